@@ -1,0 +1,16 @@
+namespace Vesperine.Content;
+
+/// <summary>Starts the game for a host that has set up the platform and the way to the server.</summary>
+public static class Launcher
+{
+    /// <summary>Makes every scene, networked template and table known, without loading anything.</summary>
+    public static void Install()
+    {
+    }
+
+    /// <summary>Opens the first scene.</summary>
+    public static void Start()
+    {
+        Install();
+    }
+}

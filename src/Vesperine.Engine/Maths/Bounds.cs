@@ -1,0 +1,29 @@
+namespace Vesperine.Engine;
+
+/// <summary>An axis-aligned box.</summary>
+public record struct Bounds(Vector3 Center, Vector3 Size)
+{
+    public readonly Vector3 Extents => Size / 2f;
+
+    public readonly Vector3 Min => Center - Extents;
+
+    public readonly Vector3 Max => Center + Extents;
+
+    public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2f, max - min);
+
+    public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
+
+    public readonly bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
+
+    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public readonly Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public readonly Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The box around this one after the transformation.</summary>
+    public readonly Bounds Transformed(in Matrix4x4 m) => new(
+        Vector3.Transform(Center, m),
+        Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y
+            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z);
+}

@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+
+namespace Vesperine.Engine;
+
+/// <summary>The game's one source of chance, which a test can seed.</summary>
+public static class Chance
+{
+    private static Random _random = new();
+
+    /// <summary>From 0 to 1, both included.</summary>
+    public static float Value => _random.Next((1 << 24) + 1) / (float)(1 << 24);
+
+    public static void Seed(int seed) => _random = new Random(seed);
+
+    /// <summary>A whole number that is never <paramref name="max"/>, unless the range is empty.</summary>
+    public static int Range(int min, int max) => max >= min ? _random.Next(min, max) : _random.Next(max, min) + 1;
+
+    /// <summary>A number that may be either end.</summary>
+    public static float Range(float min, float max) => Maths.Lerp(min, max, Value);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public static Vector2 InDisc()
+    {
+        var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+        return new Vector2(cosine, sine) * MathF.Sqrt(Value);
+    }
+
+    public static Vector3 OnSphere()
+    {
+        float height = Range(-1f, 1f);
+        var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+        float radius = MathF.Sqrt(1f - height * height);
+        return new Vector3(cosine * radius, height, sine * radius);
+    }
+
+    public static Vector3 InBall() => OnSphere() * MathF.Cbrt(Value);
+
+    /// <summary>Characters for an identifier or a room name. They ignore the seed, so that clients sharing one still differ.</summary>
+    public static string UniqueText(int length, string alphabet = "abcdefghijklmnopqrstuvwxyz0123456789") =>
+        RandomNumberGenerator.GetString(alphabet, length);
+}
