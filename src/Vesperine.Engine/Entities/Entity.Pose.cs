@@ -14,21 +14,24 @@ public partial class Entity
     /// <summary>Raised when the world pose goes stale; not again until the pose has been read.</summary>
     internal event Action? PoseInvalidated;
 
+    /// <summary>The animator that moves this bone; it writes the pose only once somebody reads it.</summary>
+    internal Animator? PosedBy { get; set; }
+
     public Vector3 LocalPosition
     {
-        get => _localPosition;
+        get => Posed()._localPosition;
         set => SetLocalPose(value, _localRotation);
     }
 
     public Quaternion LocalRotation
     {
-        get => _localRotation;
+        get => Posed()._localRotation;
         set => SetLocalPose(_localPosition, value);
     }
 
     public Vector3 LocalScale
     {
-        get => _localScale;
+        get => Posed()._localScale;
         set
         {
             if (_localScale == value) return;
@@ -61,7 +64,7 @@ public partial class Entity
 
     public Vector3 LocalEulerAngles
     {
-        get => _localRotation.EulerAngles;
+        get => LocalRotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
@@ -121,7 +124,13 @@ public partial class Entity
     private static Vector3 DivideScale(Vector3 value, Vector3 scale) =>
         new(scale.X == 0 ? 0 : value.X / scale.X, scale.Y == 0 ? 0 : value.Y / scale.Y, scale.Z == 0 ? 0 : value.Z / scale.Z);
 
-    private void InvalidatePose()
+    private Entity Posed()
+    {
+        PosedBy?.ApplyPose();
+        return this;
+    }
+
+    internal void InvalidatePose()
     {
         if (_poseStale) return;
         _poseStale = true;
@@ -132,6 +141,7 @@ public partial class Entity
     private Entity Resolved()
     {
         if (!_poseStale) return this;
+        PosedBy?.ApplyPose();
         if (Parent?.Resolved() is { } parent)
         {
             _position = parent._position + parent._rotation * (_localPosition * parent._worldScale);

@@ -84,10 +84,14 @@ public static class Scenes
     {
         for (int count = Loads.Count; count > 0 && Loads.Peek() is { AllowActivation: true } load && Clock.Frame >= load.EarliestFrame; count--)
         {
-            Loads.Dequeue();
-            Notify(() => Open(load));
-            Notify(load.Finish);
+            Complete(Loads.Dequeue());
         }
+    }
+
+    private static void Complete(SceneLoad load)
+    {
+        Notify(() => Open(load));
+        Notify(load.Finish);
     }
 
     internal static void DestroyEverything()
