@@ -6,7 +6,7 @@ namespace Vesperine.Engine;
 /// fields. Lists, arrays and plain objects in them are duplicated; assets are shared. References into the copied tree, the targets
 /// of method-group delegates included, follow the copy. Lambdas keep pointing at what they captured.
 /// </remarks>
-public abstract class Component : EngineObject
+public abstract partial class Component : EngineObject
 {
     private List<Routine>? _routines;
     private bool _enabled = true;

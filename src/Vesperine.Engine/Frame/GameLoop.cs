@@ -41,6 +41,7 @@ public static class GameLoop
         while (Clock.TakePhysicsStep())
         {
             CallLists.PhysicsStep.Run();
+            Physics.StepIfAutomatic();
             Run(FramePhase.PhysicsStep);
         }
         CallLists.Frame.Run();
@@ -81,6 +82,7 @@ public static class GameLoop
         Posted.Clear();
         Input.Reset();
         Clock.Reset();
+        Physics.Reset();
         (Focused, QuitRequested) = (true, false);
         Resetting?.Invoke();
     }

@@ -1,0 +1,144 @@
+namespace Vesperine.Engine;
+
+// Which corners of obstacles can be seen from where: the graph that paths are searched on.
+public sealed partial class WalkMesh
+{
+    private readonly Corner[] _corners;
+    private readonly List<int> _seen;
+
+    // The links that leave vertex v with its obstacle on the right are group 2v, those with it on the left 2v + 1.
+    private readonly int[] _linkStarts;
+    private readonly Link[] _links;
+
+    /// <summary>The two walls that meet at a vertex, as directions from it; both zero where no path would bend.</summary>
+    private readonly record struct Corner(PlanePoint Back, PlanePoint Ahead)
+    {
+        /// <summary>1 when a line in this direction grazes the corner with the obstacle on its left, -1 on its right, else 0.</summary>
+        public int SideOf(PlanePoint direction)
+        {
+            var (back, ahead) = (PlanePoint.Cross(direction, Back), PlanePoint.Cross(direction, Ahead));
+            return back * ahead < 0 ? 0 : back + ahead > 0 ? 1 : back + ahead < 0 ? -1 : 0;
+        }
+    }
+
+    private readonly record struct Link(int Target, float Length, Vector2 Direction);
+
+    private Corner[] FindCorners()
+    {
+        var result = new Corner[_points.Length];
+        for (var edge = 0; edge < _twins.Length; edge++)
+        {
+            if (_twins[edge] != None)
+                continue;
+            var (from, to) = (_indices[edge], _indices[Next(edge)]);
+            result[from] = result[from] with { Ahead = _points[to] - _points[from] };
+            result[to] = result[to] with { Back = _points[from] - _points[to] };
+        }
+
+        return [.. result.Select(corner => PlanePoint.Cross(corner.Back, corner.Ahead) > 0 ? corner : default)];
+    }
+
+    private (int[], Link[]) LinkCorners()
+    {
+        List<Link> all = [];
+        var starts = new int[2 * _points.Length + 1];
+        var vertex = 0;
+        for (var first = 0; first < _twins.Length; first++)
+        {
+            if (_twins[first] != None)
+                continue;
+
+            var eye = _points[vertex];
+            _seen.Clear();
+            for (var edge = first; edge != None && _corners[vertex] != default; edge = _twins[Previous(edge)])
+            {
+                LookThrough(eye, Next(edge));
+                Notice(_indices[Previous(edge)], Start(Previous(edge)) - eye);
+            }
+
+            for (var group = 0; group < 2; group++)
+            {
+                foreach (var target in _seen.Distinct())
+                {
+                    var line = _points[target] - eye;
+                    if (_corners[vertex].SideOf(line) == 2 * group - 1)
+                        all.Add(new(target, (float)line.Length, Vector2.Normalize(new((float)line.X, (float)line.Z))));
+                }
+
+                starts[2 * vertex + group + 1] = all.Count;
+            }
+
+            vertex++;
+        }
+
+        return (starts, [.. all]);
+    }
+
+    /// <summary>Fills <see cref="_seen"/> with the corners that a straight line from inside a triangle can graze.</summary>
+    private void LookAround(PlanePoint eye, int triangle)
+    {
+        _seen.Clear();
+        for (var edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
+            LookThrough(eye, edge);
+    }
+
+    private void LookThrough(PlanePoint eye, int edge)
+    {
+        var right = Start(edge) - eye;
+        Notice(_indices[edge], right);
+        LookThrough(eye, _twins[edge], right, Start(Next(edge)) - eye);
+    }
+
+    /// <summary>Follows a cone of sight from triangle to triangle, splitting it at every vertex inside it.</summary>
+    private void LookThrough(PlanePoint eye, int entry, PlanePoint right, PlanePoint left)
+    {
+        while (entry != None)
+        {
+            var (rightExit, leftExit) = (Next(entry), Previous(entry));
+            var apex = _indices[leftExit];
+            var line = _points[apex] - eye;
+            var (fromRight, fromLeft) = (PlanePoint.Cross(right, line), PlanePoint.Cross(line, left));
+            if (fromRight >= 0 && fromLeft >= 0)
+                Notice(apex, line);
+
+            if (fromRight <= 0)
+            {
+                entry = _twins[leftExit];
+            }
+            else if (fromLeft <= 0)
+            {
+                entry = _twins[rightExit];
+            }
+            else
+            {
+                if (_twins[rightExit] != None)
+                    LookThrough(eye, _twins[rightExit], right, line);
+                (entry, right) = (_twins[leftExit], line);
+            }
+        }
+    }
+
+    private void Notice(int vertex, PlanePoint line)
+    {
+        if (_corners[vertex].SideOf(line) != 0)
+            _seen.Add(vertex);
+    }
+
+    private bool IsInSight(PlanePoint from, int triangle, PlanePoint to, int goalTriangle)
+    {
+        var line = to - from;
+        while (triangle != goalTriangle)
+        {
+            var first = 3 * triangle;
+            var a = PlanePoint.Cross(line, Start(first) - from) > 0;
+            var b = PlanePoint.Cross(line, Start(first + 1) - from) > 0;
+            var c = PlanePoint.Cross(line, Start(first + 2) - from) > 0;
+            var entry = !a && b ? _twins[first] : !b && c ? _twins[first + 1] : !c && a ? _twins[first + 2] : None;
+            if (entry == None)
+                return false;
+            triangle = entry / 3;
+        }
+
+        return true;
+    }
+}
