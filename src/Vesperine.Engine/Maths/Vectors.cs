@@ -27,7 +27,7 @@ public static class Vector3Extensions
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
             Vector3.Distance(from, to) is var distance && (distance <= step || distance == 0f) ? to : from + (to - from) / distance * step;

@@ -30,7 +30,7 @@ public sealed class CapsuleMover : CapsuleCollider
 
     public MoveContacts Move(Vector3 delta)
     {
-        if (!IsActiveAndEnabled || !delta.IsFinite) return MoveContacts.None;
+        if (!IsActiveAndEnabled || !delta.AllFinite) return MoveContacts.None;
 
         var shape = Shape;
         FindNearby(shape, delta);

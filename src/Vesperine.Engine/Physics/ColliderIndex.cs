@@ -61,7 +61,7 @@ internal static class ColliderIndex
     {
         Refresh();
         Hits.Clear();
-        if (ray.Direction == Vector3.Zero || !ray.Origin.IsFinite) return Hits;
+        if (ray.Direction == Vector3.Zero || !ray.Origin.AllFinite) return Hits;
 
         _cast = (ray, MathF.Min(length, 1e6f), mask, triggers, all);
         Tree.RayCast(ray.Origin, ray.Direction, _cast.Length, null, null, out _, out _, out _);
