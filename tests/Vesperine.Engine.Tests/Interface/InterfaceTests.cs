@@ -1,0 +1,156 @@
+namespace Vesperine.Engine.Tests;
+
+public sealed class InterfaceTests : EngineTest
+{
+    private readonly Entity _canvas;
+    private readonly List<string> _clicks = [];
+
+    public InterfaceTests()
+    {
+        (Screen.Width, Screen.Height) = (1280, 720);
+        _canvas = new Entity("Canvas") { new Canvas() }.Place();
+    }
+
+    [Fact]
+    public void AnchoredWidgetsKeepTheirCornerAndGrowWithTheWindow()
+    {
+        var corner = Box(_canvas, 100, 50);
+        corner.Widget.AnchorMin = corner.Widget.AnchorMax = corner.Widget.Pivot = Vector2.One;
+        corner.Widget.Offset = new Vector2(-10, -10);
+
+        (Screen.Width, Screen.Height) = (3440, 1440);
+        Assert.Equal(new Rect(3220, 1320, 200, 100), corner.Widget.ScreenRect);
+        corner.Widget.ScreenPosition = new Vector2(500, 400);
+        Assert.Equal(new Rect(300, 300, 200, 100), corner.Widget.ScreenRect);
+        (Screen.Width, Screen.Height) = (1280, 720);
+    }
+
+    [Fact]
+    public void ARowSkipsHiddenChildrenAndGivesStretchedOnesTheRest()
+    {
+        var row = Box(_canvas, 400, 40, new RowLayout { Spacing = 10 });
+        Box(row, 100, 40);
+        Box(row, 100, 40).SetActive(false);
+        var rest = row.Add(new Entity("Rest") { new Widget() });
+
+        Assert.Equal(new Rect(550, 340, 290, 40), rest.Widget.ScreenRect);
+    }
+
+    [Fact]
+    public void AButtonAndItsKeyObeyGroupsAndWindowsInFront()
+    {
+        var group = Box(_canvas, 400, 400, new CanvasGroup());
+        var button = ButtonIn(group, "play");
+        button.Add(new Shortcut { Key = Key.Q });
+        var window = _canvas.Add(new Entity("Window") { new Widget(), new Image { CatchesPointer = true }, new ShortcutBarrier() });
+
+        Assert.Equal(0, ClickAndPress());
+        window.SetActive(false);
+        Assert.Equal(2, ClickAndPress());
+        group.Require<CanvasGroup>().Interactable = false;
+        Assert.Equal(0, ClickAndPress());
+        (group.Require<CanvasGroup>().Interactable, group.Require<CanvasGroup>().BlocksPointer) = (true, false);
+        Assert.Equal(0, ClickAndPress());
+
+        int ClickAndPress()
+        {
+            _clicks.Clear();
+            ScriptedMouse.ClickAt(Screen.Size / 2);
+            Input.FeedKey(Key.Q, down: true);
+            Input.FeedKey(Key.Q, down: false);
+            Frames(3);
+            return _clicks.Count;
+        }
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItInsteadOfClickingAndItsMaskHidesTheRest()
+    {
+        var view = Box(_canvas, 200, 100, new Mask());
+        var content = view.Add(new Entity("Content")
+        {
+            new Widget { AnchorMin = Vector2.UnitY, Pivot = Vector2.UnitY }, new ColumnLayout { FitsContent = true },
+        });
+        var scroll = view.Add(new ScrollView { Content = content.Widget });
+        var rows = Enumerable.Range(0, 6).Select(i => ButtonIn(content, $"row {i}")).ToList();
+        Assert.False(ScriptedMouse.TryClick(rows[5]));
+
+        Drag(rows[1].Widget.ScreenPosition, new Vector2(0, 15));
+        Assert.Equal(15, scroll.Distance);
+        Input.FeedWheel(-20);
+        Frames();
+        ScriptedMouse.Click(rows[5]);
+        Frames(2);
+        Assert.Equal(["row 5"], _clicks);
+    }
+
+    [Fact]
+    public void ASliderReportsDragsButNotSilentValues()
+    {
+        var slider = new Slider { Min = 1, Max = 3 };
+        List<float> values = [];
+        slider.Changed.Add(values.Add);
+        Box(_canvas, 200, 20, slider);
+
+        slider.SetSilently(1.5f);
+        Drag(Screen.Size / 2, new Vector2(500, 0));
+        Assert.Equal([2f, 3f], values);
+    }
+
+    [Fact]
+    public void AFieldTakesTypingAndPasteUpToItsLengthAndKeepsKeysFromShortcuts()
+    {
+        ButtonIn(_canvas, "back").Add(new Shortcut { Key = Key.Escape });
+        var label = new Label();
+        var field = new InputField { Label = label, MaxLength = 6 };
+        ScriptedMouse.Click(Box(_canvas, 200, 40, label, field));
+        Frames(2);
+
+        Input.FeedText("ab");
+        Frames();
+        Clipboard.Text = " <b>\ncdef";
+        foreach (var key in new[] { Key.Control, Key.V, Key.Escape })
+        {
+            Input.FeedKey(key, down: true);
+        }
+
+        Frames();
+        Input.FeedKey(Key.Escape, down: false);
+        Frames(2);
+        Assert.Equal(("ab<b>c", false), (label.Text, label.RichText));
+        Assert.Empty(_clicks);
+    }
+
+    [Theory]
+    [InlineData("a<COLOR=#ff000080>b</Color>c", "abc", 3)]
+    [InlineData("<color=red>a<color=#00FF00>b</color>c</color>", "abc", 3)]
+    [InlineData("1 < 2 <color=#12>", "1 < 2 <color=#12>", 1)]
+    public void ColourTagsAreReadInAnyCaseUnlessEscaped(string text, string shown, int runs)
+    {
+        Assert.Equal((shown, runs), (RichText.Strip(text), RichText.Parse(text).Count));
+        Assert.Equal(text, RichText.Strip(RichText.Escape(text)));
+    }
+
+    private static Entity Box(Entity parent, float width, float height, params Component[] parts) => parent.Add(new Entity("Box")
+    {
+        new Widget { AnchorMin = new Vector2(0.5f), AnchorMax = new Vector2(0.5f), Extent = new Vector2(width, height) }, parts,
+    });
+
+    private static void Drag(Vector2 from, Vector2 by)
+    {
+        Input.PointerPosition = from;
+        Input.FeedKey(Key.MouseLeft, down: true);
+        Frames();
+        Input.PointerPosition += by;
+        Frames();
+        Input.FeedKey(Key.MouseLeft, down: false);
+        Frames();
+    }
+
+    private Entity ButtonIn(Entity parent, string name)
+    {
+        var button = new Button();
+        button.Clicked.Add(() => _clicks.Add(name));
+        return Box(parent, 200, 50, button);
+    }
+}
