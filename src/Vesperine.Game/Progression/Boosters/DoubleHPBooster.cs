@@ -1,0 +1,28 @@
+namespace GameWorld.Progression;
+
+/// <summary>Charges that each double one hunt point. Grants add to the key directly, past this limit.</summary>
+public static class DoubleHPBooster
+{
+    public const string DOUBLE_HP_KEY = SaveKeys.X2Hp;
+    public const int MAX_COUNT = 10;
+
+    public static int GetCurCount() => SaveDataHelper.GetInt(DOUBLE_HP_KEY);
+
+    public static int GetMaxCount() => MAX_COUNT;
+
+    public static bool IsMaxCount() => GetCurCount() == MAX_COUNT;
+
+    public static void AddCount(int count) => SaveDataHelper.SetInt(DOUBLE_HP_KEY, (int)Math.Clamp((long)GetCurCount() + count, 0, MAX_COUNT));
+
+    /// <summary>Takes one charge, if there is one.</summary>
+    public static bool TrySetBoostForMatch()
+    {
+        if (GetCurCount() <= 0)
+        {
+            return false;
+        }
+
+        SaveDataHelper.AddInt(DOUBLE_HP_KEY, -1);
+        return true;
+    }
+}

@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vesperine.Platform;
+
+/// <summary>Binds the platform services to a profile folder; until then, and after <see cref="Stop"/>, they work in memory.</summary>
+public static class PlatformHost
+{
+    private const string LockName = "profile.lock";
+
+    private static FileStream? _lock;
+    private static bool _hooked;
+
+    /// <summary>The open profile, or null.</summary>
+    public static string? ProfileFolder { get; private set; }
+
+    /// <summary>Opens the profile; <paramref name="adjust"/> lays the host's own choices over its settings file.</summary>
+    /// <exception cref="ProfileException">The folder is unusable or another game has it open.</exception>
+    public static void Start(string profileFolder, Func<PlatformSettings, PlatformSettings>? adjust = null)
+    {
+        Stop();
+        Hook();
+        var folder = Path.GetFullPath(profileFolder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _lock = Lock(folder);
+            var settings = PlatformSettings.Load(folder);
+            PlatformSettings.Current = adjust?.Invoke(settings) ?? settings;
+            Preferences.Open(folder);
+        }
+        catch (Exception exception) when (exception is ProfileException or IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Stop();
+            throw exception as ProfileException ?? new ProfileException($"The profile {folder} cannot be used: {exception.Message}", exception);
+        }
+
+        ProfileFolder = folder;
+    }
+
+    /// <summary>Waits until everything written is stored, then releases the profile.</summary>
+    public static void Stop()
+    {
+        PlayerAccount.Close();
+        AnalyticsClient.Flush();
+        Preferences.Close();
+        IdentityKeys.Forget();
+        PlatformSettings.Current = new PlatformSettings();
+        ProfileFolder = null;
+        _lock?.Dispose();
+        _lock = null;
+    }
+
+    /// <summary>Ties the services to the frame; every service that keeps state calls it on first use.</summary>
+    internal static void Hook()
+    {
+        if (_hooked)
+        {
+            return;
+        }
+
+        _hooked = true;
+        GameLoop.On(FramePhase.Commit, EndFrame);
+        GameLoop.Quitting += Stop;
+        GameLoop.Resetting += Stop;
+    }
+
+    private static void EndFrame()
+    {
+        CloudStore.Update();
+        Preferences.Commit();
+        AnalyticsClient.Flush();
+        DiskQueue.ReportFailures();
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        var path = Path.Combine(folder, LockName);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new ProfileException($"The profile {folder} is in use by another running game. Close it, or use --profile.", exception);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Vesperine.Platform;
+
+/// <summary>Translates terms into the chosen language, falling back to English and then to the empty text.</summary>
+public static class Localization
+{
+    public const string English = "en";
+
+    private const string ResourcePrefix = "Texts/";
+    private const string LanguageKey = "language";
+
+    private static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
+    private static Assembly? _source;
+
+    static Localization() => GameLoop.Resetting += () => LanguageChanged = null;
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>Whether the host has a font for a language; one that it cannot draw is shown in English.</summary>
+    public static Func<string, bool> CanDisplay { get; set; } = _ => true;
+
+    /// <summary>The chosen language, remembered in the profile.</summary>
+    public static string CurrentLanguageCode
+    {
+        get => Preferences.Internal.GetString(LanguageKey, English);
+        set
+        {
+            if (value != CurrentLanguageCode)
+            {
+                Preferences.Internal.SetString(LanguageKey, value);
+                LanguageChanged?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>The codes of the languages that have a table.</summary>
+    public static IEnumerable<string> Languages => Resources().Select(resource => resource.Language).Distinct();
+
+    /// <summary>Takes the tables from an assembly's resources named Texts/language/area.json.</summary>
+    public static void UseTables(Assembly source)
+    {
+        _source = source;
+        Reload();
+    }
+
+    /// <summary>Reads the tables afresh from their source.</summary>
+    public static void Reload() => Tables.Clear();
+
+    public static string Translate(string? term)
+    {
+        if (string.IsNullOrEmpty(term))
+        {
+            return "";
+        }
+
+        var language = CurrentLanguageCode;
+        return CanDisplay(language) && Table(language).TryGetValue(term, out var text) ? text : Table(English).GetValueOrDefault(term, "");
+    }
+
+    /// <summary>The translation with its {0}, {1}, ... filled in.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(term), values);
+
+    /// <summary>All terms of one language, without the fallback.</summary>
+    public static IReadOnlyDictionary<string, string> Table(string language)
+    {
+        if (!Tables.TryGetValue(language, out var table))
+        {
+            Tables[language] = table = Read(language);
+        }
+
+        return table;
+    }
+
+    private static Dictionary<string, string> Read(string language)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var resource in Resources().Where(resource => resource.Language == language))
+        {
+            using var stream = _source!.GetManifestResourceStream(resource.Name)!;
+            foreach (var (term, text) in JsonSerializer.Deserialize<Dictionary<string, string>>(stream)!)
+            {
+                table[term] = text;
+            }
+        }
+
+        return table;
+    }
+
+    private static IEnumerable<(string Name, string Language)> Resources() =>
+        (_source?.GetManifestResourceNames() ?? [])
+            .Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(name => (name, name.Split('/', '\\')[1]));
+}
