@@ -6,6 +6,7 @@ public static class Launcher
     /// <summary>Makes every scene, networked template and table known, without loading anything.</summary>
     public static void Install()
     {
+        Texts.Install();
     }
 
     /// <summary>Opens the first scene.</summary>

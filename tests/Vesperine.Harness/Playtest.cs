@@ -37,6 +37,8 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
         name ??= $"Player{_started + 1}";
         var client = new Client(name, Folder(name), seed * 1000 + _started++, Calendar);
         _clients.Add(client);
+        string profile = client.Profile;
+        client.Run(() => PlatformHost.Start(profile));
         client.Run(Launcher.Install);
         return client;
     }

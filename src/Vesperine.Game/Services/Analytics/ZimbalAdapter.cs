@@ -34,7 +34,7 @@ public sealed partial class ZimbalAdapter : Component
     /// <summary>Refreshes the profile parameters. Away from the menu they keep their last values.</summary>
     public void UpdateProfile()
     {
-        if (Scenes.Active.Name != SceneNames.Menu || Scenes.FindWithTag(Tags.GameController)?.Get<MenuController>() is not { } menu)
+        if (Scenes.Active.Name != SceneNames.Menu || Scenes.FindWithTag(Tags.GameController)?.Get<ICharacterRoster>() is not { } menu)
         {
             return;
         }
@@ -42,7 +42,7 @@ public sealed partial class ZimbalAdapter : Component
         var region = SaveDataHelper.GetString(SaveKeys.RegionServer);
         var parameters = playerProfileParameters;
         parameters.Clear();
-        parameters["level"] = playerProfile.level = menu.charactersSettings.Sum(character => character.level);
+        parameters["level"] = playerProfile.level = menu.TotalLevel;
         parameters["battles"] = playerProfile.battles = SaveDataHelper.GetInt(SaveKeys.BattleCount);
         parameters["reg_date"] = playerProfile.regDateDate = SaveDataHelper.GetString(SaveKeys.RegDate);
         parameters["region"] = playerProfile.region = region != "" ? region : Preferences.Plain.GetString(SaveKeys.BestRegion);
