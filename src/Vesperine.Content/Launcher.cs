@@ -13,5 +13,6 @@ public static class Launcher
     public static void Start()
     {
         Install();
+        CoreSystems.Start();
     }
 }

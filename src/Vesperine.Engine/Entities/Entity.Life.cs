@@ -17,8 +17,13 @@ public partial class Entity
     public Entity Place(Entity? parent = null)
     {
         if (IsLive) throw new InvalidOperationException($"{Name} is already live");
-        if (parent is not null) return parent.Add(this);
-        MoveToRootOf(Scenes.Active);
+        return parent is null ? PlaceIn(Scenes.Active) : parent.Add(this);
+    }
+
+    /// <summary>Makes the entity a root of the scene, which brings it to life if it was inert.</summary>
+    public Entity PlaceIn(Scene scene)
+    {
+        MoveToRootOf(scene);
         RefreshActivity();
         return this;
     }

@@ -40,6 +40,22 @@ public static class Scenes
     /// <summary>Loads after a whole frame has been shown, so that a loading screen is up first.</summary>
     public static SceneLoad LoadAsync(string name, bool additive = false) => Enqueue(name, additive, Clock.Frame + 2);
 
+    /// <summary>Adds an empty scene beside the loaded ones.</summary>
+    public static Scene Create(string name)
+    {
+        var scene = new Scene(name);
+        LoadedScenes.Add(scene);
+        return scene;
+    }
+
+    /// <summary>Destroys a scene other than the active one, at once.</summary>
+    public static void Unload(Scene scene)
+    {
+        if (scene == Active || !LoadedScenes.Remove(scene)) return;
+        scene.DestroyEntities();
+        Notify(() => Unloaded?.Invoke(scene));
+    }
+
     public static void SetActive(Scene scene)
     {
         if (scene == Active) return;
@@ -132,8 +148,8 @@ public static class Scenes
 
     private static void UnloadAll()
     {
-        foreach (var scene in LoadedScenes) scene.DestroyEntities();
-        foreach (var scene in LoadedScenes) Notify(() => Unloaded?.Invoke(scene));
+        foreach (var scene in LoadedScenes.ToArray()) scene.DestroyEntities();
+        foreach (var scene in LoadedScenes.ToArray()) Notify(() => Unloaded?.Invoke(scene));
         Active.DestroyEntities();
         LoadedScenes.Clear();
     }
