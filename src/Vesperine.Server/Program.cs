@@ -1,1 +1,68 @@
-return 0;
+using System.CommandLine;
+using System.Net;
+using System.Runtime.InteropServices;
+
+namespace Vesperine.Server;
+
+/// <summary>The server as a program: runs until it is interrupted or terminated.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var listen = new Option<string>("--listen")
+        {
+            Description = "The address to listen on; 0.0.0.0 lets other machines in.",
+            DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
+        };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The port, for both UDP and HTTP; 0 picks a free one.",
+            DefaultValueFactory = _ => ServerAddress.DefaultPort,
+        };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for player identities, and for CSV files that replace the built-in sheets.",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "VesperineHuntServer"),
+        };
+        var command = new RootCommand("The Vesperine Hunt server: rooms, chat, configuration sheets and the time.") { listen, port, data };
+        command.SetAction(given => Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetRequiredValue(data)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Serve(string listen, int port, string data)
+    {
+        if (!IPAddress.TryParse(listen, out var address))
+        {
+            Console.Error.WriteLine($"'{listen}' is not an IP address.");
+            return 1;
+        }
+
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            using var host = ServerHost.Start(new ServerOptions { Listen = address, Port = port, DataFolder = data, Log = Print });
+            Print($"Listening on {host.Address}");
+            stop.Wait();
+        }
+        catch (IOException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
+        Print("Stopped.");
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+
+    private static void Print(string line) => Console.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
+}

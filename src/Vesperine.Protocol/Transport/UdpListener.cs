@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using LiteNetLib;
+
+namespace Vesperine.Protocol;
+
+/// <summary>The server's UDP socket, polled by one thread.</summary>
+public sealed class UdpListener : IDisposable
+{
+    private readonly LiteNetManager manager;
+    private long flushedAt = Stopwatch.GetTimestamp();
+
+    /// <exception cref="IOException">The address cannot be listened on.</exception>
+    public UdpListener(IPEndPoint address, IPeerListener listener)
+    {
+        var events = new EventBasedLiteNetListener();
+        events.ConnectionRequestEvent += request => request.AcceptIfKey(UdpSettings.ConnectKey);
+        events.PeerConnectedEvent += peer => listener.OnConnected((IPeer)(peer.Tag = new Peer(peer)));
+        events.PeerDisconnectedEvent += (peer, _) =>
+        {
+            if (peer.Tag is Peer known)
+                listener.OnClosed(known);
+        };
+        events.NetworkReceiveEvent += (peer, reader, method) =>
+        {
+            if (peer.Tag is Peer known)
+            {
+                var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Unreliable;
+                listener.OnReceived(known, reader.GetRemainingBytesSegment(), delivery);
+            }
+        };
+
+        bool ipv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
+        manager = UdpSettings.CreateManager(events, ipv6);
+        manager.UseNativeSockets = true;
+        manager.MaxPacketPerManualReceive = 8192;
+        manager.PacketPoolSize = 16384;
+        var ipv4 = !ipv6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
+        if (!manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
+            throw new IOException($"Cannot listen on {address} (UDP): the port is in use or the address is not this machine's.");
+    }
+
+    public int Port => manager.LocalPort;
+
+    /// <summary>How long to rest between polls: a busy server waits longer, so that more messages share a packet.</summary>
+    public static int RestMs(int connections) => Math.Clamp(connections / 50, 2, 20);
+
+    public int RestMs() => RestMs(manager.ConnectedPeersCount);
+
+    /// <summary>Reports what has arrived and sends what that produced.</summary>
+    public void Poll()
+    {
+        manager.PollEvents();
+        float elapsedMs = (float)Math.Min(Stopwatch.GetElapsedTime(flushedAt).TotalMilliseconds, 500);
+        flushedAt = Stopwatch.GetTimestamp();
+        manager.ManualUpdate(elapsedMs);
+    }
+
+    public void Dispose() => manager.Stop(true);
+
+    private sealed class Peer(LiteNetPeer peer) : IPeer
+    {
+        public IPAddress Address => peer.Address;
+
+        public int Backlog => peer.GetPacketsCountInReliableQueue(true);
+
+        public object? Tag { get; set; }
+
+        public void Send(ReadOnlySpan<byte> message, Delivery delivery) => peer.Send(message, UdpSettings.Method(delivery));
+
+        public void Close(string reason) => peer.Disconnect(Encoding.UTF8.GetBytes(reason));
+    }
+}

@@ -1,0 +1,23 @@
+using LiteNetLib;
+
+namespace Vesperine.Protocol;
+
+/// <summary>The transport settings that both ends share.</summary>
+public static class UdpSettings
+{
+    /// <summary>Sent with a connection request, so that stray traffic of other programs is turned away.</summary>
+    public const string ConnectKey = "vesperine";
+
+    public static LiteNetManager CreateManager(ILiteNetEventListener listener, bool ipv6) => new(listener)
+    {
+        AutoRecycle = true,
+        IPv6Enabled = ipv6,
+        DisconnectTimeout = (int)(Limits.SilenceSeconds * 1000),
+        ReconnectDelay = 250,
+        MaxConnectAttempts = 5,
+        MaxFragmentsCount = Limits.MessageBytes / 1000 + 2,
+    };
+
+    internal static DeliveryMethod Method(Delivery delivery) =>
+        delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+}

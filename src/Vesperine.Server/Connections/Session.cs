@@ -1,0 +1,48 @@
+using System.Net;
+using System.Security.Cryptography;
+
+namespace Vesperine.Server;
+
+/// <summary>One connection: who it has proved to be, and how much it may still send.</summary>
+internal sealed class Session(IPeer peer, ServerLimits limits, double openedAt)
+{
+    private double messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
+    private double byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
+    private double creditedAt = openedAt;
+
+    public IPeer Peer { get; } = peer;
+
+    public IPAddress Address { get; } = peer.Address;
+
+    public double OpenedAt { get; } = openedAt;
+
+    public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(32);
+
+    /// <summary>Null until the connection has signed in.</summary>
+    public Hello? Hello { get; set; }
+
+    public string UserId => Hello?.UserId ?? "";
+
+    /// <summary>Only sessions of one scope can meet.</summary>
+    public (string Version, string Realm) Scope => (Hello!.Version, Hello.Realm);
+
+    /// <summary>Its place in a room, while it has one.</summary>
+    public Member? Member { get; set; }
+
+    public double NextLookupAt { get; set; }
+
+    public List<Channel> Channels { get; } = [];
+
+    public void Send(MessageWriter message) => Peer.Send(message.Span, Delivery.Reliable);
+
+    public bool TrySpend(int bytes, double now)
+    {
+        double elapsed = now - creditedAt;
+        creditedAt = now;
+        messageCredit = Math.Min(messageCredit + elapsed * limits.MessagesPerSecond, limits.MessagesPerSecond * limits.BurstSeconds) - 1;
+        byteCredit = Math.Min(byteCredit + elapsed * limits.BytesPerSecond, limits.BytesPerSecond * limits.BurstSeconds) - bytes;
+        return messageCredit >= 0 && byteCredit >= 0;
+    }
+
+    public override string ToString() => Hello is null ? $"{Address}" : $"{UserId} at {Address}";
+}

@@ -1,0 +1,25 @@
+namespace Vesperine.Server;
+
+/// <summary>A player's place in a room.</summary>
+internal sealed class Member(Room room, int number, int viewBlock, Applicant applicant)
+{
+    public Room Room { get; } = room;
+
+    /// <summary>Counts joins from 1 and is never reused in a room.</summary>
+    public int Number { get; } = number;
+
+    public int ViewBlock { get; } = viewBlock;
+
+    public Session Session { get; } = applicant.Session;
+
+    public string Nickname { get; set; } = applicant.Nickname;
+
+    public PropertyBag Properties { get; } = applicant.Properties;
+
+    /// <summary>The users for whom this member holds seats.</summary>
+    public string[] Expected { get; set; } = applicant.Expected;
+
+    public int BufferedBytes { get; set; }
+
+    public MessageWriter Describe(MessageWriter writer) => writer.Int(Number).Text(Session.UserId).Text(Nickname).Properties(Properties);
+}

@@ -1,0 +1,141 @@
+namespace Vesperine.Server;
+
+/// <summary>Finds, creates and removes rooms, and tells players where their friends are.</summary>
+internal sealed class RoomService(ServerLimits limits, Action<string> log) : IService
+{
+    private const double LookupInterval = 0.25;
+
+    private readonly Dictionary<(string, string), Lobby> lobbies = [];
+    private readonly Dictionary<Session, string[]> lookups = [];
+    private readonly MessageWriter writer = new();
+
+    public int RoomCount { get; private set; }
+
+    public void Add(Session session)
+    {
+        if (!lobbies.TryGetValue(session.Scope, out var lobby))
+            lobbies[session.Scope] = lobby = new Lobby();
+        lobby.Players[session.UserId] = session;
+        session.Send(writer.Begin(Notice.Welcome).Text(session.UserId).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
+    }
+
+    public void Remove(Session session)
+    {
+        var lobby = lobbies[session.Scope];
+        Leave(session, lobby);
+        lookups.Remove(session);
+        lobby.Players.Remove(session.UserId);
+        if (lobby.Players.Count == 0)
+            lobbies.Remove(session.Scope);
+    }
+
+    public void Step(double now)
+    {
+        foreach (var (session, ids) in lookups)
+        {
+            if (now < session.NextLookupAt)
+                continue;
+            session.NextLookupAt = now + LookupInterval;
+            lookups.Remove(session);
+            AnswerLookup(session, ids);
+        }
+    }
+
+    public void Handle(Session session, Request request, ref MessageReader reader, Delivery delivery)
+    {
+        switch (request)
+        {
+            case Request.JoinLobby:
+                session.Send(writer.Begin(Notice.JoinedLobby));
+                break;
+            case Request.CreateRoom or Request.JoinRoom or Request.JoinRandomRoom:
+                if (Enter(request, Applicant.Read(session, ref reader), ref reader) is { } refusal)
+                    session.Send(writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
+                break;
+            case Request.LeaveRoom:
+                var lobby = lobbies[session.Scope];
+                Leave(session, lobby);
+                session.Send(writer.Begin(Notice.LeftRoom).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
+                break;
+            case Request.FindFriends:
+                lookups[session] = reader.Names(Limits.FriendsInLookup);
+                break;
+            case >= Request.SetRoomProperties and <= Request.State:
+                // Unreliable state can overtake the request to leave.
+                session.Member?.Room.Handle(session.Member, request, ref reader, delivery);
+                break;
+            default:
+                throw new ProtocolException("an unknown request");
+        }
+    }
+
+    /// <summary>Seats the applicant, or says why not.</summary>
+    private string? Enter(Request request, Applicant applicant, ref MessageReader reader)
+    {
+        if (applicant.Session.Member is not null)
+            throw new ProtocolException("a join from inside a room");
+
+        var lobby = lobbies[applicant.Session.Scope];
+        if (request == Request.CreateRoom)
+            return Create(lobby, applicant, ref reader);
+
+        Room? room;
+        if (request == Request.JoinRandomRoom)
+        {
+            var wanted = reader.Properties();
+            room = lobby.Rooms.Values.FirstOrDefault(candidate => candidate.Matches(wanted) && candidate.Refuses(applicant) is null);
+            if (room is null)
+                return "no room fits";
+        }
+        else if (!lobby.Rooms.TryGetValue(reader.Name(), out room))
+        {
+            return "the room does not exist";
+        }
+
+        return room.Join(applicant);
+    }
+
+    private string? Create(Lobby lobby, Applicant applicant, ref MessageReader reader)
+    {
+        var room = new Room(limits, writer, log)
+        {
+            Name = reader.Name(),
+            IsVisible = reader.Bool(),
+            Seats = reader.Int(1, Limits.Seats),
+            Properties = reader.Properties(),
+            ListedKeys = reader.Names(Limits.Properties),
+        };
+        if (room.Name == "" || lobby.Rooms.ContainsKey(room.Name))
+            return "the name is taken";
+        if (RoomCount >= limits.Rooms)
+            return "the server has too many rooms";
+        if (room.Join(applicant) is { } refusal)
+            return refusal;
+
+        lobby.Rooms.Add(room.Name, room);
+        RoomCount++;
+        return null;
+    }
+
+    private void Leave(Session session, Lobby lobby)
+    {
+        if (session.Member is not { Room: var room } member)
+            return;
+        room.Leave(member);
+        if (room.IsEmpty && lobby.Rooms.Remove(room.Name))
+            RoomCount--;
+    }
+
+    private void AnswerLookup(Session session, string[] ids)
+    {
+        var players = lobbies[session.Scope].Players;
+        writer.Begin(Notice.Friends).Int(ids.Length);
+        foreach (string id in ids)
+        {
+            var friend = players.GetValueOrDefault(id);
+            writer.Text(id).Bool(friend is not null).Text(friend?.Member?.Room.Name ?? "");
+        }
+
+        session.Send(writer);
+    }
+}

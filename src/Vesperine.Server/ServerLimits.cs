@@ -1,0 +1,39 @@
+namespace Vesperine.Server;
+
+/// <summary>How much the server lets its clients use.</summary>
+public sealed record ServerLimits
+{
+    public int Connections { get; init; } = 10_000;
+
+    /// <summary>Loopback is exempt. A game holds two.</summary>
+    public int ConnectionsPerAddress { get; init; } = 32;
+
+    public double SignInSeconds { get; init; } = 30;
+
+    public int MessagesPerSecond { get; init; } = 1000;
+
+    public int BytesPerSecond { get; init; } = 128 * 1024;
+
+    /// <summary>How many seconds' worth of messages and bytes may come at once, as they do after a stall.</summary>
+    public double BurstSeconds { get; init; } = 4;
+
+    /// <summary>Unacknowledged packets after which a client counts as no longer listening.</summary>
+    public int Backlog { get; init; } = 20_000;
+
+    public int Rooms { get; init; } = 5000;
+
+    public int BufferedBytesPerMember { get; init; } = 128 * 1024;
+
+    /// <summary>A room that keeps more than this admits nobody else.</summary>
+    public int BufferedBytesPerRoom { get; init; } = 512 * 1024;
+
+    public int OwnedViewsPerRoom { get; init; } = 4096;
+
+    public int Channels { get; init; } = 10_000;
+
+    public int ChannelsPerClient { get; init; } = 8;
+
+    public int SubscribersPerChannel { get; init; } = 64;
+
+    public int HistoryMessages { get; init; } = 16;
+}
