@@ -30,7 +30,7 @@ public sealed class NavSurface : Component
 
     /// <summary>Baked from the colliders as they stand when the surface is created, or first read if it is still inert.</summary>
     public WalkMesh Mesh => _mesh ??= WalkBaker.Bake(
-        Outline, [.. Entity.GetAllInChildren<Collider>().Where(Blocks).Select(collider => collider.WorldShape.Footprint())]);
+        Outline, [.. Entity.GetAllInChildren<Collider>().Where(Blocks).Select(collider => collider.Shape.Footprint())]);
 
     protected override void OnCreated() => _ = Mesh;
 

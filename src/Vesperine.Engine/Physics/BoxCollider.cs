@@ -13,6 +13,6 @@ public sealed class BoxCollider : Collider
         set => Resize(ref field, value);
     }
 
-    private protected override WorldShape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale) =>
+    private protected override Shape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale) =>
         new(center, rotation, Vector3.Abs(Size) * scale / 2f, 0f);
 }

@@ -19,7 +19,7 @@ public class CapsuleCollider : Collider
         set => Resize(ref field, value);
     }
 
-    private protected override WorldShape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale)
+    private protected override Shape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale)
     {
         float radius = Radius * MathF.Max(scale.X, scale.Z);
         return new(center, rotation, new(0f, MathF.Max(Height * scale.Y / 2f - radius, 0f), 0f), radius);

@@ -32,7 +32,7 @@ public sealed class CapsuleMover : CapsuleCollider
     {
         if (!IsActiveAndEnabled || !delta.AllFinite) return MoveContacts.None;
 
-        var shape = WorldShape;
+        var shape = Shape;
         FindNearby(shape, delta);
         _hits.Clear();
         int steps = Math.Clamp(Maths.CeilToInt(delta.Length() / (shape.Radius / 2f)), 1, MaxSteps);
@@ -47,10 +47,10 @@ public sealed class CapsuleMover : CapsuleCollider
         return contacts;
     }
 
-    private protected override WorldShape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale) =>
+    private protected override Shape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale) =>
         base.MakeShape(center, Quaternion.Identity, scale);
 
-    private void FindNearby(in WorldShape shape, Vector3 delta)
+    private void FindNearby(in Shape shape, Vector3 delta)
     {
         var extents = shape.Extents;
         var reach = extents + new Vector3(delta.Length() + Skin);
@@ -64,7 +64,7 @@ public sealed class CapsuleMover : CapsuleCollider
     }
 
     /// <summary>Undoes overlaps, each by no more than a step, so that bodies which start inside one another part gently.</summary>
-    private MoveContacts PushOut(in WorldShape shape, Vector3 center, float stepLength, ref Vector3 correction)
+    private MoveContacts PushOut(in Shape shape, Vector3 center, float stepLength, ref Vector3 correction)
     {
         var contacts = MoveContacts.None;
         var axis = new Vector3(0f, shape.Half.Y, 0f);
@@ -75,11 +75,11 @@ public sealed class CapsuleMover : CapsuleCollider
             foreach (var other in _nearby)
             {
                 var at = center + correction;
-                float depth = other.WorldShape.Penetration(at - axis, at + axis, shape.Radius, out var normal);
+                float depth = other.Shape.Penetration(at - axis, at + axis, shape.Radius, out var normal);
                 if (depth < -Skin) continue;
 
                 // Round things are never stood on: a mover slips off them sideways.
-                bool level = MathF.Abs(normal.Y) > 0.95f && !other.WorldShape.IsRound;
+                bool level = MathF.Abs(normal.Y) > 0.95f && !other.Shape.IsRound;
                 contacts |= !level ? MoveContacts.Sides : normal.Y > 0f ? MoveContacts.Below : MoveContacts.Above;
                 Remember(other, normal);
                 if (depth < 1e-4f) continue;

@@ -3,7 +3,7 @@ namespace Vesperine.Engine;
 /// <summary>A convex volume on an entity that queries find, movers stop at and triggers notice.</summary>
 public abstract class Collider : Component
 {
-    private WorldShape _shape;
+    private Shape _shape;
     private int _shapeVersion = -1;
     private Action? _changed;
 
@@ -31,9 +31,9 @@ public abstract class Collider : Component
     }
 
     /// <summary>The box around the collider in the world, also while it is switched off.</summary>
-    public Bounds Bounds => new(WorldShape.Center, WorldShape.Extents * 2f);
+    public Bounds Bounds => new(Shape.Center, Shape.Extents * 2f);
 
-    internal ref readonly WorldShape WorldShape
+    internal ref readonly Shape Shape
     {
         get
         {
@@ -64,7 +64,7 @@ public abstract class Collider : Component
         ColliderIndex.Remove(Entry!);
     }
 
-    private protected abstract WorldShape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale);
+    private protected abstract Shape MakeShape(Vector3 center, Quaternion rotation, Vector3 scale);
 
     private protected void Resize<T>(ref T measure, T value) where T : IEquatable<T>
     {

@@ -28,7 +28,7 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy, IRay
 
     public void Measure()
     {
-        var (center, extents) = (Collider.WorldShape.Center, Collider.WorldShape.Extents);
+        var (center, extents) = (Collider.Shape.Center, Collider.Shape.Extents);
         (Min, Max) = (center - extents, center + extents);
     }
 

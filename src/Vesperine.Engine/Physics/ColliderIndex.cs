@@ -79,7 +79,7 @@ internal static class ColliderIndex
     {
         distance = 0f;
         if (!entry.Passes(_cast.Mask, _cast.Triggers)
-            || !entry.Collider.WorldShape.Raycast(_cast.Ray.Origin, _cast.Ray.Direction, out distance, out var normal)
+            || !entry.Collider.Shape.Raycast(_cast.Ray.Origin, _cast.Ray.Direction, out distance, out var normal)
             || distance > _cast.Length) return false;
 
         int index = Hits.Count;

@@ -64,7 +64,7 @@ public static class Physics
         hit = default;
         foreach (var collider in Candidates)
         {
-            var grown = collider.WorldShape with { Radius = collider.WorldShape.Radius + radius };
+            var grown = collider.Shape with { Radius = collider.Shape.Radius + radius };
             if (!grown.Raycast(origin, ray.Direction, out float distance, out var normal) || distance > maxDistance) continue;
             hit = new(collider, ray.GetPoint(distance) - normal * radius, normal, distance);
             maxDistance = distance;
@@ -82,7 +82,7 @@ public static class Physics
         ColliderIndex.Query(Vector3.Min(a, b) - new Vector3(radius), Vector3.Max(a, b) + new Vector3(radius), mask, triggers, Candidates);
         int count = 0;
         foreach (var collider in Candidates)
-            if (count < buffer.Length && collider.WorldShape.Penetration(a, b, radius, out _) >= 0f) buffer[count++] = collider;
+            if (count < buffer.Length && collider.Shape.Penetration(a, b, radius, out _) >= 0f) buffer[count++] = collider;
         return count;
     }
 

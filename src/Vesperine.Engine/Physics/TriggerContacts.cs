@@ -54,13 +54,13 @@ internal static class TriggerContacts
         ColliderIndex.Query(entry.Min, entry.Max, Physics.LayersMeeting(own.Entity.Layer), Triggers.Include, Nearby);
         foreach (var other in Nearby)
         {
-            if (other.IsTrigger == own.IsTrigger || other.Entity == own.Entity || !Overlap(own.WorldShape, other.WorldShape)) continue;
+            if (other.IsTrigger == own.IsTrigger || other.Entity == own.Entity || !Overlap(own.Shape, other.Shape)) continue;
             var (trigger, solid) = own.IsTrigger ? (own, other) : (other, own);
             Current.Add(new(trigger, trigger.Life, solid, solid.Life));
         }
     }
 
-    private static bool Overlap(in WorldShape a, in WorldShape b)
+    private static bool Overlap(in Shape a, in Shape b)
     {
         if (a.IsRound) return b.Penetration(a.Center - a.Axis, a.Center + a.Axis, a.Radius, out _) >= 0f;
         if (b.IsRound) return Overlap(b, a);

@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Vesperine.Engine;
 
 /// <summary>One filled or stroked outline of a <see cref="Drawing"/>: an SVG path, or a glyph of the icon font.</summary>
-public sealed record Shape
+public sealed record Ink
 {
     public string? PathData { get; private init; }
 
@@ -25,45 +25,45 @@ public sealed record Shape
 
     public Matrix3x2 Transform { get; private init; } = Matrix3x2.Identity;
 
-    public static Shape Path(string data) => new() { PathData = data };
+    public static Ink Path(string data) => new() { PathData = data };
 
-    public static Shape Glyph(int codePoint, float x = 50f, float y = 50f, float size = 92f) =>
+    public static Ink Glyph(int codePoint, float x = 50f, float y = 50f, float size = 92f) =>
         new() { CodePoint = codePoint, GlyphCenter = new Vector2(x, y), GlyphSize = size };
 
-    public static Shape Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
+    public static Ink Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 
-    public static Shape Ellipse(float x, float y, float rx, float ry) =>
+    public static Ink Ellipse(float x, float y, float rx, float ry) =>
         Path(Invariant($"M{x - rx} {y}A{rx} {ry} 0 1 1 {x + rx} {y}A{rx} {ry} 0 1 1 {x - rx} {y}Z"));
 
-    public static Shape Line(float x1, float y1, float x2, float y2) => Path(Invariant($"M{x1} {y1}L{x2} {y2}"));
+    public static Ink Line(float x1, float y1, float x2, float y2) => Path(Invariant($"M{x1} {y1}L{x2} {y2}"));
 
-    public static Shape Polygon(params IEnumerable<Vector2> corners) =>
+    public static Ink Polygon(params IEnumerable<Vector2> corners) =>
         Path("M" + string.Join('L', corners.Select(corner => Invariant($"{corner.X} {corner.Y}"))) + "Z");
 
-    public static Shape Box(float x, float y, float width, float height, float radius = 0f)
+    public static Ink Box(float x, float y, float width, float height, float radius = 0f)
     {
         var (r, across, down) = (radius, width - 2f * radius, height - 2f * radius);
         var arc = Invariant($"a{r} {r} 0 0 1");
         return Path(Invariant($"M{x + r} {y}h{across}{arc} {r} {r}v{down}{arc} {-r} {r}h{-across}{arc} {-r} {-r}v{-down}{arc} {r} {-r}Z"));
     }
 
-    public Shape Fill(Paint paint) => this with { Paint = paint, StrokeWidth = 0f };
+    public Ink Fill(Paint paint) => this with { Paint = paint, StrokeWidth = 0f };
 
-    public Shape Stroke(Paint paint, float width) => this with { Paint = paint, StrokeWidth = width };
+    public Ink Stroke(Paint paint, float width) => this with { Paint = paint, StrokeWidth = width };
 
-    public Shape Blurred(float radius) => this with { Blur = radius };
+    public Ink Blurred(float radius) => this with { Blur = radius };
 
     /// <summary>Cuts this shape out of what is already painted.</summary>
-    public Shape Erasing() => this with { Erases = true };
+    public Ink Erasing() => this with { Erases = true };
 
-    public Shape Moved(float x, float y) => this with { Transform = Transform * Matrix3x2.CreateTranslation(x, y) };
+    public Ink Moved(float x, float y) => this with { Transform = Transform * Matrix3x2.CreateTranslation(x, y) };
 
-    public Shape Scaled(float factor, float x = 50f, float y = 50f) =>
+    public Ink Scaled(float factor, float x = 50f, float y = 50f) =>
         this with { Transform = Transform * Matrix3x2.CreateScale(factor, new Vector2(x, y)) };
 
     /// <summary>Turns the shape clockwise about a point.</summary>
-    public Shape Turned(float degrees, float x = 50f, float y = 50f) =>
+    public Ink Turned(float degrees, float x = 50f, float y = 50f) =>
         this with { Transform = Transform * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)) };
 
-    public Shape Mirrored(float x = 50f) => this with { Transform = Transform * Matrix3x2.CreateScale(-1f, 1f, new Vector2(x, 0f)) };
+    public Ink Mirrored(float x = 50f) => this with { Transform = Transform * Matrix3x2.CreateScale(-1f, 1f, new Vector2(x, 0f)) };
 }

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Vesperine.Engine;
 
 /// <summary>A convex solid in the world: a box or cylinder core grown by a radius, so spheres and capsules are thin boxes.</summary>
-internal readonly record struct WorldShape(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius, bool IsCylinder = false)
+internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius, bool IsCylinder = false)
     : ISupportMappable
 {
     private const float Tiny = 1e-6f;
