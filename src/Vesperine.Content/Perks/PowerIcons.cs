@@ -1,5 +1,3 @@
-using Outline = Vesperine.Engine.Shape;
-
 namespace Vesperine.Content;
 
 /// <summary>The round enamel medals that stand for perks, spells and effects.</summary>
@@ -15,9 +13,9 @@ public static class PowerIcons
 
     public static Drawing Medal(int glyph, Color enamel) => new(() =>
     [
-        Outline.Circle(50, 50, 49).Fill(Paint.Vertical(Color.Lerp(enamel, Color.White, 0.5f), enamel * 0.45f)),
-        Outline.Circle(50, 50, 45).Fill(Paint.Radial(enamel, enamel * 0.75f, enamel * 0.3f)),
-        Outline.Glyph(glyph, 50, 53, 54).Fill(Color.Black.WithAlpha(0.6f)).Blurred(2f),
-        Outline.Glyph(glyph, 50, 50, 54).Fill(Paint.Vertical(Color.White, Color.Lerp(enamel, Color.Hex(0xfff2d8), 0.7f))),
+        Pen.Circle(50, 50, 49).Fill(Paint.Vertical(Color.Lerp(enamel, Color.White, 0.5f), enamel * 0.45f)),
+        Pen.Circle(50, 50, 45).Fill(Paint.Radial(enamel, enamel * 0.75f, enamel * 0.3f)),
+        Pen.Glyph(glyph, 50, 53, 54).Fill(Color.Black.WithAlpha(0.6f)).Blurred(2f),
+        Pen.Glyph(glyph, 50, 50, 54).Fill(Paint.Vertical(Color.White, Color.Lerp(enamel, Color.Hex(0xfff2d8), 0.7f))),
     ]);
 }

@@ -53,7 +53,7 @@ internal sealed class DrawingCache(Atlas atlas, Typefaces typefaces)
         }
     });
 
-    private void Draw(SKCanvas canvas, Ink shape)
+    private void Draw(SKCanvas canvas, Pen shape)
     {
         using var path = shape.PathData is null ? GlyphPath(shape) : SKPath.ParseSvgPathData(shape.PathData);
         if (path is null)
@@ -81,7 +81,7 @@ internal sealed class DrawingCache(Atlas atlas, Typefaces typefaces)
         canvas.DrawPath(path, paint);
     }
 
-    private SKPath? GlyphPath(Ink shape)
+    private SKPath? GlyphPath(Pen shape)
     {
         var font = typefaces.Icons;
         font.Size = 256f;

@@ -1,10 +1,10 @@
 namespace Vesperine.Engine;
 
 /// <summary>Vector art: shapes painted in order on a sheet whose origin is its top left corner, y pointing down.</summary>
-public sealed class Drawing(float width, float height, Func<IEnumerable<Ink>> shapes) : Sprite
+public sealed class Drawing(float width, float height, Func<IEnumerable<Pen>> shapes) : Sprite
 {
     /// <summary>A drawing on a sheet of 100 by 100.</summary>
-    public Drawing(Func<IEnumerable<Ink>> shapes) : this(100f, 100f, shapes)
+    public Drawing(Func<IEnumerable<Pen>> shapes) : this(100f, 100f, shapes)
     {
     }
 
@@ -21,5 +21,5 @@ public sealed class Drawing(float width, float height, Func<IEnumerable<Ink>> sh
 
     public override float Aspect => Size.X / Size.Y;
 
-    public IEnumerable<Ink> Shapes => shapes();
+    public IEnumerable<Pen> Shapes => shapes();
 }

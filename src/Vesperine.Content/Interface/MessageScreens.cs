@@ -1,0 +1,29 @@
+using static Vesperine.Content.Ui;
+
+namespace Vesperine.Content;
+
+/// <summary>The small windows that only tell the player something.</summary>
+public static class MessageScreens
+{
+    /// <summary>Hidden until it is opened.</summary>
+    public static Entity Message(out MessageWindow window)
+    {
+        window = new MessageWindow();
+        return Window("TitleNotice", 520, 270,
+            Text("").Wrapped().Inset(0, 0, 0, 60).As(out window.DescText),
+            Button("TitleOk").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight).As(out window.CloseButton))
+            .With(window).As(out window.CanvasGroup).Hidden();
+    }
+
+    /// <summary>A root for any scene: the first one to be placed stays for good, later ones remove themselves.</summary>
+    public static Entity DisconnectError()
+    {
+        var error = new DisconnectErrorWindow();
+        return Canvas("DisconnectError", sortOrder: 100, error,
+            Window("TitleConnectionLost", 540, 290,
+                Icon(Icons.Warning, Theme.Ember).At(Anchor.Left, 8, 30, 56, 56),
+                Text("ConnectionLostBody").Wrapped().AlignLeft().Inset(88, 0, 0, 60),
+                Button("TitleOk").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight).As(out error.hideBtn))
+                .As(out error.errorWindow));
+    }
+}
