@@ -15,7 +15,7 @@ public enum Anchor
 }
 
 /// <summary>Says where a widget goes. One that is not placed covers its parent, or shares the spare room of a row or column.</summary>
-public static class Placement
+public static class Anchoring
 {
     /// <summary>Pins a box to an anchor. Distances count inward from the anchor's edges; from a centre line, rightward and upward.</summary>
     public static Entity At(this Entity entity, Anchor anchor, float x, float y, float width, float height)

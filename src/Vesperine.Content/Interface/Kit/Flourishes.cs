@@ -1,7 +1,7 @@
 namespace Vesperine.Content;
 
 /// <summary>The few ways in which the theme's widgets move by themselves.</summary>
-public static class Motion
+public static class Flourishes
 {
     /// <summary>Unfolds sideways from nothing when its <see cref="SimpleAnim"/> starts.</summary>
     public static Entity Unfolding(this Entity entity, bool byItself = false)
