@@ -1,1 +1,3 @@
-return 0;
+using Vesperine.Desktop;
+
+return CommandLine.Run(args, GameSession.Play);

@@ -15,6 +15,12 @@ internal sealed class Loudspeakers : IDisposable
 
     public unsafe Loudspeakers()
     {
+        // Without a sound card, this library would print pages of complaints on the terminal.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&KeepQuiet);
+        }
+
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -44,4 +50,9 @@ internal sealed class Loudspeakers : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<Vector2>(buffer, (int)frames));
+
+    [UnmanagedCallersOnly]
+    private static void KeepQuiet()
+    {
+    }
 }

@@ -1,0 +1,55 @@
+using Raylib_cs;
+
+namespace Vesperine.Desktop;
+
+/// <summary>Hands the window's keyboard and mouse to the engine, and holds the pointer while the game wants it.</summary>
+internal sealed class InputFeed
+{
+    private static readonly (Key Key, KeyboardKey[] Sources)[] Keyboard =
+        [.. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.MouseLeft).Select(key => (key, SourcesOf(key)))];
+
+    private bool _captured;
+    private int _framesToSettle = 2;
+
+    public void Read()
+    {
+        GameLoop.SetFocus(Raylib.IsWindowFocused());
+
+        // The queue also holds the presses that were over before the frame was.
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            foreach (var (key, sources) in Keyboard)
+                if (Array.IndexOf(sources, (KeyboardKey)code) >= 0) Input.FeedKey(key, down: true);
+        }
+        foreach (var (key, sources) in Keyboard) Input.FeedKey(key, Raylib.IsKeyDown(sources[0]) || Raylib.IsKeyDown(sources[^1]));
+        for (int code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed()) Input.FeedText(char.ConvertFromUtf32(code));
+
+        Input.FeedKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        Input.FeedKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        Input.FeedKey(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        Input.FeedWheel(Raylib.GetMouseWheelMove());
+
+        // Taking or freeing the pointer makes it jump, which is no motion of the player's.
+        if (_framesToSettle > 0) _framesToSettle--;
+        else Input.FeedMotion(Raylib.GetMouseDelta() * new Vector2(1f, -1f));
+        Input.PointerPosition = _captured ? Screen.Size / 2f : new Vector2(Raylib.GetMouseX(), Screen.Height - Raylib.GetMouseY());
+    }
+
+    public void HoldOrFreePointer()
+    {
+        if (_captured == Input.PointerCaptured) return;
+        (_captured, _framesToSettle) = (!_captured, 2);
+        if (_captured) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+    }
+
+    private static KeyboardKey[] SourcesOf(Key key) => key switch
+    {
+        >= Key.Digit0 and <= Key.Digit9 => [KeyboardKey.Zero + (key - Key.Digit0), KeyboardKey.Kp0 + (key - Key.Digit0)],
+        Key.Enter => [KeyboardKey.Enter, KeyboardKey.KpEnter],
+        Key.Shift => [KeyboardKey.LeftShift, KeyboardKey.RightShift],
+        Key.Control => [KeyboardKey.LeftControl, OperatingSystem.IsMacOS() ? KeyboardKey.LeftSuper : KeyboardKey.RightControl],
+        Key.Alt => [KeyboardKey.LeftAlt],
+        _ => [Enum.Parse<KeyboardKey>(key.ToString())],
+    };
+}
