@@ -1,0 +1,3 @@
+namespace GameWorld.Characters;
+
+public partial class AttackAbility : Ability<Character> { public float minDamage, maxDamage; public int abilityType; public bool autoShot; }

@@ -1,0 +1,3 @@
+namespace GameWorld.Characters;
+
+public partial class CameraAbility : Ability<Character> { public float mySensSetting; public Entity PlayerHead = null!; }

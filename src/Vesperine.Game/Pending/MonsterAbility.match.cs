@@ -1,0 +1,3 @@
+namespace GameWorld.Characters;
+
+public partial class MonsterAbility : Ability<Character>;

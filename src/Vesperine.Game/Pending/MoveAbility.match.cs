@@ -1,0 +1,3 @@
+namespace GameWorld.Characters;
+
+public partial class MoveAbility : Ability<Character> { public bool IsInCrouch => false; }

@@ -1,0 +1,3 @@
+namespace GameWorld.Characters;
+
+public static partial class UniversalInputManager { public static bool GetButtonUp(string name) => false; }

@@ -1,0 +1,3 @@
+namespace GameWorld.Characters;
+
+public partial class Weapon { public Entity? body; public List<Entity> otherModels = []; }

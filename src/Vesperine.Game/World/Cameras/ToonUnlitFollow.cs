@@ -1,0 +1,13 @@
+namespace GameWorld.World;
+
+/// <summary>Tells its material the direction of one light.</summary>
+public sealed class ToonUnlitFollow : Component
+{
+    public Entity? lightTarget;
+
+    protected override void OnFrame()
+    {
+        if (!lightTarget.IsAlive()) return;
+        Require<Renderer>().Material.SetVector(Material.LightDirectionName, new Vector4((lightTarget.Position - Entity.Position).Normalized, 0f));
+    }
+}

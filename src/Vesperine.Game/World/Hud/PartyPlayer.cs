@@ -1,0 +1,12 @@
+namespace GameWorld.World;
+
+/// <summary>One slot of the team list, or of the monster's list of prey.</summary>
+public sealed class PartyPlayer
+{
+    public Entity playerView = null!;
+    public PlayerController? player;
+    public Image avatar = null!;
+    public Label nicknameField = null!;
+    public Image hpBar = null!;
+    public Entity cageIcon = null!;
+}

@@ -1,0 +1,14 @@
+namespace GameWorld.World;
+
+/// <summary>One perk icon of the display, with the description that shows while it is held.</summary>
+public sealed class PerkView
+{
+    public Entity slot = null!;
+    public Image icon = null!;
+    public Label title = null!;
+    public Label description = null!;
+    public Entity discriptionPopup = null!;
+
+    /// <summary>The row of icons.</summary>
+    public Entity parent = null!;
+}
