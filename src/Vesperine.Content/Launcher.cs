@@ -7,6 +7,7 @@ public static class Launcher
     public static void Install()
     {
         Texts.Install();
+        OnlineSetup.Install();
     }
 
     /// <summary>Opens the first scene.</summary>

@@ -39,6 +39,7 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
         _clients.Add(client);
         string profile = client.Profile;
         client.Run(() => PlatformHost.Start(profile));
+        client.Plug(Network, Calendar);
         client.Run(Launcher.Install);
         return client;
     }
@@ -69,6 +70,7 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
             Stepping?.Invoke();
             Seconds += seconds;
             Calendar.Advance(TimeSpan.FromSeconds(seconds));
+            Network.Step(seconds);
             foreach (var client in _clients) client.Step(seconds);
             CheckErrors();
         }
@@ -87,6 +89,7 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     public void Dispose()
     {
         foreach (var client in _clients) client.Quit();
+        Network.Dispose();
         _folder.Delete(recursive: true);
         if (!_failed) CheckErrors();
     }

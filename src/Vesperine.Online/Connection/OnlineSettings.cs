@@ -1,11 +1,9 @@
-using System.Security.Cryptography;
-
 namespace Vesperine.Online;
 
 /// <summary>How this game reaches its servers and proves who it is; its host fills this in before the first connection.</summary>
 public static class OnlineSettings
 {
-    private static readonly Lazy<ECDsa> SessionKey = new(Identity.CreateKey);
+    private static readonly Lazy<byte[]> SessionKey = new(Identity.CreateKey);
 
     public static INetwork Network { get; set; } = new UdpNetwork();
 
@@ -18,8 +16,8 @@ public static class OnlineSettings
     /// <summary>The id under which rooms are joined; when it is empty, the server gives a temporary one.</summary>
     public static Func<string> UserId { get; set; } = () => "";
 
-    /// <summary>The private key that proves an id.</summary>
-    public static Func<string, ECDsa> KeyFor { get; set; } = _ => SessionKey.Value;
+    /// <summary>The PKCS#8 private key that proves an id.</summary>
+    public static Func<string, byte[]> KeyFor { get; set; } = _ => SessionKey.Value;
 
     /// <summary>The scenes that a room's master may make this client load.</summary>
     public static HashSet<string> SharedScenes { get; } = [];

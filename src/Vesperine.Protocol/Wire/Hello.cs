@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Vesperine.Protocol;
 
 /// <summary>A client's answer to the challenge: who it is and whom it wants to meet.</summary>
@@ -21,8 +19,11 @@ public sealed record Hello(Service Service, string Version, string Realm, string
     }
 
     /// <summary>The same hello with the proof that the holder of the key answers this challenge.</summary>
-    public Hello Signed(ECDsa key, ReadOnlySpan<byte> challenge) =>
-        this with { PublicKey = key.ExportSubjectPublicKeyInfo(), Signature = Identity.Sign(key, challenge, UserId) };
+    public Hello Signed(byte[] privateKey, ReadOnlySpan<byte> challenge)
+    {
+        var (publicKey, signature) = Identity.Sign(privateKey, challenge, UserId);
+        return this with { PublicKey = publicKey, Signature = signature };
+    }
 
     public MessageWriter Write(MessageWriter writer) =>
         writer.Begin(Request.Hello).Int(WireVersion).Int((int)Service).Text(Version).Text(Realm).Text(UserId).Text(RunToken)
