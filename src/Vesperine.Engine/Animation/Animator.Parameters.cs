@@ -13,8 +13,8 @@ public sealed partial class Animator
 
     public IReadOnlyList<AnimatorParameter> Parameters => Controller.Parameters;
 
-    /// <summary>Counts changes of floats, so that blends are mixed again only when they may differ.</summary>
-    internal int FloatVersion { get; private set; }
+    /// <summary>Counts changes of values, so that blends are mixed again only when they may differ.</summary>
+    internal int ValuesVersion { get; private set; }
 
     private float[] Values => _values ??= [.. Parameters.Select(parameter => parameter.Default)];
 
@@ -50,7 +50,7 @@ public sealed partial class Animator
         if (!float.IsFinite(value) || (Values[index] == value && !(isTrigger && value == 1))) return;
 
         Values[index] = value;
-        if (parameter.Kind == AnimatorParameterKind.Float) FloatVersion++;
+        ValuesVersion++;
         if (parameter.Kind == AnimatorParameterKind.Bool && value == 1 && IsActiveAndEnabled) _briefFlags |= 1UL << index;
         if (!isTrigger || value == 1) ParameterChanged?.Invoke(parameter, value);
     }

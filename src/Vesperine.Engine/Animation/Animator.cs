@@ -91,7 +91,7 @@ public sealed partial class Animator : Component
     private void Step(float seconds)
     {
         var layers = Layers;
-        foreach (var layer in layers) layer.TakeTransition();
+        foreach (var layer in layers) layer.TakeTransition(seconds * Speed);
         _briefFlags = 0;
         foreach (var layer in layers) layer.Advance(seconds * Speed);
         OwePose();

@@ -10,6 +10,11 @@ public sealed class AnimatorController : Asset
     public AnimatorController(params AnimatorLayer[] layers)
     {
         Layers = layers;
+        foreach (var condition in layers.SelectMany(layer => layer.Transitions).SelectMany(transition => transition.Conditions))
+        {
+            Add(condition.Parameter, condition.Kind, 0);
+        }
+
         foreach (var state in layers.SelectMany(layer => layer.States))
         {
             Declare(AnimatorParameterKind.Float, [.. state.Motion?.Parameters ?? []]);
@@ -17,11 +22,6 @@ public sealed class AnimatorController : Asset
             {
                 Add(speed, AnimatorParameterKind.Float, 1);
             }
-        }
-
-        foreach (var condition in layers.SelectMany(layer => layer.Transitions).SelectMany(transition => transition.Conditions))
-        {
-            Add(condition.Parameter, condition.Kind, 0);
         }
 
         BoneNames = [.. Clips.SelectMany(clip => clip.BoneNames).Distinct()];

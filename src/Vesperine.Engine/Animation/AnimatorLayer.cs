@@ -16,6 +16,8 @@ public sealed class AnimatorLayer(string? mask = null) : IEnumerable<AnimatorSta
 
     public void Add(Transition transition) => Transitions.Add(transition);
 
+    public void Add(IEnumerable<Transition> transitions) => Transitions.AddRange(transitions);
+
     public int IndexOf(string state)
     {
         for (var i = 0; i < States.Count; i++)

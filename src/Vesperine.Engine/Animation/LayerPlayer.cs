@@ -46,11 +46,12 @@ internal sealed class LayerPlayer
         Tell(Call.Enter);
     }
 
-    public void TakeTransition()
+    public void TakeTransition(float seconds)
     {
         if (!_entered) Enter(_state, Current.Time, 0);
         foreach (var route in _animator.Controller.Routes[_index][_state])
         {
+            if (route.Transition.AtLoopEnd && (int)Current.TimeAfter(seconds) == (int)Current.Time) continue;
             if (Current.Time < route.Transition.ExitTime || !_animator.TryPass(route)) continue;
             Enter(route.Destination, 0, route.Transition.Fade);
             return;

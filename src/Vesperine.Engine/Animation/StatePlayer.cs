@@ -28,9 +28,12 @@ internal sealed class StatePlayer(Animator animator)
 
     public void Advance(float seconds)
     {
-        if (_mixedAt != animator.FloatVersion) Mix();
-        Time += seconds * _rate * (State.SpeedParameter is { } speed ? Math.Max(animator.GetFloat(speed), 0) : 1);
+        if (_mixedAt != animator.ValuesVersion) Mix();
+        Time = TimeAfter(seconds);
     }
+
+    public float TimeAfter(float seconds) =>
+        Time + seconds * _rate * (State.SpeedParameter is { } speed ? Math.Max(animator.GetFloat(speed), 0) : 1);
 
     /// <summary>Raises the events that the weightiest clip has passed since an earlier time, each once at most.</summary>
     public void RaiseEvents(float since)
@@ -61,7 +64,7 @@ internal sealed class StatePlayer(Animator animator)
     // Blended clips share one normalised time; averaging their rates keeps a stride brisk beside a slow idle.
     private void Mix()
     {
-        _mixedAt = animator.FloatVersion;
+        _mixedAt = animator.ValuesVersion;
         _mix.Clear();
         State.Motion?.Mix(animator, 1, _mix);
         (_rate, _leading) = (_mix.Count == 0 ? 1 : 0, null);

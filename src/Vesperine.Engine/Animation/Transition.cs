@@ -17,4 +17,7 @@ public sealed class Transition(string from, string to, params When[] conditions)
 
     /// <summary>The normalised time that the source state must have reached.</summary>
     public float ExitTime { get; init; }
+
+    /// <summary>Taken only in a frame in which the source state would start another loop.</summary>
+    public bool AtLoopEnd { get; init; }
 }
