@@ -33,10 +33,7 @@ public sealed class UdpListener : IDisposable
         };
 
         bool ipv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
-        manager = UdpSettings.CreateManager(events, ipv6);
-        manager.UseNativeSockets = true;
-        manager.MaxPacketPerManualReceive = 8192;
-        manager.PacketPoolSize = 16384;
+        manager = UdpSettings.CreateServerManager(events, ipv6);
         var ipv4 = !ipv6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         if (!manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new IOException($"Cannot listen on {address} (UDP): the port is in use or the address is not this machine's.");

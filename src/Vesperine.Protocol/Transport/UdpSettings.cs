@@ -8,7 +8,19 @@ public static class UdpSettings
     /// <summary>Sent with a connection request, so that stray traffic of other programs is turned away.</summary>
     public const string ConnectKey = "vesperine";
 
-    public static LiteNetManager CreateManager(ILiteNetEventListener listener, bool ipv6) => new(listener)
+    // The transport would print its own complaints on the console; what matters reaches us as a result or a closed connection.
+    static UdpSettings() => NetDebug.Logger = new Silence();
+
+    public static LiteNetManager CreateServerManager(ILiteNetEventListener listener, bool ipv6)
+    {
+        var manager = CreateManager(listener, ipv6);
+        manager.UseNativeSockets = true;
+        manager.MaxPacketPerManualReceive = 8192;
+        manager.PacketPoolSize = 16384;
+        return manager;
+    }
+
+    internal static LiteNetManager CreateManager(ILiteNetEventListener listener, bool ipv6) => new(listener)
     {
         AutoRecycle = true,
         IPv6Enabled = ipv6,
@@ -20,4 +32,9 @@ public static class UdpSettings
 
     internal static DeliveryMethod Method(Delivery delivery) =>
         delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
 }

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using Vesperine.Server;
+
+namespace Vesperine.Online.Tests;
+
+public sealed class RealSocketTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("vesperine-");
+    private readonly List<Process> _started = [];
+
+    public void Dispose()
+    {
+        _started.ForEach(process => process.Kill());
+        _data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Two_processes_share_a_room_over_udp_through_a_hail_of_junk_and_one_outlives_the_other()
+    {
+        using var server = ServerProcess.Start();
+        var host = StartPeer(server, Peer.Host);
+        Expect("hosting", host);
+        ThrowJunk(IPEndPoint.Parse(server.Address));
+
+        var guest = StartPeer(server, "guest");
+        Expect("followed", host);
+        host.Kill();
+
+        Expect("inherited", guest);
+    }
+
+    [Fact]
+    public async Task The_server_gives_the_time_and_the_sheets_and_prefers_the_files_in_its_data_folder()
+    {
+        using var server = ServerHost.Start(new ServerOptions { Port = 0, DataFolder = _data.FullName });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address.HttpRoot };
+        File.WriteAllText(Path.Combine(_data.FullName, "Ads.csv"), "id\n7");
+        File.WriteAllText(Path.Combine(_data.FullName, "Secret.csv"), "hidden");
+        const string Sheet = "/spreadsheets/d/anything/gviz/tq?usp=sharing&tqx=out:csv&sheet=";
+
+        Assert.Equal("id\n7", await http.GetStringAsync(Sheet + "Ads"));
+        foreach (string builtIn in new[] { "RateUs", "Offers", "DailyOffer" }) Assert.Contains("id", await http.GetStringAsync(Sheet + builtIn));
+        foreach (string other in new[] { "Secret", "../Ads" }) Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(Sheet + other)).StatusCode);
+        string time = JsonElement.Parse(await http.GetStringAsync("/api/timezone/Etc/UTC")).GetProperty("utc_datetime").GetString()!;
+        Assert.Equal(DateTimeOffset.UtcNow, DateTimeOffset.Parse(time, CultureInfo.InvariantCulture), TimeSpan.FromHours(1));
+    }
+
+    [Fact]
+    public void A_port_in_use_or_an_unusable_folder_ends_the_program_with_one_plain_line()
+    {
+        using var first = ServerHost.Start(new ServerOptions { Port = 0, DataFolder = _data.FullName });
+        string file = Path.Combine(_data.FullName, "identities.db");
+        foreach (var (port, folder, complaint) in new[] { (first.Address.Port, _data.FullName, "Cannot listen"), (0, file, "Cannot use") })
+        {
+            var second = ServerProcess.Launch(typeof(ServerHost).Assembly, "--port", $"{port}", "--data", folder);
+            _started.Add(second);
+            Assert.True(second.WaitForExit(60_000));
+            Assert.Equal(1, second.ExitCode);
+            string said = second.StandardOutput.ReadToEnd() + second.StandardError.ReadToEnd();
+            Assert.StartsWith(complaint, Assert.Single(said.Trim().Split('\n')));
+        }
+    }
+
+    [Fact]
+    public void An_id_stays_tied_to_its_first_key_across_restarts()
+    {
+        string file = Path.Combine(_data.FullName, "identities.db");
+        using (var store = new IdentityStore(file)) Assert.True(store.Claim("Ann", [1]));
+        using (var store = new IdentityStore(file)) Assert.Equal((false, true), (store.Claim("Ann", [2]), store.Claim("Ann", [1])));
+    }
+
+    private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
+
+    private static void ThrowJunk(IPEndPoint target)
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var dice = new Random(1);
+        for (int i = 0; i < 5000; i++)
+        {
+            byte[] junk = new byte[dice.Next(1, i % 2 == 0 ? 40 : 1400)];
+            dice.NextBytes(junk);
+            socket.Send(junk, target);
+        }
+    }
+
+    private Process StartPeer(ServerProcess server, string role)
+    {
+        _started.Add(ServerProcess.Launch(typeof(Peer).Assembly, Peer.Command, server.Address, role));
+        return _started[^1];
+    }
+}

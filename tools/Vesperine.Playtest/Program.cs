@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Vesperine.Tools;
+
+var commands = new RootCommand("Plays Vesperine Hunt without a player, and measures it.")
+{
+    LoadCommand.Create(),
+    BareRelay.Create(),
+};
+return commands.Parse(args).Invoke();
