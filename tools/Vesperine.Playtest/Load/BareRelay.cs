@@ -29,8 +29,9 @@ internal static class BareRelay
         {
             if (sender.Tag is List<LiteNetPeer> room)
             {
+                var message = reader.GetRemainingBytesSpan();
                 foreach (var peer in room)
-                    if (!ReferenceEquals(peer, sender)) peer.Send(reader.GetRemainingBytesSpan(), method);
+                    if (!ReferenceEquals(peer, sender)) peer.Send(message, method);
                 return;
             }
             int number = reader.GetInt();
