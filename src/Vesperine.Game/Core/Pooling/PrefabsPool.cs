@@ -107,7 +107,7 @@ public sealed partial class PrefabsPool : Component, ILateUpdatable
         }
 
         _prefabsHashPool[template.InstanceId] = pool = new Pool(template, poolScene, spawnCount);
-        if (Entity.Exists)
+        if (GameController.Current is not { gameStart: true })
             pool.Fill();
         return pool;
     }

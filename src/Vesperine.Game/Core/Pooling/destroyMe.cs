@@ -17,6 +17,10 @@ public sealed class destroyMe : Component, IUpdatable, IPoolable
         if (stopParticles > 0f && timer >= stopParticles && !particlesStopped)
         {
             particlesStopped = true;
+            using var systems = new PoolableList<ParticleSystem>();
+            Entity.GetAllInChildren(systems.List);
+            foreach (var system in systems.List)
+                system.Stop();
         }
 
         if (timer >= deathtimer)

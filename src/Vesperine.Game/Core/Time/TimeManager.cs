@@ -87,7 +87,7 @@ public sealed class TimeManager : Component
             return;
 
         if (Clock.Delta > 0f)
-            return;
+            Physics.Step(MathF.Min(Clock.Delta, LongestPhysicsStep));
     }
 
     private void ApplyTimeScale() => Clock.Scale = modifiers.Aggregate(1f, (scale, modifier) => scale * modifier.TimeScale);

@@ -23,6 +23,9 @@ public abstract partial class Ability<T> : Component, IAbility<T> where T : Unit
 
     public int DeactivatorsCount => deactivators.Count;
 
+    /// <summary>The holder of an initialised ability that has exactly one; otherwise null.</summary>
+    protected object? SoleDeactivator => IsLifetimeInitialized && deactivators.Count == 1 ? deactivators[0] : null;
+
     public TAbility? GetAbility<TAbility>() where TAbility : class => Unit.GetAbility<TAbility>();
 
     public void GetDeactivators(List<object> target) => target.AddRange(deactivators);
@@ -101,8 +104,6 @@ public abstract partial class Ability<T> : Component, IAbility<T> where T : Unit
     protected virtual void OnActivated() { }
 
     protected virtual void OnDeactivated() { }
-
-    protected bool IsHeldBy(object deactivator) => deactivators.ContainsByID(deactivator);
 
     protected override void OnEnabled()
     {

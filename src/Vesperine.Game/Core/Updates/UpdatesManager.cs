@@ -72,11 +72,13 @@ public sealed class UpdatesManager : Component
         if (_isBetweenScenes)
         {
             _isBetweenScenes = false;
+            Physics.AutoStep = false;
         }
 
         if (Clock.Delta <= 0f)
             return;
 
+        Physics.Step(MathF.Min(Clock.Delta, LongestPhysicsStep));
     }
 
     private void OnSceneLoaded(Scene scene, bool additive)
@@ -95,6 +97,7 @@ public sealed class UpdatesManager : Component
             return;
 
         Log.Info($"Scene {scene.Name} unloaded");
+        Physics.AutoStep = true;
         _updatePhysics = false;
     }
 }
