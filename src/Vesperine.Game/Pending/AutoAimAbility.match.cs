@@ -1,3 +1,0 @@
-namespace GameWorld.Characters;
-
-public partial class AutoAimAbility : Ability<Character>;

@@ -1,3 +1,0 @@
-namespace GameWorld.Characters;
-
-public partial class CameraAbility : Ability<Character> { public float mySensSetting; public Entity PlayerHead = null!; }

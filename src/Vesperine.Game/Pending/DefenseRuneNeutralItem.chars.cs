@@ -1,0 +1,3 @@
+namespace GameWorld.NeutralItems;
+
+public partial class DefenseRuneNeutralItem : NeutralItem { public float StunDuration; public void Use() { } }

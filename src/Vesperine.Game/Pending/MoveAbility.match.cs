@@ -1,3 +1,0 @@
-namespace GameWorld.Characters;
-
-public partial class MoveAbility : Ability<Character> { public bool IsInCrouch => false; }

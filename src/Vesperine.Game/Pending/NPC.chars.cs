@@ -1,0 +1,3 @@
+namespace GameWorld.Bots;
+
+public partial class NPC : Unit<NPC>;

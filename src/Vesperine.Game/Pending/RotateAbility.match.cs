@@ -1,3 +1,0 @@
-namespace GameWorld.Characters;
-
-public partial class RotateAbility : Ability<Character>;

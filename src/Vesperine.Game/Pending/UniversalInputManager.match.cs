@@ -1,3 +1,0 @@
-namespace GameWorld.Characters;
-
-public static partial class UniversalInputManager { public static bool GetButtonUp(string name) => false; }
