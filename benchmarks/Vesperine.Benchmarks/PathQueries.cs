@@ -12,7 +12,7 @@ public class PathQueries
     [GlobalSetup]
     public void Setup()
     {
-        ObstacleField.Place(obstacles: 250);
+        ObstacleField.Place(obstacles: 235);
         Console.WriteLine($"// {Navigation.Mesh!.TriangleCount} triangles");
         for (int i = 0; i < _places.Length; i++) Navigation.TryNearest(ObstacleField.AnyPlace(), 20f, out _places[i]);
     }

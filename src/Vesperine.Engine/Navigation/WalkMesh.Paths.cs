@@ -66,10 +66,10 @@ public sealed partial class WalkMesh
         _search++;
         _open.Clear();
         LookAround(goal, goalTriangle);
-        foreach (var vertex in _seen)
+        foreach (var vertex in _seen.AsSpan(0, _seenCount))
             _visits[vertex].SeesGoal = _search;
         LookAround(start, startTriangle);
-        foreach (var vertex in _seen)
+        foreach (var vertex in _seen.AsSpan(0, _seenCount))
             Reach(vertex, None, (float)(_points[vertex] - start).Length, goal);
 
         while (_open.TryDequeue(out var vertex, out _))

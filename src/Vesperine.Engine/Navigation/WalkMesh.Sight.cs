@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesperine.Engine;
 
 // Which corners of obstacles can be seen from where: the graph that paths are searched on.
 public sealed partial class WalkMesh
 {
     private readonly Corner[] _corners;
-    private readonly List<int> _seen;
+    private readonly Gate[] _gates;
+    private readonly int[] _seen;
+    private int _seenCount;
 
     // The links that leave vertex v with its obstacle on the right are group 2v, those with it on the left 2v + 1.
     private readonly int[] _linkStarts;
@@ -13,13 +17,22 @@ public sealed partial class WalkMesh
     /// <summary>The two walls that meet at a vertex, as directions from it; both zero where no path would bend.</summary>
     private readonly record struct Corner(PlanePoint Back, PlanePoint Ahead)
     {
+        public bool IsGrazedBy(PlanePoint direction)
+        {
+            var (back, ahead) = (PlanePoint.Cross(direction, Back), PlanePoint.Cross(direction, Ahead));
+            return back * ahead >= 0 & back + ahead != 0;
+        }
+
         /// <summary>1 when a line in this direction grazes the corner with the obstacle on its left, -1 on its right, else 0.</summary>
         public int SideOf(PlanePoint direction)
         {
             var (back, ahead) = (PlanePoint.Cross(direction, Back), PlanePoint.Cross(direction, Ahead));
-            return back * ahead < 0 ? 0 : back + ahead > 0 ? 1 : back + ahead < 0 ? -1 : 0;
+            return back * ahead < 0 ? 0 : Math.Sign(back + ahead);
         }
     }
+
+    /// <summary>What lies behind an edge: the far vertex of its triangle, and the edges entered on either side of that.</summary>
+    private readonly record struct Gate(PlanePoint Apex, int Vertex, int Right, int Left);
 
     private readonly record struct Link(int Target, float Length, Vector2 Direction);
 
@@ -49,7 +62,7 @@ public sealed partial class WalkMesh
                 continue;
 
             var eye = _points[vertex];
-            _seen.Clear();
+            _seenCount = 0;
             for (var edge = first; edge != None && _corners[vertex] != default; edge = _twins[Previous(edge)])
             {
                 LookThrough(eye, Next(edge));
@@ -58,7 +71,7 @@ public sealed partial class WalkMesh
 
             for (var group = 0; group < 2; group++)
             {
-                foreach (var target in _seen.Distinct())
+                foreach (var target in _seen.Take(_seenCount).Distinct())
                 {
                     var line = _points[target] - eye;
                     if (_corners[vertex].SideOf(line) == 2 * group - 1)
@@ -77,7 +90,7 @@ public sealed partial class WalkMesh
     /// <summary>Fills <see cref="_seen"/> with the corners that a straight line from inside a triangle can graze.</summary>
     private void LookAround(PlanePoint eye, int triangle)
     {
-        _seen.Clear();
+        _seenCount = 0;
         for (var edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
             LookThrough(eye, edge);
     }
@@ -94,34 +107,33 @@ public sealed partial class WalkMesh
     {
         while (entry != None)
         {
-            var (rightExit, leftExit) = (Next(entry), Previous(entry));
-            var apex = _indices[leftExit];
-            var line = _points[apex] - eye;
+            ref readonly var gate = ref _gates[entry];
+            var line = gate.Apex - eye;
             var (fromRight, fromLeft) = (PlanePoint.Cross(right, line), PlanePoint.Cross(line, left));
-            if (fromRight >= 0 && fromLeft >= 0)
-                Notice(apex, line);
+            if (fromRight < 0)
+            {
+                entry = gate.Left;
+                continue;
+            }
 
-            if (fromRight <= 0)
-            {
-                entry = _twins[leftExit];
-            }
-            else if (fromLeft <= 0)
-            {
-                entry = _twins[rightExit];
-            }
-            else
-            {
-                if (_twins[rightExit] != None)
-                    LookThrough(eye, _twins[rightExit], right, line);
-                (entry, right) = (_twins[leftExit], line);
-            }
+            entry = gate.Right;
+            if (fromLeft < 0)
+                continue;
+            Notice(gate.Vertex, line);
+            if (fromLeft == 0)
+                continue;
+            if (entry != None && fromRight > 0)
+                LookThrough(eye, entry, right, line);
+            (entry, right) = (gate.Left, line);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Notice(int vertex, PlanePoint line)
     {
-        if (_corners[vertex].SideOf(line) != 0)
-            _seen.Add(vertex);
+        // Written without a branch, which could not be predicted: every vertex is stored, and only a grazed one is kept.
+        _seen[_seenCount] = vertex;
+        _seenCount += _corners[vertex].IsGrazedBy(line) ? 1 : 0;
     }
 
     private bool IsInSight(PlanePoint from, int triangle, PlanePoint to, int goalTriangle)

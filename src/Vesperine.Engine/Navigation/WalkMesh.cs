@@ -33,7 +33,9 @@ public sealed partial class WalkMesh
 
         _corners = FindCorners();
         _visits = new Visit[_points.Length];
-        _seen = new(_points.Length);
+        _gates = [.. Enumerable.Range(0, _twins.Length).Select(
+            e => new Gate(Start(Previous(e)), _indices[Previous(e)], _twins[Next(e)], _twins[Previous(e)]))];
+        _seen = new int[2 * _twins.Length];
         (_linkStarts, _links) = LinkCorners();
         _open.EnsureCapacity(_points.Length);
     }
