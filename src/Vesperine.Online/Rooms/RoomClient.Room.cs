@@ -7,6 +7,9 @@ public static partial class RoomClient
 
     private static int _unconfirmedMasters;
 
+    /// <summary>For listeners that are no <see cref="NetworkComponent"/>; the player's objects have passed to the master by then.</summary>
+    public static event Action<RoomPlayer>? PlayerLeft;
+
     public static Room? CurrentRoom { get; private set; }
 
     public static RoomPlayer LocalPlayer { get; private set; } = null!;
@@ -136,6 +139,7 @@ public static partial class RoomClient
         ViewRegistry.PassToMaster(player.Number);
         if (IsMasterConfirmed || Master == player) ChangeMaster(master);
         NetworkComponent.Notify(component => component.OnPlayerLeft(player));
+        PlayerLeft?.Invoke(player);
     }
 
     private static void ChangeMaster(RoomPlayer? player)

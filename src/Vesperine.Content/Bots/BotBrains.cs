@@ -1,0 +1,37 @@
+namespace Vesperine.Content;
+
+/// <summary>The minds that bots are given at random; any of them can play either side, and the tutorial's parts too.</summary>
+public static class BotBrains
+{
+    /// <summary>Keeps at what it has begun, and is quick with a lock.</summary>
+    public static Bot Steady() => Brain("SteadyBrain", fickleness: 0.6f, shortestFlight: 4f, lockWaits: 8);
+
+    /// <summary>Drops anything for something more pressing, and runs for longer.</summary>
+    public static Bot Nervous() => Brain("NervousBrain", fickleness: 1f, shortestFlight: 5f, lockWaits: 9);
+
+    // The strategy comes before the tactics, so that it holds them off before they first become active.
+    private static Bot Brain(string name, float fickleness, float shortestFlight, int lockWaits) => new Template(name)
+    {
+        new Bot(),
+        Abilities.OnChildren(
+            new MemoryAbility(),
+            new MapMemoryAbility(),
+            new StrategyAbility { tacticsStuckCoefficient = fickleness },
+            new IdleTactic(),
+            new ExploreTactic(),
+            new HideInGrassTactic(),
+            new RunAwayTactic { minEstimation = shortestFlight, maxEstimation = shortestFlight * 2f },
+            new DestroyTotemTactic(),
+            new BreakCageTactic(),
+            new HuntTactic(),
+            new HuntAbility(),
+            new BreakCageAbility { MinTime = lockWaits, MaxTime = lockWaits + 3 },
+            new NavigationAbility(),
+            new MoveControlsAbility(),
+            new LookAtAbility(),
+            new CameraControlsAbility(),
+            new TutorialBotWrenAbility(),
+            new TutorialBotButcherAbility(),
+            new TutorialBotSaverAbility()),
+    }.Require<Bot>();
+}

@@ -1,0 +1,4 @@
+namespace GameWorld.Bots;
+
+/// <summary>A tag by which a strategy allows several tactics at once; only its identity matters.</summary>
+public sealed class TacticsGroup : Asset;

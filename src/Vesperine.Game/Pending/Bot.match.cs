@@ -1,3 +1,0 @@
-namespace GameWorld.Bots;
-
-public partial class Bot : Unit<Bot>;

@@ -1,3 +1,0 @@
-namespace GameWorld.Bots;
-
-public partial class BotSetting { public int characterID; }

@@ -1,3 +1,0 @@
-namespace GameWorld.Bots;
-
-public partial class BotsManager : Component { public Bot AddBot(Character character) => null!; }

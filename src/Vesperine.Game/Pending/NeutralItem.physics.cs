@@ -1,0 +1,3 @@
+namespace GameWorld.NeutralItems;
+
+public partial class NeutralItem : Component;

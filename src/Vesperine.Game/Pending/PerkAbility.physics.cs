@@ -1,0 +1,3 @@
+namespace GameWorld.Perks;
+
+public partial class PerkAbility { public float currentCooldown, cooldown; }
