@@ -1,0 +1,150 @@
+using RewardType = GameWorld.Progression.BattlepassContentPart.Type;
+
+namespace GameWorld.Menu;
+
+public sealed partial class MenuController
+{
+    private const float RevealSeconds = 1f;
+    private const float CaseLineDelay = 0.4f;
+
+    private LootInfo RewardPanel => lootInfos[0];
+
+    /// <summary>Claims the reward of a reached level, once.</summary>
+    public void GetBPContent(bool gold, int id)
+    {
+        if (id >= ReachedPassLevels || !IsWaiting(gold, id) || PassReward(gold, id) is not { } reward)
+            return;
+
+        PlayClick();
+        var season = BattlepassHelper.GetCurSeason();
+        if (gold)
+            BattlepassHelper.SaveGoldContent(season, id);
+        else
+            BattlepassHelper.SaveSimpleContent(season, id);
+
+        var itemId = Grant(reward, gold);
+        ZimbalAdapter.Instance.GetContenBattlePass(gold, PassLevels[id].costTrophies, itemId, reward.type);
+        OpenPage(currPage);
+    }
+
+    /// <summary>Shows something just gained in the reward panel.</summary>
+    public void OpenConfirmWindow(string header, string desc, Sprite? sprite) => Reveal(header, desc, sprite, colors[0]);
+
+    public void ShowBattlePassContent() => StartRoutine(PlayReveal());
+
+    /// <summary>Gives the reward and shows it; the result names it for the analytics.</summary>
+    private string Grant(BattlepassContentPart reward, bool gold)
+    {
+        var glow = colors[gold ? 0 : 1];
+        var title = Localization.Translate(BattlepassContentContainer.TitleTerm(reward.type));
+        switch (reward.type)
+        {
+            case RewardType.HpBooster:
+                SaveDataHelper.AddInt(SaveKeys.X2Hp, reward.value);
+                Reveal(title, $"+ {reward.value}", reward.icon, glow);
+                return SaveKeys.X2Hp;
+            case RewardType.CharacterExpBooster:
+                DoubleXPBooster.AddCount(reward.value);
+                BoosterXPInfo.UpdateBooserInfo();
+                Reveal(title, $"+ {reward.value}", reward.icon, glow);
+                return "X2Exp";
+            case RewardType.Soft or RewardType.Hard:
+                GrantMoney(reward.type == RewardType.Hard, reward.value, gold ? "VIPBP" : "BP");
+                Reveal(title, $"+ {reward.value}", reward.icon, glow);
+                return "";
+            case RewardType.Character:
+                SaveDataHelper.SetInt(SaveKeys.CharOpen(reward.value), 1);
+                UpdateCharacterSettings(reward.value);
+                Reveal(title, charactersSettings[reward.value].DisplayName, reward.icon, glow);
+                return $"Char_{reward.value}";
+            case RewardType.Skin:
+                Reveal(title, $"{Localization.Translate("For")} {charactersSettings[reward.forCharacterId].DisplayName}", reward.icon, glow);
+                return GrantSkin(reward);
+            case RewardType.CharacterExp:
+                return GrantExperience(reward.value, glow);
+            case RewardType.BigSafe or RewardType.SimpleSafe:
+                GetCaseEnvironment(reward.type == RewardType.BigSafe);
+                return reward.name;
+            default:
+                return "";
+        }
+    }
+
+    private static string GrantSkin(BattlepassContentPart reward)
+    {
+        if (reward.specialId is < 0 or > 2)
+            return "";
+
+        var key = SaveKeys.SkinOwned(reward.forCharacterId, reward.specialId, reward.value);
+        SaveDataHelper.SetInt(key, 1);
+        return key;
+    }
+
+    private void GrantMoney(bool hard, int amount, string source)
+    {
+        var analytics = ZimbalAdapter.Instance;
+        if (hard)
+        {
+            hardCount = SaveDataHelper.AddInt(SaveKeys.Hard, amount);
+            analytics.HardValueChange(source, amount, "", ZimbalAdapter.ScreenType.battle_pass);
+            analytics.UpdateProfileHardBalance(hardCount);
+        }
+        else
+        {
+            softCount = SaveDataHelper.AddInt(SaveKeys.Soft, amount);
+            analytics.SoftValueChange(source, amount, "", ZimbalAdapter.ScreenType.battle_pass);
+            analytics.UpdateProfileSoftBalance(softCount);
+        }
+
+        interfaceSource.PlayOneShot(interfaceAudioClips[1]);
+    }
+
+    private string GrantExperience(int amount, Color glow)
+    {
+        var candidates = lootContainer.FindAll(loot => loot.type == Loot.Type.CharacterExp);
+        if (candidates.Count == 0)
+            return "";
+
+        TryShowLevelUp();
+        var loot = Chance.Pick(candidates);
+        var key = SaveKeys.CharExp(loot.forCharacterId);
+        var room = LevelCharacterController.Instance.GetMaxExp() - SaveDataHelper.GetInt(key);
+        var granted = Math.Max(Math.Min(Math.Min(amount, loot.specialId), room), 0);
+        SaveDataHelper.AddInt(key, granted);
+
+        var character = charactersSettings[loot.forCharacterId];
+        Reveal(Localization.Format("CharacterPower", character.DisplayName), $"+{granted}", character.characterAvatar, glow);
+        return key;
+    }
+
+    private void Reveal(string title, string description, Sprite? icon, Color glow)
+    {
+        RewardPanel.Entity.SetActive(true);
+        RewardPanel.title.Text = title;
+        RewardPanel.description.Text = description;
+        RewardPanel.icon.Sprite = icon;
+        foreach (var particles in boxOpenParticle.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            particles.StartColor = glow;
+
+        ShowBattlePassContent();
+    }
+
+    private IEnumerator<Wait> PlayReveal()
+    {
+        var unfolding = RewardPanel.Require<SimpleAnim>();
+        caseSource.PlayOneShot(caseClips[0]);
+        simpleCaseButton.SetActive(false);
+        StartRoutine(ChangerWithoutOff(OwnGroup, boxCanvasGroup));
+        boxOpenParticle.SetActive(true);
+        unfolding.startDelay = 0f;
+        unfolding.OnStart();
+        yield return Wait.Seconds(RevealSeconds);
+
+        boxOpenParticle.SetActive(false);
+        RewardPanel.Entity.SetActive(false);
+        RewardPanel.Entity.LocalScale = new Vector3(0f, 1f, 1f);
+        unfolding.startDelay = CaseLineDelay;
+        yield return Wait.For(ChangerWithoutOff(boxCanvasGroup, OwnGroup));
+        UpdateHuntPointBoxes();
+    }
+}

@@ -1,0 +1,9 @@
+namespace GameWorld.Menu;
+
+/// <summary>How much progress a quest needs, and how many stored boxes it pays.</summary>
+public sealed class Quest
+{
+    public int targetCount;
+    public int rewardCount;
+    public Sprite? questIcon;
+}
