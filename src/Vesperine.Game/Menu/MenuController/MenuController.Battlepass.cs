@@ -94,16 +94,11 @@ public sealed partial class MenuController
     public void ContentAnimation() => contentScroll.Entity.GetAllInChildren<SimpleAnim>().ForEach(animation => animation.OnStart());
 
     /// <summary>The reward of a level on one track, if it has one.</summary>
-    public BattlepassContentPart? PassReward(bool gold, int id) =>
-        PassLevels.ElementAtOrDefault(id) is { } level ? (gold ? level.goldContentContainer : level.simpleContentContainer).FirstOrDefault() : null;
+    public BattlepassContentPart? PassReward(bool gold, int id) => PassLevels.ElementAtOrDefault(id)?.Reward(gold);
 
     /// <summary>Whether the level has a reward on the track that has not been taken.</summary>
-    public bool IsWaiting(bool gold, int id)
-    {
-        var season = BattlepassHelper.GetCurSeason();
-        var taken = gold ? BattlepassHelper.IsBuyGoldContent(season, id) : BattlepassHelper.IsBuySimpleContent(season, id);
-        return !taken && PassReward(gold, id) is not null;
-    }
+    public bool IsWaiting(bool gold, int id) =>
+        PassReward(gold, id) is not null && !BattlepassHelper.IsTaken(gold, BattlepassHelper.GetCurSeason(), id);
 
     private float ProgressToNextLevel()
     {

@@ -73,10 +73,11 @@ public sealed partial class MenuController
     private void AdoptRestoredProgress()
     {
         RestoreIdentity();
-        ReconnectAsRestoredPlayer();
+        QuorvoPartyController.Instance?.ReloadSelf();
         if (!HasStarted)
             return;
 
+        RoomClient.Disconnect();
         UpdateAllChar();
         PreStartSettings();
         StartSettings();

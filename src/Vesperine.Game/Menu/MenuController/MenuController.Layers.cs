@@ -14,6 +14,7 @@ public sealed partial class MenuController
     public CanvasGroup moneyCanvas = null!;
     public CanvasGroup boxCanvasGroup = null!;
     public Entity searchLayer = null!;
+    public Label waitingText = null!;
     public Entity startLayer = null!;
     public Entity readyLayer = null!;
     public Button leavePartyBtn = null!;
@@ -181,8 +182,9 @@ public sealed partial class MenuController
         if (searchLayer.ActiveSelf)
             return;
 
-        startLayer.SetActive(!InParty);
-        readyLayer.SetActive(InParty);
+        var inParty = QuorvoPartyController.Instance?.InParty ?? false;
+        startLayer.SetActive(!inParty);
+        readyLayer.SetActive(inParty);
     }
 
     private void HidePlayButton()

@@ -41,6 +41,7 @@ public sealed partial class MenuController
         {
             case RewardType.HpBooster:
                 SaveDataHelper.AddInt(SaveKeys.X2Hp, reward.value);
+                Require<Purchaser>().ShowDoublerCount();
                 Reveal(title, $"+ {reward.value}", reward.icon, glow);
                 return SaveKeys.X2Hp;
             case RewardType.CharacterExpBooster:
@@ -49,7 +50,9 @@ public sealed partial class MenuController
                 Reveal(title, $"+ {reward.value}", reward.icon, glow);
                 return "X2Exp";
             case RewardType.Soft or RewardType.Hard:
-                GrantMoney(reward.type == RewardType.Hard, reward.value, gold ? "VIPBP" : "BP");
+                var currency = reward.type == RewardType.Hard ? CostType.gold : CostType.silver;
+                Wallet.Change(currency, reward.value, gold ? "VIPBP" : "BP", ZimbalAdapter.ScreenType.battle_pass);
+                PlayPurchaseSound();
                 Reveal(title, $"+ {reward.value}", reward.icon, glow);
                 return "";
             case RewardType.Character:
@@ -80,28 +83,9 @@ public sealed partial class MenuController
         return key;
     }
 
-    private void GrantMoney(bool hard, int amount, string source)
-    {
-        var analytics = ZimbalAdapter.Instance;
-        if (hard)
-        {
-            hardCount = SaveDataHelper.AddInt(SaveKeys.Hard, amount);
-            analytics.HardValueChange(source, amount, "", ZimbalAdapter.ScreenType.battle_pass);
-            analytics.UpdateProfileHardBalance(hardCount);
-        }
-        else
-        {
-            softCount = SaveDataHelper.AddInt(SaveKeys.Soft, amount);
-            analytics.SoftValueChange(source, amount, "", ZimbalAdapter.ScreenType.battle_pass);
-            analytics.UpdateProfileSoftBalance(softCount);
-        }
-
-        interfaceSource.PlayOneShot(interfaceAudioClips[1]);
-    }
-
     private string GrantExperience(int amount, Color glow)
     {
-        var candidates = lootContainer.FindAll(loot => loot.type == Loot.Type.CharacterExp);
+        var candidates = lootContainer.FindAll(loot => loot.lootType == Loot.Type.CharacterExp);
         if (candidates.Count == 0)
             return "";
 
@@ -123,9 +107,7 @@ public sealed partial class MenuController
         RewardPanel.title.Text = title;
         RewardPanel.description.Text = description;
         RewardPanel.icon.Sprite = icon;
-        foreach (var particles in boxOpenParticle.GetAllInChildren<ParticleSystem>(includeInactive: true))
-            particles.StartColor = glow;
-
+        TintParticles(boxOpenParticle, glow);
         ShowBattlePassContent();
     }
 

@@ -57,7 +57,7 @@ public sealed partial class MenuController
         layers[MenuLayer.Controls].Require<PlayerSettingWindow>().SetCallback(ChangeSetting);
         currTrophies = SaveDataHelper.GetInt(SaveKeys.CurrBP);
         OnChangeGraphics(Math.Clamp(SaveDataHelper.GetInt(SaveKeys.Graph, MediumTier), 0, HighTier));
-        ShowHuntPointProgress();
+        ShowBoxProgress();
         UpdateHuntPointBoxes();
 
         cameraSettings.Colorize = false;

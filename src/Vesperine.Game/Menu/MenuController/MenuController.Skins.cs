@@ -71,27 +71,13 @@ public sealed partial class MenuController
     public void OnBuyItem(bool hard)
     {
         var skin = PreviewedSkin;
-        var (key, price) = hard ? (SaveKeys.Hard, skin.hardCost) : (SaveKeys.Soft, skin.softCost);
-        if (OwnsPreviewedSkin || skin.specialCost || skin.onlyBox || price <= 0 || SaveDataHelper.GetInt(key) < price)
+        var (currency, price) = hard ? (CostType.gold, skin.hardCost) : (CostType.silver, skin.softCost);
+        if (OwnsPreviewedSkin || skin.specialCost || skin.onlyBox || price <= 0 || Wallet.Balance(currency) < price)
             return;
 
-        var balance = SaveDataHelper.AddInt(key, -price);
-        var analytics = ZimbalAdapter.Instance;
-        if (hard)
-        {
-            hardCount = balance;
-            analytics.UpdateProfileHardBalance(balance);
-            analytics.HardValueChange(skin.name, -price, "", ZimbalAdapter.ScreenType.shop);
-        }
-        else
-        {
-            softCount = balance;
-            analytics.SoftValueChange(skin.name, -price, "", ZimbalAdapter.ScreenType.shop);
-            analytics.UpdateProfileSoftBalance(balance);
-        }
-
+        Wallet.Change(currency, -price, skin.name, ZimbalAdapter.ScreenType.shop);
         SaveDataHelper.SetInt(SaveKeys.SkinOwned(currCharId, currSkinType, currSkinId), 1);
-        interfaceSource.PlayOneShot(interfaceAudioClips[1]);
+        PlayPurchaseSound();
         OnEquipSkin();
     }
 

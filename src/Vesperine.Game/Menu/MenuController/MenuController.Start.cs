@@ -45,20 +45,16 @@ public sealed partial class MenuController
         StartSettings();
         RestoreRegion();
         RestoreNickname();
-        ConnectToRooms();
+        TryQuorvoConnect();
         ShowSavedCharacter();
         RestoreBalances();
         UpdateMenuBP();
         hpReward.Entity.SetActive(true);
         TryShowLevelUp();
 
-        // The tutorial's first step waits for the level-up window, which must therefore be open by now.
-        if (tutorial)
-            MenuTutorialController.Instance?.StartTutorial();
-
         yield return Wait.For(LiftWaitingPanel());
 
-        FollowParty();
+        ConnectParty();
         ZimbalAdapter.Instance.StepLoading("Menu: Loading Complite");
         CheckNewPerks();
         HasStarted = true;
@@ -122,6 +118,5 @@ public sealed partial class MenuController
 
         waitingCanvas.Entity.SetActive(false);
         waitingCanvas.Alpha = 1f;
-        waitingText.Entity.SetActive(true);
     }
 }

@@ -82,7 +82,8 @@ public sealed partial class MenuController : NetworkComponent, ICharacterRoster
     protected override void OnDestroyed()
     {
         CreditHuntPointsInFlight();
-        StopFollowingParty();
+        EndCaseSlowMotion();
+        DisconnectParty();
     }
 
     private void ShowSelected(IReadOnlyList<ButtonMenu> choices, int selected)
@@ -90,14 +91,4 @@ public sealed partial class MenuController : NetworkComponent, ICharacterRoster
         for (var i = 0; i < choices.Count; i++)
             ShowSelected(choices[i].Image, choices[i].Text, i == selected);
     }
-
-    partial void CreditHuntPointsInFlight();
-
-    partial void ConnectToRooms();
-
-    partial void FollowParty();
-
-    partial void StopFollowingParty();
-
-    partial void ReconnectAsRestoredPlayer();
 }

@@ -1,0 +1,232 @@
+namespace GameWorld.Progression;
+
+/// <summary>Draws a few offers for each day of the online calendar, shows them, and lets each be taken once.</summary>
+public sealed class DailyOffersController : Component
+{
+    public const string LOC_KEY_AB_NOT_ACCESSIBLE = "AdNotAccessible";
+
+    private const int TopPerkLevel = 2;
+
+    /// <summary>The advertisement's slot included.</summary>
+    public int _maxOffers = 3;
+    public OfferItemsConfig _offerItemsConfig = null!;
+    public List<DailyOfferItemUI> _itemUIs = [];
+    public ConfirmPurcahseWindow _confirmWindow = null!;
+    public Entity _soldOutPanel = null!;
+    public MenuController _menuController = null!;
+    public MessageWindow _messageWindow = null!;
+
+    private DailyOfferSaveData _saveData = new();
+    private TimeOnlineController? _time;
+
+    public IReadOnlyList<DailyOffer> Offers => _saveData.DailyOffers;
+
+    private Goods Goods => new(_menuController, _offerItemsConfig);
+
+    public void Init()
+    {
+        _menuController.UpdateAllChar();
+        var saved = DailyOfferSaveData.Load();
+        var time = TimeOnlineController.Instance;
+        _saveData = saved ?? new DailyOfferSaveData();
+        if (saved is null || (time.IsUpdateTime && saved.DateAction < time.Today))
+        {
+            GenerateOffer();
+            return;
+        }
+
+        if (time.IsUpdateTime && saved.DateAction > time.Today)
+        {
+            Log.Error("DailyOfferController : Date is wrong!!!");
+        }
+
+        TryShowItems();
+    }
+
+    public void GenerateOffer()
+    {
+        _saveData.Clear();
+        var candidates = ConfigLoader.DailyOfferConfigs
+            .Where(record => CheckDailyOffer(record.ItemId, record.ItemCount))
+            .ToLookup(record => record.GetPriceType == CostType.rewardAd);
+        Draw([.. candidates[true]], 1);
+        Draw([.. candidates[false]], _maxOffers - 1);
+        _saveData.Save();
+        TryShowItems();
+    }
+
+    public DailyOfferConfigData GetRandomValueWithWeight(List<DailyOfferConfigData> values) =>
+        WeightedDraw.Pick(values, value => value.Change) ?? values[RandUtils.Rand(0, values.Count - 1)];
+
+    public DailyOffer GenerateDailyOffer(DailyOfferConfigData offer) => new()
+    {
+        ItemId = offer.ItemId,
+        ItemCount = offer.MaxItemCount == 0 ? offer.ItemCount : RandUtils.Rand(offer.ItemCount, offer.MaxItemCount),
+        Cost = offer.Cost,
+        PriceType = offer.GetPriceType,
+    };
+
+    /// <summary>Whether the item can be granted and is still of use to the player.</summary>
+    public bool CheckDailyOffer(string itemId, int itemCount)
+    {
+        if (!Goods.CanGrant(itemId, itemCount))
+        {
+            return false;
+        }
+
+        if (ItemIds.IsCounted(itemId) || itemId is ItemIds.XpBooster or ItemIds.BigSafe)
+        {
+            return true;
+        }
+
+        return _offerItemsConfig.Find(itemId) is { } item
+            && (Goods.IsPerk(itemId) ? PerksSaveDate.Load().GetCurLevel(itemId) < TopPerkLevel : item.Owned != 1);
+    }
+
+    public bool IsAllBuy() => _saveData.DailyOffers.TrueForAll(offer => offer.IsBuy);
+
+    public void TryShowItems()
+    {
+        _saveData.DailyOffers.ForEach(offer => offer.IsBuy |= !CheckDailyOffer(offer.ItemId, offer.ItemCount));
+        var soldOut = IsAllBuy();
+        _soldOutPanel.SetActive(soldOut);
+        foreach (var slot in _itemUIs)
+        {
+            slot.Entity.SetActive(!soldOut);
+            slot.TurnOffAll();
+        }
+
+        if (!soldOut && _itemUIs.Count < _saveData.DailyOffers.Count)
+        {
+            Log.Error("DailyOffersController: Items more DailyOffer Count");
+        }
+
+        foreach (var (slot, offer) in _itemUIs.Zip(_saveData.DailyOffers.Order()))
+        {
+            slot.Init(offer, _offerItemsConfig);
+        }
+    }
+
+    public void TryBuy(DailyOffer? offer)
+    {
+        if (offer is null)
+        {
+            Log.Error("For Daily Offer is not config");
+        }
+        else if (offer.IsAdvertisement && !AdWrapper.Instanse.IsRewardedAdReady)
+        {
+            _messageWindow.Open(Localization.Translate(LOC_KEY_AB_NOT_ACCESSIBLE));
+        }
+        else if (offer.IsAdvertisement)
+        {
+            AdWrapper.Instanse.TryShowRewardedAd(AdPlacements.DailyOffer, placement => OnRewardAdSucces(offer, placement), null);
+        }
+        else if (offer.IsFree)
+        {
+            ConfirmBuy(offer);
+        }
+        else
+        {
+            var request = new ConfirmPurcahseWindow.ConfirmPurchaseData([offer.ItemId], [offer.ItemCount], offer.PriceType, offer.Cost, [offer.CharId]);
+            _confirmWindow.Open(request, _offerItemsConfig, () => ConfirmBuy(offer));
+        }
+    }
+
+    public void OnRewardAdSucces(DailyOffer dailyOffer, string placement)
+    {
+        // A match that starts behind the advertisement takes the shop away; the offer then stays open.
+        if (!this.IsAlive())
+        {
+            return;
+        }
+
+        ConfirmBuy(dailyOffer);
+        var rewardType = ItemIds.IsCase(dailyOffer.ItemId) ? dailyOffer.ItemId : _offerItemsConfig.Find(dailyOffer.ItemId)?.PrefsKey ?? "";
+        ZimbalAdapter.Instance.VideoAdsWatch(placement, "watched", rewardType, $"{dailyOffer.ItemCount}");
+    }
+
+    /// <summary>Finishes taking an offer. One with a price has already been charged and granted by the window.</summary>
+    public void ConfirmBuy(DailyOffer offer)
+    {
+        if (offer.IsBuy)
+        {
+            return;
+        }
+
+        // The day may have been reloaded while the window or the advertisement was up.
+        if (!_saveData.DailyOffers.Contains(offer))
+        {
+            _saveData.DailyOffers.Find(other => !other.IsBuy && IsSame(other, offer))?.IsBuy = true;
+        }
+
+        offer.IsBuy = true;
+        _saveData.Save();
+        if (offer.IsAdvertisement || offer.IsFree)
+        {
+            Confirm(offer);
+        }
+
+        if (!offer.IsAdvertisement && !ItemIds.IsCase(offer.ItemId))
+        {
+            TryOpenWindowConfirm(offer);
+        }
+
+        TryShowItems();
+    }
+
+    /// <summary>Grants as the purchase window does, except that a small box opens at once.</summary>
+    public void Confirm(DailyOffer offer)
+    {
+        if (offer.ItemId == ItemIds.SmallBox)
+        {
+            _menuController.GetCaseEnvironment(big: false);
+        }
+        else if (Goods.CanGrant(offer.ItemId, offer.ItemCount))
+        {
+            Goods.Grant(offer.ItemId, offer.ItemCount);
+        }
+        else
+        {
+            Log.Error($"DailyOffersController: Unknown type of offer: {offer.ItemId}");
+        }
+    }
+
+    public void TryOpenWindowConfirm(DailyOffer offer)
+    {
+        if (_offerItemsConfig.Find(offer.ItemId) is { ConfirmPurchaseSprite: { } sprite } item)
+        {
+            _menuController.OpenConfirmWindow(Localization.Translate(item.NameTerm), offer.ItemCount > 1 ? $"+{offer.ItemCount}" : "", sprite);
+        }
+    }
+
+    public void OnUpdateTranslate() => _itemUIs.ForEach(slot => slot.UpdateTranslate());
+
+    protected override void OnCreated() => _itemUIs.ForEach(slot => slot.PreInit(this));
+
+    protected override void OnEnabled()
+    {
+        Init();
+        _time = TimeOnlineController.Instance;
+        _time.OnTimeUpdate += Init;
+        Localization.LanguageChanged += OnUpdateTranslate;
+    }
+
+    protected override void OnDisabled()
+    {
+        _time?.OnTimeUpdate -= Init;
+        Localization.LanguageChanged -= OnUpdateTranslate;
+    }
+
+    private static bool IsSame(DailyOffer a, DailyOffer b) =>
+        (a.ItemId, a.ItemCount, a.Cost, a.PriceType) == (b.ItemId, b.ItemCount, b.Cost, b.PriceType);
+
+    private void Draw(List<DailyOfferConfigData> candidates, int count)
+    {
+        for (; count > 0 && candidates.Count > 0; count--)
+        {
+            var record = GetRandomValueWithWeight(candidates);
+            candidates.Remove(record);
+            _saveData.DailyOffers.Add(GenerateDailyOffer(record));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace GameWorld.Progression;
+
+/// <summary>One card of the reward display.</summary>
+public sealed class LootInfo : Component
+{
+    public Label title = null!;
+    public Label description = null!;
+    public Image icon = null!;
+}
