@@ -8,6 +8,8 @@ public static class Launcher
     {
         Texts.Install();
         OnlineSetup.Install();
+        PerkTemplates.Install();
+        NeutralItemTemplates.Install();
     }
 
     /// <summary>Opens the first scene.</summary>

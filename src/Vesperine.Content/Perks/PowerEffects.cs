@@ -60,9 +60,19 @@ public static class PowerEffects
         new destroyMe { deathtimer = 5f },
     };
 
-    public static Template Flashbang() => Blast("Flashbang", Color.Hex(0xf2f6ff), Color.Hex(0xffd98a), Sounds.Explosion);
+    public static Template Flashbang { get; } = Blast("Flashbang", Color.Hex(0xf2f6ff), Color.Hex(0xffd98a), Sounds.Explosion);
 
-    public static Template Confetti() => Blast("Confetti", Color.Hex(0xff5ad0), Color.Hex(0x5affd8), Sounds.Blink);
+    public static Template Confetti { get; } = Blast("Confetti", Color.Hex(0xff5ad0), Color.Hex(0x5affd8), Sounds.Blink);
+
+    /// <summary>The sparks that trail a lit explosive.</summary>
+    public static Child Fuse() => new("Fuse")
+    {
+        new ParticleSystem
+        {
+            Loop = true, Rate = 50, RatePerMetre = 4, StartSpeed = (0.3f, 1.2f), StartLifetime = (0.2f, 0.5f), StartSize = (0.08f, 0.2f),
+            StartColor = Holy, EndColor = Wrath, EndScale = 0.2f,
+        },
+    };
 
     public static Child Smoke(Color color, int count = 8) => new("Smoke")
     {

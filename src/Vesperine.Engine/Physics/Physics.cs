@@ -3,6 +3,8 @@ namespace Vesperine.Engine;
 /// <summary>Asks what is where among the colliders, and steps the trigger contacts. Queries always see current poses.</summary>
 public static class Physics
 {
+    public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
     private static readonly int[] LayersApart = new int[32];
     private static readonly List<Collider> Candidates = new(64);
 

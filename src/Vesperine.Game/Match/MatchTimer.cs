@@ -16,6 +16,8 @@ public sealed class MatchTimer : Component
     private GameController _game = null!;
     private Routine? _countdown;
 
+    public bool IsTimedOut { get; private set; }
+
     public void StartTimer()
     {
         StopRoutine(_countdown);
@@ -25,6 +27,7 @@ public sealed class MatchTimer : Component
 
     public void ActivateMonsterWallSeePerk()
     {
+        IsTimedOut = true;
         foreach (var hunter in _game.hunterPlayers.FindAll(hunter => hunter.IsAlive()))
         {
             hunter.View.Call(RemoteCalls.ViewThroughtWall, CallTarget.All, float.PositiveInfinity, false);

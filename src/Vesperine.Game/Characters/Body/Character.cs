@@ -24,6 +24,9 @@ public sealed class Character : Unit<Character>
 
     public bool HasView => QuorvoView != null;
 
+    /// <summary>The body of the person at this client.</summary>
+    public bool IsLocalPerson => isPlayable && QuorvoView.IsMine;
+
     public Vector3 PivotPosition
     {
         get => Entity.Position;

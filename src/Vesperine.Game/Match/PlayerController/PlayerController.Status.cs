@@ -21,7 +21,7 @@ public sealed partial class PlayerController
     [RemoteCall(From = Caller.Owner)]
     public void AddPerk(int idPerk)
     {
-        if (PerksPrefabContainer.Instance.perks.ElementAtOrDefault(idPerk) is { } perk)
+        if (PerksPrefabContainer.Instance?.perks.ElementAtOrDefault(idPerk) is { } perk)
             character.AddAbility(perk);
     }
 

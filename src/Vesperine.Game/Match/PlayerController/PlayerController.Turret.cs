@@ -62,7 +62,7 @@ public sealed partial class PlayerController
             return;
         }
 
-        turret.main_ = true;
+        turret.main = true;
         if (Attack.abilityType is 0 or 1)
         {
             float share = Attack.abilityType == 1 ? 0.8f : 0.3f;

@@ -11,4 +11,13 @@ public sealed class PerkView
 
     /// <summary>The row of icons.</summary>
     public Entity parent = null!;
+
+    public void Show(PerkAbility perk)
+    {
+        string id = perk.GetType().Name;
+        icon.Sprite = perk.icon;
+        title.Text = Localization.Translate($"{id}_Title");
+        description.Text = Localization.Format($"{id}_Desc", [.. perk.levelModificator.Cast<object>()]);
+        slot.SetActive(true);
+    }
 }

@@ -1,3 +1,0 @@
-namespace GameWorld.NeutralItems;
-
-public partial class NeutralItem : Component;

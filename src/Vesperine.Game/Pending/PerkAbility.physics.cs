@@ -1,3 +1,0 @@
-namespace GameWorld.Perks;
-
-public partial class PerkAbility { public float currentCooldown, cooldown; }

@@ -1,0 +1,4 @@
+namespace GameWorld.Characters;
+
+/// <summary>Only a row on the wounded hunter's display.</summary>
+public sealed class DeepWoundsEffect : EffectAbility;

@@ -1,0 +1,4 @@
+namespace GameWorld.Characters;
+
+/// <summary>A mark without behaviour.</summary>
+public sealed class LockPerksEffect : Component;
