@@ -1,0 +1,40 @@
+namespace Vesperine.Content;
+
+/// <summary>The third-person view of a player's body: a head that turns, a joint that shakes, and the camera behind the shoulder.</summary>
+internal static class CameraRig
+{
+    /// <summary>The camera keeps this far to the side at rest and while aiming, so that the crosshair stays on its target.</summary>
+    private const float Shoulder = 0.7f;
+
+    public static CameraAbility AddTo(Entity body, bool monster)
+    {
+        var camera = new Child("Camera", at: monster ? new(0.95f, 0.55f, -4.9f) : new(Shoulder, 0.1f, -3.4f))
+        {
+            new Camera(),
+            new PostProcessing(),
+            new AntiAliasing(),
+            new WallClipGuard(),
+            new SoundListener(),
+            new GameCamera(),
+            new CameraDistanceSetting { BaseValue = 110f },
+        };
+        var joint = new Child("Shake") { camera };
+
+        // The head starts high and tilted, circles while the players gather, and is switched on for the local player only.
+        var head = body.Add(new Child("Head", at: new(0f, 1.2f, 0f), angles: new(14f, 0f, 0f), active: false)
+        {
+            new CameraShake { camTransform = joint, Enabled = false },
+            joint,
+        });
+        body.Add(new PoolInstancesRequester { referenceCamera = camera.Require<Camera>() });
+        return new CameraAbility
+        {
+            PlayerHead = head,
+            headBob = new HeadBob { MainCamera = camera, BobSwayAngle = 0.25f },
+            aimCamera = new(Shoulder, 0.1f, -2.1f),
+            mySensSetting = 1f,
+            ShootSensitivity = monster ? 2f : 1.5f,
+            Smooth = 40f,
+        };
+    }
+}
