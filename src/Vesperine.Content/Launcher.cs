@@ -11,6 +11,8 @@ public static class Launcher
         PlayerTemplates.Install();
         PerkTemplates.Install();
         NeutralItemTemplates.Install();
+        Scenes.Register(SceneNames.Game, GameScene.Build);
+        PendingLevels.Install();
     }
 
     /// <summary>Opens the first scene.</summary>

@@ -69,8 +69,8 @@ public sealed class PerkControllerAbility : Ability<Character>
     private void SetCaged(PlayerController player, bool caged)
     {
         if (player != _match.myPlayer) return;
-        _match.canvasController.perkButton.Get<FP_Button>()?.Interactable = !caged;
-        _match.canvasController.spellButton.Get<FP_Button>()?.Interactable = !caged;
+        _match.canvasController.perkButton.GetInChildren<FP_Button>()?.Interactable = !caged;
+        _match.canvasController.spellButton.GetInChildren<FP_Button>()?.Interactable = !caged;
         // The cage holds under its own name, so that roots ending inside it do not hand the spell back.
         SetHeld(Entity, caged);
     }

@@ -1,0 +1,44 @@
+using static Vesperine.Content.Ui;
+
+namespace Vesperine.Content;
+
+internal sealed partial class Hud
+{
+    private static Entity Setting(string term, Entity control) =>
+        Row(Theme.Gap, Text(term).AlignLeft().Width(190f), control).Height(44f);
+
+    private static Entity Choice(string term, Action onClick) =>
+        Group(term, new Image { Sprite = Frames.Rarity }, Heading(term, Theme.Small).Inset(8f, 2f)).Clickable(onClick);
+
+    private Entity MenuButton() => IconButton(Icons.Menu, _display.OnMainMenuButton).Named("Menu").With(KeyBelow("Esc")).OnKey(Key.Escape)
+        .At(Anchor.TopRight, Edge + MapSize + 12f, Edge, 44f, 44f);
+
+    private Entity PauseMenu() => Window("MatchMenuTitle", 600f, 400f,
+        Column(16f,
+            Setting("MatchAttackType", Row(Theme.Gap,
+                Choice("MatchAttackManual", () => _display.OnChangeAttackType(false)).As(out _display.nonAutoShotButton),
+                Choice("MatchAttackAuto", () => _display.OnChangeAttackType(true)).As(out _display.autoShotButton))),
+            Setting("MatchAutoAim", Button(MatchTerms.Disable, _display.OnChangeAutoAim).As(out _display.autoAimText)),
+            Setting("MatchSensitivity", Row(18f,
+                Slider(0.1f, 3f).As(out _display.sensetivitySlider),
+                Value().AlignRight().Width(44f).As(out _display.sensetivityText))),
+            Text("MatchMenuHint", Theme.Small, Theme.Ash),
+            Row(Theme.Gap,
+                PrimaryButton("MatchLeave", _display.OnQuit, 16f),
+                ConfirmButton("MatchResume", _display.OnCancelQuit)).Height(Theme.ButtonHeight)),
+        CloseButton(_display.OnCancelQuit)).Hidden().As(out _display.menuLayer);
+
+    /// <summary>Frames the level before the start, carries the results at the end, and holds the loading screen over both.</summary>
+    private Entity Curtain() => Canvas("Curtain", 5, new CanvasGroup(),
+        Picture(Frames.Vignette, Theme.Night.WithAlpha(0.8f)).Inset(-120f),
+        Picture(null, Theme.Night).Strip(Anchor.Top, 72f),
+        Picture(null, Theme.Night).Strip(Anchor.Bottom, 72f),
+        Heading("", Theme.Huge).Outlined().AlignLeft().At(Anchor.BottomLeft, 72f, 96f, 800f, 64f).Popping().As(out _display.startMessageText),
+        Heading("MatchWaiting", Theme.Body, Theme.Ash).Strip(Anchor.Bottom, 72f).Fading(0f).As(out _display.waitingStartPlayersText),
+        ResultScreens.Build(_display.OnQuit).Hidden().As(out game.resultScreen),
+        Picture(null, Theme.Night, new ShortcutBarrier(),
+            Icon(Logo.Mark).At(Anchor.Center, 0f, 30f, 150f, 150f).Pulsing(0.03f),
+            Heading("MatchLoading", Theme.Body, Theme.Ash).At(Anchor.Center, 0f, -80f, 600f, 30f))
+            .Tune<Image>(image => image.CatchesPointer = true).Named("Loading").Fading().As(out game.loading))
+        .As(out game.loadingCanvas);
+}
