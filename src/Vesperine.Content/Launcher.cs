@@ -8,6 +8,7 @@ public static class Launcher
     {
         Texts.Install();
         OnlineSetup.Install();
+        Levels.Install();
         PlayerTemplates.Install();
         PerkTemplates.Install();
         NeutralItemTemplates.Install();

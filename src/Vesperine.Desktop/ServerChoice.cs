@@ -1,4 +1,3 @@
-using Vesperine.Online;
 using Vesperine.Platform;
 using Vesperine.Protocol;
 using Vesperine.Server;
@@ -25,7 +24,6 @@ internal static class ServerChoice
 
         string web = settings.WebAddress.Length > 0 ? settings.WebAddress : address.HttpRoot.GetLeftPart(UriPartial.Authority);
         PlatformSettings.Current = settings with { Server = address.ToString(), WebAddress = web };
-        OnlineSettings.AddressOf = region => settings.Regions.GetValueOrDefault(region.ToString(), address.ToString());
         return own;
     }
 }

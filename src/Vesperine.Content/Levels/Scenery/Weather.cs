@@ -1,0 +1,59 @@
+namespace Vesperine.Content;
+
+/// <summary>What drifts in a level's air.</summary>
+internal static class Weather
+{
+    public static Child Fireflies(float x, float z, uint color = 0xD8F070) => new("Fireflies", at: new(x, 1.5f, z))
+    {
+        new ParticleSystem
+        {
+            Loop = true, Prewarm = true, Rate = 7f, Shape = EmitterShape.Box, Box = new(24f, 2.2f, 24f), StartLifetime = (3f, 6f),
+            StartSize = (0.14f, 0.24f), StartColor = Color.Hex(color), FadeIn = 0.3f, Turbulence = 0.45f,
+        },
+    };
+
+    public static Child Mist(float x, float z, uint color) => new("Mist", at: new(x, 0.6f, z))
+    {
+        new ParticleSystem
+        {
+            Loop = true, Prewarm = true, Rate = 0.5f, Shape = EmitterShape.Box, Box = new(22f, 0.5f, 22f), StartLifetime = (9f, 13f),
+            StartSize = (7f, 10f), StartColor = Color.Hex(color, 0.2f), FadeIn = 0.4f, Turbulence = 0.12f, Glyph = Glyph.Smoke,
+            Additive = false, Flat = true, Spin = (-4f, 4f),
+        },
+    };
+
+    public static Child FallingLeaves(float x, float z, uint color) => new("Leaves", at: new(x, 5f, z))
+    {
+        new ParticleSystem
+        {
+            Loop = true, Prewarm = true, Rate = 6f, Shape = EmitterShape.Box, Box = new(24f, 1.5f, 24f), StartLifetime = (6f, 8f),
+            StartSize = (0.12f, 0.2f), StartColor = Color.Hex(color), FadeIn = 0.1f, FadeOut = 0.15f, Gravity = 1f, Drag = 1.2f,
+            Turbulence = 0.5f, Glyph = Glyph.Chip, Additive = false, Spin = (-160f, 160f),
+        },
+    };
+
+    public static Child Smoke(float x, float y, float z) => new("Smoke", at: new(x, y, z))
+    {
+        new ParticleSystem
+        {
+            Loop = true, Prewarm = true, Rate = 2f, Shape = EmitterShape.Fountain, Angle = 10f, StartLifetime = (4f, 6f), StartSpeed = (0.8f, 1.1f),
+            StartSize = (0.6f, 0.9f), EndScale = 3.5f, StartColor = Color.Hex(0x6A7488, 0.4f), FadeIn = 0.1f, FadeOut = 0.8f,
+            Turbulence = 0.2f, Glyph = Glyph.Smoke, Additive = false, Spin = (-20f, 20f),
+        },
+    };
+
+    public static Child Fire(float x, float y, float z, float size, uint hot = 0xFFB040, uint cool = 0xE03810) => new("Fire", at: new(x, y, z))
+    {
+        new ParticleSystem
+        {
+            Loop = true, Prewarm = true, Rate = 22f, Shape = EmitterShape.Fountain, Radius = size * 0.3f, Angle = 8f, StartLifetime = (0.45f, 0.8f),
+            StartSpeed = (size * 0.9f, size * 1.6f), StartSize = (size * 0.8f, size * 1.2f), EndScale = 0.3f, StartColor = Color.Hex(hot, 0.7f),
+            EndColor = Color.Hex(cool, 0.7f), FadeIn = 0.15f, Glyph = Glyph.Flame,
+        },
+        new ParticleSystem
+        {
+            Loop = true, Rate = 5f, Shape = EmitterShape.Fountain, Radius = size * 0.3f, StartLifetime = (1f, 2.2f), StartSpeed = (0.8f, 1.6f),
+            StartSize = 0.06f, StartColor = Color.Hex(hot), Turbulence = 0.5f, Glyph = Glyph.Spark,
+        },
+    };
+}
