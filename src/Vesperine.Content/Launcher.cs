@@ -13,7 +13,6 @@ public static class Launcher
         PerkTemplates.Install();
         NeutralItemTemplates.Install();
         Scenes.Register(SceneNames.Game, GameScene.Build);
-        PendingLevels.Install();
     }
 
     /// <summary>Opens the first scene.</summary>

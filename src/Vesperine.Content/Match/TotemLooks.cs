@@ -8,9 +8,9 @@ internal static class TotemLooks
 {
     public static readonly TotemLook[] All =
     [
-        new("Butcher", PendingProps.Totem, Color.Hex(0xFF4A30)),
-        new("Hag", PendingProps.Totem, Color.Hex(0xB070FF)),
-        new("Plague", PendingProps.Totem, Color.Hex(0x9AE040)),
-        new("Clown", PendingProps.Totem, Color.Hex(0xFF5AC8)),
+        new("Butcher", Props.Totem(4), Props.TotemGlow(4)),
+        new("Hag", Props.Totem(5), Props.TotemGlow(5)),
+        new("Plague", Props.Totem(6), Props.TotemGlow(6)),
+        new("Clown", Props.Totem(8), Props.TotemGlow(8)),
     ];
 }

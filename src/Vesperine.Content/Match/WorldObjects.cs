@@ -46,21 +46,21 @@ public static class WorldObjects
             HudTemplates.Pointer(PointToTarget.Type.shootTarget),
             new AvoidanceObstacle { radius = 0.7f },
             new Child("Body", Tags.Barrel) { new CapsuleCollider(radius: 0.48f, height: 1.5f) },
-            new Child("Model", at: Vector3.Down * 0.6f) { new MeshRenderer(PendingProps.Barrel) },
+            new Child("Model", at: Vector3.Down * 0.6f) { new MeshRenderer(Props.Barrel) },
         };
     }
 
     public static Entity Altar(Vector3 at, float yaw = 0f)
     {
-        var altar = new OfferController { buff = AltarBoon, poof = AltarHit, fires = [Fire(Offering, 0.7f)] };
+        var altar = new OfferController { buff = AltarBoon, poof = AltarHit, fires = [.. Props.AltarFlames.Select(_ => Fire(Offering, 0.6f))] };
         return new Child("Altar", at: at, angles: new(0f, yaw, 0f))
         {
             altar,
-            new MeshRenderer(PendingProps.Altar),
-            new Child("Stone", Tags.Offer) { new BoxCollider(new(1.8f, 1.3f, 1.1f), new(0f, 0.65f, 0f)) },
-            Reach(Tags.Offer, radius: 2.2f),
+            new MeshRenderer(Props.Altar),
+            new Child("Stone", Tags.Offer) { new BoxCollider(new(2.6f, 1.6f, 1.4f), new(0f, 0.8f, -0.1f)) },
+            Reach(Tags.Offer, radius: 2.6f),
             (altar.aimSphere = AimSphere(height: 0.9f, radius: 1f)),
-            new Child("Flame", at: Vector3.Up * 1.3f) { altar.fires[0] },
+            Props.AltarFlames.Select((place, i) => new Child("Flame", at: place + Vector3.Up * 0.1f) { altar.fires[i] }),
             (altar.glow = Firelight(Offering, height: 1.9f, lit: true)),
         };
     }
@@ -71,11 +71,11 @@ public static class WorldObjects
         return new Child("Lamp", at: at, angles: new(0f, yaw, 0f))
         {
             lamp,
-            new MeshRenderer(PendingProps.Lamp),
-            new CapsuleCollider(radius: 0.2f, height: 2f, center: Vector3.Up),
+            new MeshRenderer(Props.Lamp),
+            new CapsuleCollider(radius: 0.4f, height: 2f, center: Vector3.Up),
             new SoundSource(Sounds.LampLight),
             Reach(Tags.Lamp, radius: 1.8f),
-            new Child("Flame", at: Vector3.Up * 1.63f) { lamp.fire },
+            new Child("Flame", at: Props.LampFlame + Vector3.Up * 0.15f) { lamp.fire },
             (lamp.glow = Firelight(Flame, height: 1.9f, lit: false)),
         };
     }
@@ -95,7 +95,7 @@ public static class WorldObjects
             HudTemplates.Pointer(PointToTarget.Type.area),
             new SoundSource(Sounds.CageClose),
             (cage.anim = Once(bursting, AnimatorParameters.Die)),
-            new Child("Bars") { new MeshRenderer(PendingProps.Cage) },
+            new Child("Bars") { new MeshRenderer(Props.Cage) },
             (cage.hunterGlow = new Child("Call for help", active: false)
             {
                 new GroundMarker { Radius = 1.7f, Glyph = Glyph.Ring, Color = Theme.Ember.WithAlpha(0.7f) },

@@ -21,7 +21,7 @@ public sealed partial class Farm : LevelDesign
     public override (float X, float Z)[] Barrels =>
     [
         (4, -37), (-26, -45), (-40, -36), (27, -40), (41, -39), (29, -17), (-21, -6), (-42, -7), (7, -13), (16, 15),
-        (44, 10), (-35, 9), (-39, 47), (-12, 37), (-1, 22), (32, 32), (16, 43), (-28, 29),
+        (44, 10), (-35, 9), (-39, 47), (-12, 37), (-1, 22), (32, 32), (16, 43), (-25, 29),
     ];
 
     public override (float X, float Z, float Yaw)[] Altars => [(-53, 1, 90), (53, -8, -80), (-31, 52, 170), (-32, -53, 10)];
@@ -68,17 +68,17 @@ public sealed partial class Farm : LevelDesign
         site.Track(3f, (1, -18), (14, -18), (27, -12), (40, -2), (42, 14), (33, 22), (30, 36));
 
         site.Put(Barn, -10, 14);
-        site.Put(Silo, -20.4f, 19, yaw: 200);
+        site.Put(Silo, -20.4f, 9, yaw: 200);
         site.Put(Farmhouse, 27, 8, yaw: -90);
         site.Put(Windmill, 42, 44, yaw: 215);
-        site.Put(WaterTower, -27, 6, yaw: 12);
+        site.Put(WaterTower, -27, 23, yaw: 12);
         site.Put(Well, 3, -1, yaw: 30);
         site.Put(Shed, (-33, -38, 40), (17, 37, 140), (-50, -28, 95), (50, 30, -100));
         site.Put(Gateway, 0, -27);
         site.Put(Tractor, -20, -15, yaw: 130);
         site.Put(Wagon, (8, -21, 70), (-6, 42, 20), (43, -10, 30));
         site.Put(Woodpile, (27, 13.6f, 0), (-29.6f, -40.6f, 130), (-49, 21, 20));
-        site.Put(Crates, (-2.1f, 8, 90), (-17.9f, 8, -90), (34, 6, 90), (38, 47, 40));
+        site.Put(Crates, (-2.1f, 8, 90), (-17.9f, 21, -90), (34, 6, 90), (38, 47, 40));
         site.Put(BaleStack, (-14.6f, 25.3f, 0), (7, -43, 80), (-30, -14, 10), (12, 12, 50));
         site.Put(Haystack, (-11, 52, 0), (11, 55, 40), (28, 44, 80), (-15, -50, 0));
         site.Put(RoundBale, (-7.5f, -43, 30), (6, 36, 10), (-22, 53, 70), (31, 53, 120), (26, 20, 40), (-7, -17, 100), (54, 14, 10));
@@ -104,7 +104,7 @@ public sealed partial class Farm : LevelDesign
         site.Enclose(RailFence, FenceLength);
 
         site.TallGrass(Flora.Corn, 0.85f, (20, -25, 10, 9, 0), (20, -36, 10, 9, 0), (34, -32, 11, 10, 0), (48, -32, 9, 12, 0), (34, -48, 12, 10, 0));
-        site.TallGrass(Flora.DryGrass, 0.62f, (-6.5f, -33, 6, 6, 0), (-8, -22, 6, 4, 10), (-26, -50, 7, 6, 20), (-53, -20, 6, 7, 0), (-24, 12, 6, 6, 0));
+        site.TallGrass(Flora.DryGrass, 0.62f, (-6.5f, -33, 6, 6, 0), (-8, -22, 6, 4, 10), (-26, -50, 7, 6, 20), (-53, -20, 6, 7, 0), (-23, 16, 6, 5, 0));
         site.TallGrass(Flora.DryGrass, 0.62f, (-51, 14, 7, 6, 0), (-20, 31, 8, 5, 10), (1, 16, 5, 7, 0), (18, -2, 5, 6, 0), (49, -15, 6, 6, 30));
         site.TallGrass(Flora.DryGrass, 0.62f, (37, 16, 5, 6, 0), (33, 41, 5, 5, 40), (-39, 53, 7, 5, 0), (10, 38, 5, 6, 0), (-33, -20, 5, 5, 0));
 
