@@ -7,6 +7,7 @@ public static class Launcher
     public static void Install()
     {
         Texts.Install();
+        Scenes.Register(SceneNames.Menu, MenuScene.Build);
         OnlineSetup.Install();
         Levels.Install();
         PlayerTemplates.Install();

@@ -47,11 +47,7 @@ public static class Frames
     public static readonly Drawing Outline = Sliced(10f, 0f, size => [Bevelled(size, 1f, 5f).Stroke(Color.White, 2f)]);
 
     /// <summary>A tile lit from below, to be tinted with a quality.</summary>
-    public static readonly Drawing Rarity = Sliced(10f, 0f, size =>
-    [
-        Bevelled(size, 0f, 5f).Fill(Paint.Vertical(Color.Hex(0x141414), Color.Hex(0x202020), Color.Hex(0x5E5E5E))),
-        Bevelled(size, 0.75f, 5f).Stroke(Paint.Vertical(Color.Hex(0x808080), Color.White), 1.5f),
-    ]);
+    public static readonly Drawing Rarity = RarityIn(Color.White);
 
     /// <summary>A halo round a rectangle.</summary>
     public static readonly Drawing Highlight = Sliced(24f, Shadow, size =>
@@ -60,8 +56,7 @@ public static class Frames
         Bevelled(size, Shadow, 7f).Stroke(Color.White, 2f),
     ]);
 
-    public static readonly Drawing BarFill = Sliced(4f, 0f, size =>
-        [Bevelled(size, 0f, 2f).Fill(Paint.Vertical(Color.White, Color.Hex(0xE0E0E0), Color.Hex(0x909090)))]);
+    public static readonly Drawing BarFill = Bar(Color.White);
 
     public static readonly Drawing Disc = new(() => [Pen.Circle(50f, 50f, 49f)]);
     public static readonly Drawing Ring = new(() => [Pen.Circle(50f, 50f, 45.5f).Stroke(Color.White, 7f)]);
@@ -116,6 +111,15 @@ public static class Frames
         Bevelled(size, 6.5f, cut - 1.5f).Stroke(Paint.Vertical(White(0.13f), White(0.02f)), 1f),
         Bevelled(size, 4.5f, cut).Stroke(Paint.Vertical(Color.Hex(rim), Color.Hex(rim) * 0.55f), 1.2f),
     ]);
+
+    public static Drawing RarityIn(Color color) => Sliced(10f, 0f, size =>
+    [
+        Bevelled(size, 0f, 5f).Fill(Paint.Vertical(color * 0.1f, color * 0.2f, color * 0.42f)),
+        Bevelled(size, 0.75f, 5f).Stroke(Paint.Vertical(color * 0.5f, color), 1.5f),
+    ]);
+
+    public static Drawing Bar(Color color) =>
+        Sliced(4f, 0f, size => [Bevelled(size, 0f, 2f).Fill(Paint.Vertical(color, color * 0.88f, color * 0.56f))]);
 
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);
 

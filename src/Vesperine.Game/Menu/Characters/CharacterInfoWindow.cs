@@ -24,7 +24,6 @@ public sealed class CharacterInfoWindow : Component
     public Entity closeDescription = null!;
     public Entity openDescription = null!;
     public Image spellIcon = null!;
-    public Label spellName = null!;
     public Label spellDescripion = null!;
     public TalentPanel talents = new();
 
@@ -77,7 +76,6 @@ public sealed class CharacterInfoWindow : Component
         if (Menu.PerksUIController.PerksConfig.Spells.Find(spell => spell.IdPerk == character.spellName) is { } spell)
         {
             spellIcon.Sprite = spell.ImagePerk;
-            spellName.Text = Localization.Translate($"{spell.IdPerk} Name");
             spellDescripion.Text = Localization.Translate($"{spell.IdPerk} Bio");
         }
 
