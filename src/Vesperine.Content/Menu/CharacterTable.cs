@@ -6,17 +6,14 @@ public static class CharacterTable
     private const int SilverForGear = 1200;
     private const int GoldForOutfit = 120;
 
-    private static readonly string[] Names =
-        ["Grenadier", "Engineer", "Wren", "Medic", "Butcher", "Hag", "Plague", "Houndsman", "Clown", "Illusionist"];
-
     private static readonly (Drawing Open, Drawing Locked)[] TalentIcons =
         [.. new[] { 0xf186, 0xf6d5, 0xf520 }.Select(glyph => (Icons.Emblem(glyph, Theme.Ember), Icons.Emblem(glyph, Theme.Ash * 0.5f)))];
 
-    public static int Count => Names.Length;
+    public static int Count => Fighter.All.Count();
 
     public static bool IsHunter(int id) => id is not (4 or 5 or 6 or 8);
 
-    public static string NameTerm(int id) => $"{Names[id]} Name";
+    public static string NameTerm(int id) => $"{Fighter.All[id].Name} Name";
 
     /// <summary>Fills the menu's table and gives the entity that holds the figures, all switched off.</summary>
     public static Entity Build(MenuController menu)
@@ -36,14 +33,14 @@ public static class CharacterTable
     private static CharacterSettings Describe(int id, Figure figure) => new()
     {
         IsHunter = IsHunter(id),
-        characterName = Names[id],
+        characterName = Fighter.All[id].Name,
         characterAvatar = Figures.Portrait(id),
         alternativeIcon = Figures.Portrait(id),
         open = id is 0 or 2 or 4,
         level = 1,
-        currHp = 1000,
-        currMinDamage = 10,
-        currMaxDamage = 20,
+        currHp = Fighter.All[id].Health,
+        currMinDamage = Fighter.All[id].MinDamage,
+        currMaxDamage = Fighter.All[id].MaxDamage,
         spellName = PerkCatalog.SpellOf(id),
         talants = [.. TalentIcons.Select((icons, i) => new Talant { activeIcon = icons.Open, nonActiveSprite = icons.Locked, open = i == 0 })],
         characterSkins = Skins(id, figure, SkinKind.Character),

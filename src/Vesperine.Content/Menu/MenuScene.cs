@@ -33,7 +33,8 @@ public static class MenuScene
 
         return
         [
-            MenuStage.Build(menu),
+            MenuView.Build(menu),
+            GameScene.RenderScale(),
             CharacterTable.Build(menu),
             Canvas("Menu", sortOrder: 0, screens),
             Canvas("Overlays", sortOrder: 20, MenuWindows.Waiting(menu), MenuWindows.RateUs(menu), MenuWindows.CloudConflict(menu)),
