@@ -24,6 +24,8 @@ internal sealed class PlayerRecipe
             new Character { isPlayable = true, groups = [_fighter.IsMonster ? Groups.Monsters : Groups.Hunters] },
             new SoundSource(),
             new FP_Input(),
+            new AgentTypeComponent(),
+            new AvoidanceObstacle { radius = 0.5f },
         };
         _player = _body.Add(new PlayerController { characterName = _fighter.Name, monster = _fighter.IsMonster });
         _figure = Figures.Dress(_body, id, _feet);
@@ -75,7 +77,7 @@ internal sealed class PlayerRecipe
         Ability(new InputBase());
         Ability(new Humanoid { leftHand = _figure.LeftHand, rightHand = _figure.RightHand });
         Ability(new HealthAbility { startHealth = _fighter.Health });
-        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 4f, crouchHeight = 1.3f, speedA = 9f, canCrouch = !_fighter.IsMonster },
+        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.3f, speedA = 9f, canCrouch = !_fighter.IsMonster },
             new MoveFreeLookOption(), new MoveLookAtMouseOption(), new RunForwardOption());
         Ability(new RotateAbility(), new RotateOnMoveOption(), new RotateLookAtMouseOption());
         var view = Ability(CameraRig.AddTo(_body, _fighter.IsMonster), new CameraAimOption());
@@ -110,7 +112,7 @@ internal sealed class PlayerRecipe
         });
         if (_fighter.WindsUp)
             Ability(new QuickShootAbility { accelCoef = 0.5f });
-        Ability(new SkillCheckAbility { SkillCheckDistance = 4f });
+        Ability(new SkillCheckAbility { SkillCheckDistance = 3.5f });
 
         (_player.stepSound, _player.grassStepSound) = (Sounds.Footstep, Sounds.GrassRustle);
         _player.dirtImpact = CombatEffects.DirtImpact;

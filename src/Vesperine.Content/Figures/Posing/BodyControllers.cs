@@ -37,7 +37,7 @@ internal static class BodyControllers
         var layer = new AnimatorLayer
         {
             new AnimatorState(Idle, Locomotion(clips, design.IsMonster)),
-            new AnimatorState("Crouch", new Blend1D(MoveY, (0, clips.CrouchIdle()), (0.5f, clips.Sneak(1)))),
+            new AnimatorState("Crouch", new Blend1D(MoveY, (0, clips.CrouchIdle()), (0.5f, clips.Sneak(1.5f)))),
             new AnimatorState(Stun, clips.Stunned()),
             new AnimatorState(Knock, clips.KnockedDown()),
             new AnimatorState("Caged", clips.Caged()),

@@ -31,7 +31,7 @@ public sealed partial class PlayerController
     public event Action<float>? onGetDamage;
 
     /// <summary>The tutorial wounds its learner in the opening steps, which is not meant to look like an attack.</summary>
-    private bool ShowsWounds => !gameController.tutorial || gameController.currTutorialStep >= 3;
+    private bool ShowsWounds => !gameController.tutorial || gameController.currTutorialStep >= (int)TutorialStepsEnum.ChangeControlls;
 
     /// <summary>Answers an accepted damage, on every client.</summary>
     public void GetDamage(float damage, int fromId)
@@ -114,7 +114,7 @@ public sealed partial class PlayerController
         RefreshHealthBars();
         if (gameController.countOfTotems <= 0)
         {
-            if (gameController.tutorial && gameController.currTutorialStep == 16 && gameController.IsLocalPlayer(fromId))
+            if (gameController is { tutorial: true, currTutorialStep: (int)TutorialStepsEnum.TotemsDestroyed } && gameController.IsLocalPlayer(fromId))
                 TutorialController.Instance?.OnCompleteTutorialEvent();
             Bleed(damage);
             return;

@@ -1,0 +1,3 @@
+namespace GameWorld.Menu;
+
+public partial class MenuTutorialController { public static MenuTutorialController? Instance => null; public void OnCompleteTutorialEvent() { } }
