@@ -8,6 +8,7 @@ public static class Launcher
     {
         Texts.Install();
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
+        LevelCharacterController.DefaultConfig = LevelTable.Config;
         OnlineSetup.Install();
         Levels.Install();
         PlayerTemplates.Install();

@@ -25,6 +25,9 @@ public static partial class Layers
     /// <summary>Colliders that a charging monster runs through.</summary>
     public const int ChargeIgnored = 24;
 
+    /// <summary>All that the camera of an opening case sees.</summary>
+    public const int Case = 25;
+
     public const int AllMask = ~0;
     public const int NoTargetMask = 1 << NoTarget;
 

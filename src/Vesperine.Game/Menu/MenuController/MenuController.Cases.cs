@@ -24,6 +24,9 @@ public partial class MenuController
     public Entity bigCaseTemplate = null!;
     public Entity simpleCaseParent = null!;
 
+    /// <summary>What replaces the menu's stage while a case is open: its own camera, and a screen that stops keys.</summary>
+    public List<Entity> caseScenery = [];
+
     /// <summary>The light inside a case, which takes the colour of its best item.</summary>
     public Material caseMaterial = null!;
     public Entity boxShineParticle = null!;
@@ -81,7 +84,7 @@ public partial class MenuController
         RunCaseRoutine(DarkTheme());
         if (layerBehindCase is null)
         {
-            RunCaseRoutine(ChangerWithoutOff(hpCanvas, null));
+            FadePanel(hpCanvas, shown: false);
             SaveDataHelper.SetInt(SaveKeys.HPBox, Math.Max(SaveDataHelper.GetInt(SaveKeys.HPBox) - 1, 0));
         }
 
@@ -178,6 +181,7 @@ public partial class MenuController
     private void SetCaseStep(int step)
     {
         caseStep = step;
+        caseScenery.ForEach(part => part.SetActive(step != CaseClosedStep));
         simpleCase?.Get<Animator>()?.SetInteger(AnimatorParameters.Step, step + 1);
     }
 
@@ -214,7 +218,7 @@ public partial class MenuController
         }
 
         SetCaseStep(caseStep + 1);
-        simpleCaseParent.Get<SimpleAnim>()?.OnStart();
+        simpleCase?.Get<SimpleAnim>()?.OnStart();
         caseSource.PlayOneShot(caseClips[caseStep == CaseOpenStep ? 0 : Chance.Range(1, caseClips.Count)]);
         if (caseStep == CaseOpenStep)
         {
@@ -284,7 +288,7 @@ public partial class MenuController
     {
         if (layerBehindCase is null)
         {
-            RunCaseRoutine(ChangerWithoutOff(null, hpCanvas));
+            FadePanel(hpCanvas, shown: true);
         }
         else
         {

@@ -4,7 +4,6 @@ namespace GameWorld.Progression;
 public sealed class PerksUIController : Component
 {
     private const int MaxCountCell = 4;
-    private const int ShopLayer = 3;
 
     public PerksConfig PerksConfig = null!;
     public PerkIconPanel PerkIconPanelForMonster = null!;
@@ -128,7 +127,7 @@ public sealed class PerksUIController : Component
         ResetOpenStatus();
     }
 
-    public void TryOpenShope() => _menuController.OnChangeLayer(ShopLayer);
+    public void TryOpenShope() => _menuController.OnChangeLayer(MenuLayer.Shop);
 
     protected override void OnCreated()
     {

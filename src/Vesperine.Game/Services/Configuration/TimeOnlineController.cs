@@ -72,7 +72,8 @@ public sealed class TimeOnlineController : Component
             }
 
             var text = reply.RootElement.GetProperty("utc_datetime").GetString() ?? "";
-            time = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).LocalDateTime;
+            var moment = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+            time = TimeZoneInfo.ConvertTime(moment, Clock.Calendar.LocalTimeZone).DateTime;
             return null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)

@@ -1,0 +1,52 @@
+using static Vesperine.Content.Ui;
+
+namespace Vesperine.Content;
+
+/// <summary>The bar that fills toward the next box, the allowance of hunt points, and the boosters in stock.</summary>
+public static class HuntPointsPanel
+{
+    private const int SecondsPerKey = 4 * 60;
+    private const int Keys = 5;
+
+    public static Entity Build(MenuController menu, Purchaser purchaser)
+    {
+        var timer = new KeyTimer_Ctrl { menuController = menu, hpTimer = true, MaxTime = SecondsPerKey, Maxcount = Keys, textBeforeTime = "HuntPointsRefill" };
+        menu.hpReward = new HuntPointsTimeReward { menuController = menu };
+        var experience = Booster(BoosterInfo.ExperienceBooster, GoodsPictures.Booster, Theme.Violet, "BoosterExperience").As(out menu.BoosterXPInfo);
+        var doubler = Booster(BoosterInfo.HuntPointDoubler, GoodsPictures.Doubler, Theme.Moss, "BoosterHuntPoints").As(out purchaser.hpBooster);
+        Icon(Icons.HuntPoint).Size(38, 38).With(new HuntPointsController()).Popping().As(out menu.hunterPointsToken);
+        Gain().As(out menu.hunterPointsText);
+
+        return Group("HuntPoints",
+            Panel("Panel",
+                Caption("TitleHuntPoints").AlignLeft().Strip(Anchor.Top, 18, 10, 16),
+                Bar(Theme.Moss, out menu.hunterPointsBar, Value("", Theme.Small).Outlined().As(out menu.hunterPointsProgressText))
+                    .Strip(Anchor.Top, 22, 36, 44),
+                Icon(Icons.HuntPoint).At(Anchor.TopLeft, 10, 30, 34, 34).CenterPivot().Popping().As(out menu.hunterPointsTarget),
+                Icon(GoodsPictures.SimpleCase).At(Anchor.TopRight, 6, 26, 40, 40),
+                Text("HuntPointsAllowance", Theme.Tiny, Theme.Ash).AlignLeft().At(Anchor.BottomLeft, 16, 10, 84, 20),
+                Value("", Theme.Tiny).At(Anchor.BottomLeft, 102, 10, 58, 20).CenterPivot().Popping().As(out menu.timeHuntPointsText),
+                Text("", Theme.Tiny, Theme.Moon).AlignRight().At(Anchor.BottomRight, 16, 10, 100, 20).Hidden().As(out timer.TimerText))
+                .At(Anchor.BottomRight, Theme.Margin, 124, 280, 96),
+            Column(4, experience, doubler).With(new BoostersController { xpBooster = menu.BoosterXPInfo, hpBooster = purchaser.hpBooster })
+                .At(Anchor.BottomRight, Theme.Margin + 286, 124, 124, 96),
+            Group("Timer", timer, menu.hpReward).Hidden(),
+            Group("Origin").At(Anchor.BottomRight, Theme.Margin + 190, 64, 0, 0).As(out menu.hunterPointsOnStartButtonIcon),
+            Group("Tokens").As(out menu.hunterPointsParent))
+            .Fading().As(out menu.hpCanvas);
+    }
+
+    private static Entity Gain() => Value("", 34, Theme.Moss).Outlined().Size(140, 44).Fading().With(
+        new SimpleAnim { animType = SimpleAnim.Type.scale, targets = [new(1.5f, 1.5f, 1)], speed = 1, playOnStart = true, noLoop = true },
+        new SimpleFadeAnimation { playOnStart = true, startDelay = 1.2f, firstTarget = 0, firstSpeed = 2 });
+
+    private static Entity Booster(int type, Sprite picture, Color light, string term)
+    {
+        var info = new BoosterInfo { boostType = type, activeIcon = picture, disabledIcon = picture };
+        return Card("Booster", info,
+            Glow(light).At(Anchor.Left, -6, 0, 56, 56).As(out info.plusGlow),
+            Icon(picture).At(Anchor.Left, 3, 0, 38, 38).As(out info.icon),
+            Text(term, 11, Theme.Ash).AlignLeft().Inset(44, 4, 4, 26),
+            Value("", Theme.Small).AlignLeft().Inset(44, 20, 4, 4).As(out info.countText));
+    }
+}

@@ -1,0 +1,108 @@
+using System.Globalization;
+using Vesperine.Harness;
+
+namespace Vesperine.Game.Tests;
+
+public sealed class RemoteServicesTests : IDisposable
+{
+    private readonly Playtest _playtest = new();
+    private readonly Client _client;
+
+    public RemoteServicesTests() => _client = _playtest.AddClient();
+
+    public void Dispose() => _playtest.Dispose();
+
+    [Fact]
+    public void SheetsGiveListsFromFollowingRowsAndReadNumbersInAnyCulture()
+    {
+        var (items, chance) = _client.Get(() =>
+        {
+            var before = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+            var rows = ConfigLoader.parseConfig("id,item_id,item_count,max_item_count,cost,price_type,change\r\n1,\"a,b\",x,,,gold,0.5\r\n,c\r\n\r\n,d\r\n");
+            var record = new DailyOfferConfigData(rows.Single());
+            CultureInfo.CurrentCulture = before;
+            return (string.Join('|', rows[0]["item_id"]), record.Change);
+        });
+
+        Assert.Equal(("a,b|c|d", 0.5f), (items, chance));
+        Assert.Equal(1, _client.TakeErrors("Cant parse field 'ItemCount' with key 'item_count' value of 'x'"));
+        _client.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<html>moved</html>")]
+    [InlineData("id,first_math_ads")]
+    [InlineData("id,id\n1,2")]
+    [InlineData("id\n1,2")]
+    [InlineData("id,a\n,2")]
+    public void LoadingEndsWithBuiltInAdvertSettingsWhateverTheSheetHolds(string? ads)
+    {
+        _playtest.Tolerate("error request");
+        _playtest.Tolerate("use ofline configs");
+        var requests = new List<string>();
+        _client.Run(() =>
+        {
+            PlatformSettings.Current = PlatformSettings.Current with { WebAddress = "http://sheets" };
+            Http.Transport = (uri, _) =>
+            {
+                requests.Add(uri.Query.Split('=')[^1]);
+                return Task.FromResult(requests[^1] == "Ads" ? ads ?? throw new HttpRequestException("refused") : "id");
+            };
+            Entity.Create("Loader").Add<ConfigLoader>();
+        });
+
+        _playtest.Until(() => _client.Get(() => ConfigLoader.configLoaded), limit: 1);
+
+        Assert.Equal(5, requests.Count(sheet => sheet == "Ads"));
+        Assert.Equal((3, -1, 50), _client.Get(() => ConfigLoader.AdsConfig is var row ? (row.FirstMatchAds, row.LastMatchAds, row.ForceAdsChance) : default));
+    }
+
+    [Theory]
+    [InlineData("not json", 3)]
+    [InlineData("[]", 3)]
+    [InlineData("""{ "utc_datetime": "noon" }""", 3)]
+    [InlineData("""{ "error": "unknown zone" }""", 1)]
+    public void ABadTimeReplyDoesNotBlockTheNextUpdate(string reply, int expectedRequests)
+    {
+        _playtest.FailsOnError = false;
+        Answer(reply);
+        Assert.Equal(expectedRequests, _client.TakeErrors("Error download:"));
+        Assert.False(_client.Get(() => TimeOnlineController.Instance.IsUpdateTime));
+
+        Answer("""{ "utc_datetime": "2027-03-01T23:30:00.5+00:00" }""");
+        Assert.Equal(new DateTime(2027, 3, 1), _client.Get(() => TimeOnlineController.Instance.Today));
+    }
+
+    [Theory]
+    [InlineData(2, "")]
+    [InlineData(9, "earned daily_offer")]
+    public void ARewardedAdvertPaysOnlyWhenWatchedToItsEnd(float seconds, string expected)
+    {
+        var calls = new List<string>();
+        _client.Run(() =>
+        {
+            AdvertClient.CardRequested += _ => { };
+            AdWrapper.Instanse.TryShowRewardedAd(AdPlacements.DailyOffer, place => calls.Add("earned " + place), _ => calls.Add("failed"));
+        });
+        Assert.False(_client.Get(() => AdWrapper.Instanse.IsRewardedAdReady));
+
+        _playtest.Wait(seconds);
+        _client.Run(AdvertClient.Close);
+
+        Assert.Equal(expected, string.Concat(calls));
+        Assert.True(_client.Get(() => AdWrapper.Instanse.IsRewardedAdReady));
+    }
+
+    private void Answer(string reply)
+    {
+        _client.Run(() =>
+        {
+            PlatformSettings.Current = PlatformSettings.Current with { WebAddress = "http://time" };
+            Http.Transport = (_, _) => Task.FromResult(reply);
+            TimeOnlineController.Instance.TryUpdateTime();
+        });
+        _playtest.Step(10);
+    }
+}
