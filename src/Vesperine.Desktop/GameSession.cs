@@ -19,7 +19,7 @@ public sealed class GameSession : IDisposable
             PlatformHost.Start(options.Profile, settings => settings with { Server = options.Server ?? settings.Server });
             _log = new LogFile(options.Profile);
             Window = new GameWindow(options.Window);
-            Localization.CanDisplay = Window.CanShow;
+            Localization.CanDisplay = language => Window.CanShow(Localization.SampleOf(language));
             _server = ServerChoice.Apply(options.Profile);
         }
         catch (Exception exception) when (exception is ProfileException or StartupException or IOException or UnauthorizedAccessException)

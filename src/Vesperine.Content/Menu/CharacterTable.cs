@@ -9,9 +9,9 @@ public static class CharacterTable
     private static readonly (Drawing Open, Drawing Locked)[] TalentIcons =
         [.. new[] { 0xf186, 0xf6d5, 0xf520 }.Select(glyph => (Icons.Emblem(glyph, Theme.Ember), Icons.Emblem(glyph, Theme.Ash * 0.5f)))];
 
-    public static int Count => Fighter.All.Count();
+    public static int Count => Fighter.All.Count;
 
-    public static bool IsHunter(int id) => id is not (4 or 5 or 6 or 8);
+    public static bool IsHunter(int id) => !Fighter.All[id].IsMonster;
 
     public static string NameTerm(int id) => $"{Fighter.All[id].Name} Name";
 

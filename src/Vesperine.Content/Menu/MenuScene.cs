@@ -38,6 +38,7 @@ public static class MenuScene
             CharacterTable.Build(menu),
             Canvas("Menu", sortOrder: 0, screens),
             Canvas("Overlays", sortOrder: 20, MenuWindows.Waiting(menu), MenuWindows.RateUs(menu), MenuWindows.CloudConflict(menu)),
+            MenuTutorialScreen.Build(),
             MessageScreens.DisconnectError(),
         ];
     }

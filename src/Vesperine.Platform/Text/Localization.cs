@@ -39,6 +39,16 @@ public static class Localization
     /// <summary>The codes of the languages that have a table.</summary>
     public static IEnumerable<string> Languages => Resources().Select(resource => resource.Language).Distinct();
 
+    /// <summary>Letters that a font must have to show a language whose script the shipped font lacks.</summary>
+    public static string SampleOf(string language) => language switch
+    {
+        "ko" => "한국어",
+        "th" => "ไทย",
+        "zh-TW" => "繁體中文",
+        "zh-CN" => "简体中文",
+        _ => "",
+    };
+
     /// <summary>Takes the tables from an assembly's resources named Texts/language/area.json.</summary>
     public static void UseTables(Assembly source)
     {

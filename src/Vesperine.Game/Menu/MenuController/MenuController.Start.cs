@@ -52,6 +52,10 @@ public sealed partial class MenuController
         hpReward.Entity.SetActive(true);
         TryShowLevelUp();
 
+        // The tutorial's first step waits for the level-up window, which must therefore be open by now.
+        if (tutorial)
+            MenuTutorialController.Instance?.StartTutorial();
+
         yield return Wait.For(LiftWaitingPanel());
 
         ConnectParty();

@@ -1,3 +1,0 @@
-namespace GameWorld.Menu;
-
-public partial class MenuTutorialController { public static MenuTutorialController? Instance => null; public void OnCompleteTutorialEvent() { } }
