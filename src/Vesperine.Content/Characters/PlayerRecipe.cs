@@ -61,6 +61,7 @@ internal sealed class PlayerRecipe
         (_player.leftHand, _player.rightHand) = (_figure.LeftHand, _figure.RightHand);
         _player.weaponAudioClips = [_fighter.Weapon];
         (_player.hurtSound, _player.fallSound) = (_fighter.Hurt, _fighter.Fall);
+        _player.damageCloud = HudTemplates.DamageCloud;
         _player.healFx = CombatEffects.Heal;
         _player.bodyFire = CombatEffects.StunFlames;
         _player.stepCloud = CombatEffects.StepDust;

@@ -11,6 +11,8 @@ public static class GameScene
     {
         var game = new GameController
         {
+            characters = PlayerTemplates.All,
+            playerBrain = PlayerTemplates.Brain,
             cagePrefab = WorldObjects.Cage,
             currQuests = [.. Enumerable.Range(0, QuestSlots).Select(_ => new GameQuests())],
         };
@@ -21,6 +23,7 @@ public static class GameScene
             new Child("Health") { new NetworkView { ViewId = CharactersNetworkSystem.ViewId }, new CharactersNetworkSystem(), new HealthAbilitySystem() },
             RenderScale(),
             .. new Hud(game).Canvases(),
+            TutorialSet.Controller(game),
         ];
     }
 

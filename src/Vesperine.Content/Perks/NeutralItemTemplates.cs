@@ -3,7 +3,8 @@ namespace Vesperine.Content;
 /// <summary>The items that creatures drop.</summary>
 public static class NeutralItemTemplates
 {
-    public static NeutralItem Heal => field ??= Item(new HealNeutralItem { animatorActionParameter = 1 }, PowerModels.FirstAidKit, monster: false);
+    public static NeutralItem Heal => field ??= Item(new HealNeutralItem { animatorActionParameter = 1 }, PowerModels.FirstAidKit, monster: false,
+        HudTemplates.Pointer(PointToTarget.Type.area));
 
     public static NeutralItem[] ForHunters => field ??= [Heal, Compass(), Petard(), Saw()];
 

@@ -44,7 +44,7 @@ internal sealed partial class Hud(GameController game)
             Goal("GoalMonster", "GoalMonsterHint", Theme.Blood).As(out game.monsterGameTarget),
             Message(),
             SkillCheck(),
-            Group("Tutorial message").Hidden().As(out _display.tutorialInterfaceMessage),
+            TutorialSet.HintLine().As(out _display.tutorialInterfaceMessage),
             PauseMenu());
     }
 
