@@ -7,7 +7,7 @@ public static partial class CharactersScreen
 {
     private const float RosterWidth = 300;
 
-    public static Entity Build(MenuController menu)
+    public static Entity Build(MenuController menu, EconomyScreens economy)
     {
         var window = menu.characterInfoWindow = new CharacterInfoWindow();
         menu.charactersButtons = [.. Enumerable.Range(0, CharacterTable.Count).Select(_ => new CharacterButton())];
@@ -26,7 +26,7 @@ public static partial class CharactersScreen
                     .With(Badge().Hidden().As(out menu.monsterNewPerkNotifSecond))).At(Anchor.TopLeft, 90, 21, 310, 42),
             Roster(menu, hunters: true).As(out window.huntersGroup),
             Roster(menu, hunters: false).Hidden().As(out window.monstersGroup),
-            InfoPanel(menu, window).At(Anchor.Right, Theme.Margin, 18, 420, 516));
+            InfoPanel(menu, window, economy).At(Anchor.Right, Theme.Margin, 18, 420, 516));
     }
 
     private static Entity Roster(MenuController menu, bool hunters) =>
@@ -48,7 +48,7 @@ public static partial class CharactersScreen
             .Named($"Character {id}").Clickable(() => menu.OnChangeCharacter(id)).As(out view.button);
     }
 
-    private static Entity InfoPanel(MenuController menu, CharacterInfoWindow window) => Panel("Info",
+    private static Entity InfoPanel(MenuController menu, CharacterInfoWindow window, EconomyScreens economy) => Panel("Info",
         Group("Inside",
             Picture(Frames.Rarity, Theme.Brass, Icon(null).Inset(2).As(out window.characterIcon)).At(Anchor.TopLeft, 0, 0, 70, 70),
             Heading("", 24).AlignLeft().At(Anchor.TopLeft, 82, 0, 260, 28).As(out window.characterName),
@@ -62,11 +62,12 @@ public static partial class CharactersScreen
                 PageTab(menu, "TitleSkins", 1, window.OpenSkinWindow).As(out window.skinsButton)).Strip(Anchor.Top, 36, 82),
             Group("Pages",
                 Spell(window).Strip(Anchor.Top, 104).As(out window.spellPanel),
-                StatsPage(menu, window).As(out window.statsWindow),
+                StatsPage(menu, window, economy).As(out window.statsWindow),
                 LockPage(menu).Inset(0, 114, 0, 0).Hidden().As(out window.lockWindow),
                 SkinsPage(menu, window).Hidden().As(out window.skinsWindow),
                 SkinOptions(menu, window).Hidden().As(out window.skinsOptionWindow),
-                Story(window).Hidden().As(out window.characterDescriptionWindow)).Inset(0, 130, 0, 0)).Inset(18));
+                Story(window).Hidden().As(out window.characterDescriptionWindow)).Inset(0, 130, 0, 0)).Inset(18),
+        economy.PerkLists(window.perkChoiseWindows));
 
     private static Entity PageTab(MenuController menu, string term, int page, Action open) =>
         MenuScene.Choice(term, () => menu.ChangeListOnCharacterInformationLayer(page)).OnClick(open)
@@ -77,7 +78,7 @@ public static partial class CharactersScreen
         Caption("TitleSpell").AlignLeft().Inset(90, 9, 10, 78),
         Paragraph("", Theme.Small).Inset(90, 31, 10, 8).As(out window.spellDescripion));
 
-    private static Entity StatsPage(MenuController menu, CharacterInfoWindow window) => Group("Stats",
+    private static Entity StatsPage(MenuController menu, CharacterInfoWindow window, EconomyScreens economy) => Group("Stats",
         Row(8,
             Stat("TitleHealth", Icons.Heart, Theme.Blood, out window.characterHealth).Width(98),
             Stat("TitleDamage", Icons.Fist, Theme.Ember, out window.characterDamage).Width(110),
@@ -86,7 +87,7 @@ public static partial class CharactersScreen
                 Row(6, Enumerable.Range(0, 3).Select(talent => Talent(menu, window.talents, talent).Width(42))).Justify().Inset(0, 27, 0, 7)))
             .Strip(Anchor.Top, 76, 114),
         Caption("TitlePerks").AlignLeft().Strip(Anchor.Top, 18, 202),
-        Group("PerkCells").Inset(0, 224, 0, 0),
+        economy.PerkCells().Strip(Anchor.Top, 96, 228),
         TalentDescription(menu, window.talents).Strip(Anchor.Top, 104).Hidden().As(out window.talents.description));
 
     private static Entity Stat(string term, Sprite icon, Color color, out Label value) => Card(term,

@@ -11,7 +11,7 @@ public static class MainScreen
     private static readonly Drawing QuestBar = Frames.Bar(Theme.Ember);
     private static readonly Drawing FinishedQuestBar = Frames.Bar(Theme.Moss);
 
-    public static Entity Build(MenuController menu) => Group("Main",
+    public static Entity Build(MenuController menu, EconomyScreens economy) => Group("Main",
         Picture(Frames.FadeDown, Theme.Night.WithAlpha(0.7f)).Strip(Anchor.Top, 110),
         TurningPad(menu),
         Profile(menu).At(Anchor.TopLeft, Theme.Margin, 14, SideWidth, 68),
@@ -23,7 +23,8 @@ public static class MainScreen
                 .With(Badge().Hidden().As(out menu.hunterNewPerkNotif)),
             Tile("TitleMonsters", Icons.Skull, Theme.Blood, () => menu.OnChangeLayer(MenuLayer.Monsters)).As(out menu.monsterButton)
                 .With(Badge().Hidden().As(out menu.monsterNewPerkNotif)),
-            Tile("TitleShop", Icons.Shop, Theme.Ember, () => menu.OnChangeLayer(MenuLayer.Shop)).Named("ShopButton"))
+            Tile("TitleShop", Icons.Shop, Theme.Ember, () => menu.OnChangeLayer(MenuLayer.Shop)).Named("ShopButton")
+                .With(economy.NewOfferBadge()))
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, SideWidth, 100),
         Button(Icons.Exit, "TitleLeaveParty").At(Anchor.Bottom, 0, Theme.Margin, 200, 42).Hidden().As(out menu.leavePartyBtn),
         Text("", 12, Theme.Ash).AlignLeft().At(Anchor.BottomLeft, Theme.Margin, 3, 200, 18).As(out menu.versionText),

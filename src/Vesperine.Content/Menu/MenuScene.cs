@@ -19,25 +19,29 @@ public static class MenuScene
             layers = [.. new CanvasGroup[MenuLayer.Count]],
         };
 
+        var economy = new EconomyScreens(menu);
+        var message = MessageScreens.Message(out var messageWindow);
         var screens = Group("Screens", new CanvasGroup(), new NetworkView { ViewId = ViewId }, menu, menu.interfaceSource,
-            Layer(menu, MainScreen.Build(menu), MenuLayer.Main),
-            Layer(menu, CharactersScreen.Build(menu), MenuLayer.Hunters, MenuLayer.Monsters),
-            Layer(menu, Page(menu, "TitleShop"), MenuLayer.Shop),
+            Layer(menu, MainScreen.Build(menu, economy), MenuLayer.Main),
+            Layer(menu, CharactersScreen.Build(menu, economy), MenuLayer.Hunters, MenuLayer.Monsters),
+            Layer(menu, Page(menu, "TitleShop", economy.Shop(messageWindow)), MenuLayer.Shop),
             Layer(menu, SettingsScreen.Build(menu), MenuLayer.Settings),
             Layer(menu, BattlepassScreen.Build(menu), MenuLayer.BattlePass),
             Layer(menu, SettingsScreen.Controls(menu), MenuLayer.Controls),
             MainScreen.Money(menu),
             MainScreen.PlayButton(menu),
-            MainScreen.QuestTimer(menu));
+            economy.HuntPoints(),
+            MainScreen.QuestTimer(menu)).With(economy.Controllers());
         screens.Tag = Tags.GameController;
 
         return
         [
-            MenuView.Build(menu),
+            MenuView.Build(menu, economy),
             GameScene.RenderScale(),
             CharacterTable.Build(menu),
             Canvas("Menu", sortOrder: 0, screens),
-            Canvas("Overlays", sortOrder: 20, MenuWindows.Waiting(menu), MenuWindows.RateUs(menu), MenuWindows.CloudConflict(menu)),
+            .. economy.Overlays(),
+            Canvas("Overlays", sortOrder: 20, message, MenuWindows.Waiting(menu), MenuWindows.RateUs(menu), MenuWindows.CloudConflict(menu)),
             MenuTutorialScreen.Build(),
             MessageScreens.DisconnectError(),
         ];

@@ -5,7 +5,7 @@ namespace Vesperine.Content;
 /// <summary>The economy's share of the menu scene: its controllers, wired to one another, and its screens for the scene to place.</summary>
 public sealed class EconomyScreens
 {
-    private const int WindowsOrder = 20;
+    private const int WindowsOrder = 15;
 
     // The menu waits behind its waiting panel until the last season's window is closed.
     private const int LastSeasonOrder = 80;
@@ -52,11 +52,11 @@ public sealed class EconomyScreens
     /// <summary>For the button that opens the shop.</summary>
     public Entity NewOfferBadge() => Badge().Hidden().As(out _purchaser.newContent);
 
-    /// <summary>Four cells in a row; it suits a height of about 80.</summary>
+    /// <summary>Four cells in a row; it suits a height of about 96.</summary>
     public Entity PerkCells() => PerkScreens.Rows(_menu.PerksUIController, _menu.newPerksNotif);
 
     /// <summary>Hidden panels that fill their parent while a perk is chosen; they need a width of 380 or more.</summary>
-    public Entity PerkLists() => PerkScreens.Lists(_menu.PerksUIController);
+    public Entity PerkLists(List<PerkChoiceWindow> lists) => PerkScreens.Lists(_menu.PerksUIController, lists);
 
     /// <summary>Covers the screen, and places its own panel above the play button.</summary>
     public Entity HuntPoints() => HuntPointsPanel.Build(_menu, _purchaser);

@@ -17,8 +17,8 @@ public static class PerkScreens
             CellRow(out perks.PerkIconPanelForMonster).Hidden(),
             Row(Theme.Gap, Enumerable.Range(0, Cells).Select(_ => Group("Dot", Badge().Hidden().Into(newPerkDots)))));
 
-    public static Entity Lists(PerksUIController perks) =>
-        Group("PerkLists", ChoiceList(out perks.PerkChoiceWindowForHunter), ChoiceList(out perks.PerkChoiceWindowForMonster));
+    public static Entity Lists(PerksUIController perks, List<PerkChoiceWindow> lists) =>
+        Group("PerkLists", ChoiceList(out perks.PerkChoiceWindowForHunter).Into(lists), ChoiceList(out perks.PerkChoiceWindowForMonster).Into(lists));
 
     private static Entity CellRow(out PerkIconPanel row)
     {
