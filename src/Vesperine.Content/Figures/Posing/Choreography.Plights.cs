@@ -9,7 +9,7 @@ internal sealed partial class Choreography
         Chest = new(8, 0, 0),
         LeftFoot = Footing(-Spread - 0.03f, -0.42f, 75),
         RightFoot = Footing(Spread + 0.03f, -0.42f, 75),
-        Right = new(0.29f, -0.52f, 0.1f, 40, 10),
+        Right = new(0.27f, -0.44f, 0.16f, 8, -35),
         Left = new(-0.22f, 0.1f, 0.47f),
         BothHands = 0,
         Tail = 30,

@@ -115,7 +115,7 @@ internal sealed partial class Choreography(Physique physique, Armament armament)
             Chest = new((5 + 13 * effort) * heading.Z, yaw * 0.3f, 0),
             LeftFoot = Foot(-1, phase),
             RightFoot = Foot(1, phase + 0.5f),
-            Tail = (14 + 42 * effort) * Math.Max(heading.Z, 0.3f) + 9 * effort * Wave(2 * phase),
+            Tail = (10 + 26 * effort) * Math.Max(heading.Z, 0.3f) + 7 * effort * Wave(2 * phase),
         }, phase, effort)).Event(ClipEvents.Step, 0.02f).Event(ClipEvents.Step, 0.52f);
     }
 
