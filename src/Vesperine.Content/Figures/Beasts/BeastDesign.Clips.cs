@@ -91,7 +91,7 @@ public abstract partial class BeastDesign
     private protected AnimationClip Clip(float seconds, bool loop, Func<float, Posture> postureAt) => new(seconds, loop, Skeleton.Names, (time, poses) =>
     {
         var posture = postureAt(time);
-        var offset = posture.Offset - new Vector3(0, Crouch * Height, 0);
+        var offset = posture.Offset + new Vector3(0, (posture.Swell - Crouch) * Height, 0);
         poses[0] = new BonePose(offset, Quaternion.Euler(posture.Turn), new Vector3(1 + posture.Swell));
         poses[1] = Turned(posture.Head);
         poses[2] = Turned(new(posture.Jaw, 0, 0));
@@ -99,7 +99,7 @@ public abstract partial class BeastDesign
         foreach (var leg in Legs)
         {
             var hip = Skeleton[Trunk] + offset + poses[0].Rotation * (leg.Hip - Skeleton[Trunk]);
-            var toFoot = new Vector2(leg.Hip.Z - hip.Z, -hip.Y) + (posture.Foot?.Invoke(leg) ?? Vector2.Zero);
+            var toFoot = new Vector2(leg.Hip.Z - hip.Z, posture.Swell * Height - hip.Y) + (posture.Foot?.Invoke(leg) ?? Vector2.Zero);
             var swing = MathF.Atan2(-toFoot.X, -toFoot.Y) * Maths.RadToDeg;
             var bend = MathF.Acos(Math.Min(toFoot.Length() / leg.Hip.Y, 1)) * Maths.RadToDeg * (leg.Pair == 0 && Hips.Length > 1 ? 1 : -1);
             var first = Skeleton.IndexOf(leg.Upper);
