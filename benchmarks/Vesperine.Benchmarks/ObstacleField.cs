@@ -9,7 +9,11 @@ internal static class ObstacleField
     {
         GameLoop.Reset();
         Chance.Seed(1);
-        var level = new Entity("Field") { new NavSurface { Size = new(Side, Side) }, new BoxCollider(new(Side, 1f, Side), new(0f, -0.5f, 0f)) };
+        var level = new Entity("Field")
+        {
+            new NavSurface { Size = new(Side, Side) },
+            new BoxCollider(new(Side, 1f, Side), new(0f, -0.5f, 0f)),
+        };
         for (int i = 0; i < obstacles; i++)
         {
             Collider collider = i % 2 == 0

@@ -82,7 +82,8 @@ public static class WalkBaker
         return [.. corners];
     }
 
-    private static IEnumerable<Geometry> Parts(Geometry geometry) => Enumerable.Range(0, geometry.NumGeometries).Select(geometry.GetGeometryN);
+    private static IEnumerable<Geometry> Parts(Geometry geometry) =>
+        Enumerable.Range(0, geometry.NumGeometries).Select(geometry.GetGeometryN);
 
     /// <summary>Grows a footprint by a polygon that encloses its clearance circle and has a side along its first edge.</summary>
     private static Geometry Grow(Footprint obstacle)

@@ -15,7 +15,8 @@ internal static class TriggerContacts
     /// <summary>A collider that is switched off and on again starts new contacts, hence the counts of switchings.</summary>
     private readonly record struct Contact(Collider Trigger, int TriggerLife, Collider Solid, int SolidLife)
     {
-        public bool IsValid => Trigger.IsActiveAndEnabled && Solid.IsActiveAndEnabled && Trigger.Life == TriggerLife && Solid.Life == SolidLife;
+        public bool IsValid =>
+            Trigger.IsActiveAndEnabled && Solid.IsActiveAndEnabled && Trigger.Life == TriggerLife && Solid.Life == SolidLife;
     }
 
     public static void Step()

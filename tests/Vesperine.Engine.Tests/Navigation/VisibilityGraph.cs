@@ -34,7 +34,8 @@ internal sealed class VisibilityGraph
     public bool IsClear(Vector3 from, Vector3 to, double slack = Rounding)
     {
         if (!grounds.TryGetValue(slack, out var grown))
-            grounds[slack] = grown = PreparedGeometryFactory.Prepare(ground.Buffer(slack, new BufferParameters { JoinStyle = JoinStyle.Mitre }));
+            grounds[slack] = grown = PreparedGeometryFactory.Prepare(ground.Buffer(slack,
+                new BufferParameters { JoinStyle = JoinStyle.Mitre }));
         return from == to || grown.ContainsProperly(new LineString([Flat(from), Flat(to)]));
     }
 

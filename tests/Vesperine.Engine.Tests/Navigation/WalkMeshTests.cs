@@ -16,7 +16,8 @@ public class WalkMeshTests
         float Draw(float min, float max) => onGrid ? random.Next((int)min, (int)max + 1) : min + (max - min) * random.NextSingle();
         var obstacles = Enumerable.Range(0, obstacleCount).Select(i => i % 4 == 0
             ? new Footprint([new(Draw(-20, 20), Draw(-20, 20))], Draw(0.2f, 1.5f))
-            : Footprint.Rectangle(new(Draw(-20, 20), Draw(-20, 20)), new(Draw(1, 4), 0.5f), onGrid ? i * MathF.PI / 2 : Draw(0, 6))).ToList();
+            : Footprint.Rectangle(new(Draw(-20, 20), Draw(-20, 20)), new(Draw(1, 4), 0.5f),
+                onGrid ? i * MathF.PI / 2 : Draw(0, 6))).ToList();
         var mesh = WalkBaker.Bake(Yard, obstacles);
         var reference = new VisibilityGraph(mesh);
         var path = new NavPath();

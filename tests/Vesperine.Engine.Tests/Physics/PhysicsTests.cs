@@ -7,18 +7,22 @@ public class PhysicsTests : EngineTest
     {
         Chance.Seed(1);
         var found = new Collider[1];
-        Collider[] shapes = [new BoxCollider(new(1, 2, 3)), new SphereCollider(1), new CapsuleCollider(0.6f, 3), new CylinderCollider(1, 2)];
+        Collider[] shapes = [new BoxCollider(new(1, 2, 3)), new SphereCollider(1), new CapsuleCollider(0.6f, 3),
+            new CylinderCollider(1, 2)];
         foreach (var shape in shapes)
         {
             var entity = new Entity("Thing") { shape }.Place();
             for (int i = 0; i < 200; i++)
             {
                 entity.Rotation = i < 20 ? Quaternion.Identity : Quaternion.Euler(Chance.InBall() * 180);
-                var ray = i < 20 ? new Ray(Chance.InDisc().OnGround + Vector3.Up * 4, Vector3.Down) : new Ray(Chance.InBall() * 2.5f, Chance.OnSphere());
+                var ray = i < 20
+                    ? new Ray(Chance.InDisc().OnGround + Vector3.Up * 4, Vector3.Down)
+                    : new Ray(Chance.InBall() * 2.5f, Chance.OnSphere());
                 bool Inside(float distance, float radius = 1e-4f) => Physics.OverlapSphere(ray.GetPoint(distance), radius, found) > 0;
 
                 if (Physics.Raycast(ray, out var hit))
-                    Assert.True(Inside(hit.Distance, 1e-3f) && !Inside(hit.Distance - 0.02f) && Vector3.Dot(hit.Normal, ray.Direction) <= 0);
+                    Assert.True(Inside(hit.Distance, 1e-3f) && !Inside(hit.Distance - 0.02f)
+                        && Vector3.Dot(hit.Normal, ray.Direction) <= 0);
                 else
                     Assert.True(Inside(0) || Physics.OverlapCapsule(ray.Origin, ray.GetPoint(9), 0f, found) == 0, $"{shape} was missed");
             }

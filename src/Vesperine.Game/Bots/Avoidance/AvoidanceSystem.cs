@@ -1,7 +1,8 @@
 namespace GameWorld.Bots;
 
 /// <summary>Gives every walker a push away from the bodies around it, once a frame.</summary>
-public sealed class AvoidanceSystem : LifetimeBrommel, IUpdatable, ILifetimePerceiver<AvoidanceObstacle>, ILifetimePerceiver<IAvoidanceReceiver>
+public sealed class AvoidanceSystem
+    : LifetimeBrommel, IUpdatable, ILifetimePerceiver<AvoidanceObstacle>, ILifetimePerceiver<IAvoidanceReceiver>
 {
     private readonly VantleInterfacedList<AvoidanceObstacle> obstacles = new();
     private readonly VantleInterfacedList<IAvoidanceReceiver> avoidanceReceivers = new();
@@ -39,7 +40,8 @@ public sealed class AvoidanceSystem : LifetimeBrommel, IUpdatable, ILifetimePerc
         if (count == 0) return;
         if (avoidance.Length < count) avoidance = new Vector3[count * 2];
 
-        for (int i = 0; i < obstacles.Count; i++) characterDatas[i] = characterDatas[i] with { footPosition = obstacles[i].Entity.Position };
+        for (int i = 0; i < obstacles.Count; i++)
+            characterDatas[i] = characterDatas[i] with { footPosition = obstacles[i].Entity.Position };
         ignoredObstacles.Clear();
         for (int i = 0; i < count; i++)
         {

@@ -1,7 +1,8 @@
 namespace GameWorld.NPCs;
 
 /// <summary>Offers each creature that wants an enemy the first free, visible player within its aggression radius.</summary>
-public sealed class NPCAgressiveRadiusSystem : LifetimeBrommel, IUpdatable, ILifetimePerceiver<Character>, ILifetimePerceiver<AgressiveNPCAbility>
+public sealed class NPCAgressiveRadiusSystem
+    : LifetimeBrommel, IUpdatable, ILifetimePerceiver<Character>, ILifetimePerceiver<AgressiveNPCAbility>
 {
     public List<CharactersGroup> agressableGroups = [];
 
@@ -32,9 +33,11 @@ public sealed class NPCAgressiveRadiusSystem : LifetimeBrommel, IUpdatable, ILif
         if (agressiveTargets.Length < npcs.Count) agressiveTargets = new int[npcs.Count * 2];
 
         npcDatas.Clear();
-        foreach (var npc in npcs) npcDatas.Add(new(npc.alwaysUseClosestTarget || npc.AgroTarget is null, npc.Unit.Body.PivotPosition, npc.agroRadius));
+        foreach (var npc in npcs)
+            npcDatas.Add(new(npc.alwaysUseClosestTarget || npc.AgroTarget is null, npc.Unit.Body.PivotPosition, npc.agroRadius));
         characterDatas.Clear();
-        foreach (var character in agressableCharacters) characterDatas.Add(new(character.PivotPosition, AgressiveNPCAbility.IsFairGame(character)));
+        foreach (var character in agressableCharacters)
+            characterDatas.Add(new(character.PivotPosition, AgressiveNPCAbility.IsFairGame(character)));
 
         Jobs.Schedule(new FindAgressiveJob(agressiveTargets, npcDatas, characterDatas), npcs.Count).Complete();
         for (int i = 0; i < npcs.Count; i++)
@@ -45,7 +48,8 @@ public sealed class NPCAgressiveRadiusSystem : LifetimeBrommel, IUpdatable, ILif
 
     protected override void OnDisabled() => this.DisableUpdates();
 
-    private readonly struct FindAgressiveJob(int[] agressiveTargets, List<NPCData> npcDatas, List<CharacterData> characterDatas) : IParallelJob
+    private readonly struct FindAgressiveJob(int[] agressiveTargets, List<NPCData> npcDatas, List<CharacterData> characterDatas)
+        : IParallelJob
     {
         public void Execute(int index)
         {
@@ -53,7 +57,8 @@ public sealed class NPCAgressiveRadiusSystem : LifetimeBrommel, IUpdatable, ILif
             agressiveTargets[index] = -1;
             for (int i = 0; i < characterDatas.Count && npc.needsTarget; i++)
             {
-                if (!characterDatas[i].isAgressable || (characterDatas[i].position - npc.position).XZMagnitude() >= npc.agressiveRadius) continue;
+                if (!characterDatas[i].isAgressable || (characterDatas[i].position - npc.position).XZMagnitude() >= npc.agressiveRadius)
+                    continue;
                 agressiveTargets[index] = i;
                 return;
             }

@@ -65,7 +65,8 @@ public sealed class NPCManager : LifetimeBrommel, INetworkHold, ILifetimePerceiv
         foreach (var creature in Lifetime.GetList<NPCAbility>())
         {
             var body = creature.Unit;
-            if (!body.groups.Contains(npcGroup) || !body.QuorvoView.IsMine || body.GetInChildren<NPC>(includeInactive: true) is not null) continue;
+            if (!body.groups.Contains(npcGroup) || !body.QuorvoView.IsMine || body.GetInChildren<NPC>(includeInactive: true) is not null)
+                continue;
 
             if (body.GetAbility<HealthAbility>() is { IsAlive: false })
             {

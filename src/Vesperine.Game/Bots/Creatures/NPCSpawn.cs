@@ -21,7 +21,8 @@ public sealed class NPCSpawn : Component
     {
         point = default;
         for (int attempt = 0; attempt < Attempts; attempt++)
-            if (Navigation.TryNearest(Entity.Position + Chance.InBall().Flat * (attempt == 0 ? radius : Reach), Reach, out point)) return true;
+            if (Navigation.TryNearest(Entity.Position + Chance.InBall().Flat * (attempt == 0 ? radius : Reach), Reach, out point))
+                return true;
         return false;
     }
 }

@@ -45,7 +45,8 @@ public sealed class MapSurface : LifetimeBrommel
     public static float[,] GetSurfaceValue() => Instance!._segmentsValue;
 
     /// <summary>Appends the cells within the radial distance, and those farther off within the field of view.</summary>
-    public static void GetViewingSegments(List<MapSegment> results, Entity viewPoint, float fov, float viewDistance, float radialDistance) =>
+    public static void GetViewingSegments(List<MapSegment> results, Entity viewPoint, float fov, float viewDistance,
+        float radialDistance) =>
         Grid?.CheckView(results, viewPoint, fov, viewDistance, radialDistance);
 
     /// <summary>Tries one random point of a cell; it must be reachable and clear of walls.</summary>

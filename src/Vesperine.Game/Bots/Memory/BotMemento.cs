@@ -70,7 +70,9 @@ public sealed class BotMemento(int instanceID)
     public override int GetHashCode() => instanceID;
 
     private ComponentData<T>? Find<T>() where T : struct, IMementoComponent =>
-        ComponentData<T>.Slot < components.Length && components[ComponentData<T>.Slot] is ComponentData<T> { isPresent: true } data ? data : null;
+        ComponentData<T>.Slot < components.Length && components[ComponentData<T>.Slot] is ComponentData<T> { isPresent: true } data
+            ? data
+            : null;
 
     /// <summary>A fact's holder, which outlives the fact so that seeing and forgetting allocate nothing.</summary>
     private class ComponentData

@@ -31,7 +31,8 @@ public sealed class MemoryAbility : Ability<Bot>, IPassiveAbility
     public bool TryGetMemento(Entity entity, [NotNullWhen(true)] out BotMemento? memento) =>
         (memento = mementosIndexes.TryGetValue(entity.InstanceId, out int index) ? mementos[index] : null) is not null;
 
-    public bool TryGetMemento(Component component, [NotNullWhen(true)] out BotMemento? memento) => TryGetMemento(component.Entity, out memento);
+    public bool TryGetMemento(Component component, [NotNullWhen(true)] out BotMemento? memento) =>
+        TryGetMemento(component.Entity, out memento);
 
     public bool TryGetMemento<TFact>(Entity entity, out TFact fact) where TFact : struct, IMementoComponent
     {

@@ -47,7 +47,8 @@ public sealed class CharactersMementoSystemAbility
             if (data.hideAbility is { IsVisible: false }) continue;
 
             var center = data.character.CenterPosition;
-            bool noticed = Vector3.DistanceSquared(center, eye) < NearDistance * NearDistance || view.Intersects(new Bounds(center, ViewBox));
+            bool noticed = Vector3.DistanceSquared(center, eye) < NearDistance * NearDistance
+                || view.Intersects(new Bounds(center, ViewBox));
             if ((data.hasTotemAbility && totemsKnown) || (noticed && LineOfSight.Reaches(eye, center, data.character)))
                 Remember(bot.Memory, data);
         }
@@ -66,7 +67,8 @@ public sealed class CharactersMementoSystemAbility
         if (memento.TryGetComponent(out PositionMemento before))
         {
             if (memento.Has<VelocityMemento>())
-                memento.AddOrSetComponent(new VelocityMemento(position.footPosition - before.footPosition), Clock.Time + VelocityFrames * Clock.Delta);
+                memento.AddOrSetComponent(new VelocityMemento(position.footPosition - before.footPosition),
+                    Clock.Time + VelocityFrames * Clock.Delta);
             else
                 memento.AddOrSetComponent(new VelocityMemento(Vector3.Zero), BotMemento.Never);
         }

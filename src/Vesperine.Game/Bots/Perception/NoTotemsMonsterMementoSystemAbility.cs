@@ -16,6 +16,7 @@ public sealed class NoTotemsMonsterMementoSystemAbility : Ability<MementoSystem>
     {
         if (Lifetime.GetList<TotemAbility>().Count > 0) return;
         foreach (var monster in monsters)
-            for (int i = 0; i < Unit.BotsCount; i++) Unit.GetBot(i).Memory.Locate(monster).AddOrSetComponent(new MonsterMemento(), BotMemento.Never);
+            for (int i = 0; i < Unit.BotsCount; i++)
+                Unit.GetBot(i).Memory.Locate(monster).AddOrSetComponent(new MonsterMemento(), BotMemento.Never);
     }
 }

@@ -14,7 +14,8 @@ public sealed class MementoRequest : INavigationRequest
     {
         get
         {
-            if (targetMemento is not null && targetMemento.TryGetComponent(out PositionMemento position)) targetPoint = position.footPosition;
+            if (targetMemento is not null && targetMemento.TryGetComponent(out PositionMemento position))
+                targetPoint = position.footPosition;
             return targetPoint + velocity;
         }
     }

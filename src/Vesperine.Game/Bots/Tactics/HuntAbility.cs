@@ -113,7 +113,9 @@ public sealed class HuntAbility : Ability<Bot>, IPassiveAbility, IActiveAbility
     private sealed class LookAtRequest(HuntAbility hunt) : ILookAtRequest
     {
         public Vector3 Target =>
-            hunt.Target is { } prey && prey.TryGetComponent(out PositionMemento position) ? position.centerPosition : hunt.Unit.Body.Entity.Forward;
+            hunt.Target is { } prey && prey.TryGetComponent(out PositionMemento position)
+                ? position.centerPosition
+                : hunt.Unit.Body.Entity.Forward;
 
         public LookAtType LookType => hunt.Target?.Has<PositionMemento>() == true ? LookAtType.Point : LookAtType.Direction;
 

@@ -55,7 +55,8 @@ public sealed class RunAwayTactic : RoamingTactic, IPassiveAbility
             var farthest = segments[0];
             foreach (var segment in segments)
             {
-                if (Vector3.DistanceSquared(segment.position, threat.footPosition) > Vector3.DistanceSquared(farthest.position, threat.footPosition))
+                if (Vector3.DistanceSquared(segment.position, threat.footPosition)
+                    > Vector3.DistanceSquared(farthest.position, threat.footPosition))
                     farthest = segment;
             }
             if (MapSurface.GetRandomPoint(farthest, out point) && TryReach(point, out _)) return true;

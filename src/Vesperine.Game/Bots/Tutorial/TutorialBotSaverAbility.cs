@@ -5,7 +5,8 @@ public sealed class TutorialBotSaverAbility : Ability<Bot>, ITutorialBotAbility
 {
     protected override void OnActivated()
     {
-        foreach (var tactic in Unit.GetAbilities<TacticsAbility>().Where(tactic => tactic is not BreakCageTactic)) tactic.AddDeactivator(this);
+        foreach (var tactic in Unit.GetAbilities<TacticsAbility>().Where(tactic => tactic is not BreakCageTactic))
+            tactic.AddDeactivator(this);
     }
 
     protected override void OnDeactivated()

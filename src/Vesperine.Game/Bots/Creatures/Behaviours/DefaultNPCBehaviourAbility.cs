@@ -41,7 +41,8 @@ public sealed class DefaultNPCBehaviourAbility : Ability<NPC>, IPassiveAbility
 
     private void FaceTarget(Character target)
     {
-        if ((target.PivotPosition - spawnPoint).XZMagnitude() > returnToBase.maxDistanceFromSpawn || !AgressiveNPCAbility.IsFairGame(target))
+        if ((target.PivotPosition - spawnPoint).XZMagnitude() > returnToBase.maxDistanceFromSpawn
+            || !AgressiveNPCAbility.IsFairGame(target))
         {
             agressive.AgroTarget = null;
             SwitchTo(returnToBase);

@@ -25,7 +25,9 @@ public sealed class RatNPCBehaviourAbility : Ability<NPC>, IPassiveAbility
 
         var target = agressive.AgroTarget;
         SetExploring(target is null);
-        if (target is null || (target.PivotPosition - body.PivotPosition).XZMagnitude() >= FuseShareOfBlast * explodeOnDeath.ExplosionRadius) return;
+        float fuseDistance = FuseShareOfBlast * explodeOnDeath.ExplosionRadius;
+        if (target is null || (target.PivotPosition - body.PivotPosition).XZMagnitude() >= fuseDistance)
+            return;
 
         startExplodeTime = Clock.Time;
         body.Require<Animator>().SetBool(AnimatorParameters.Dead, true);
