@@ -12,6 +12,7 @@ public static class Launcher
         OnlineSetup.Install();
         Levels.Install();
         PlayerTemplates.Install();
+        Creatures.Install();
         PerkTemplates.Install();
         NeutralItemTemplates.Install();
         Scenes.Register(SceneNames.Game, GameScene.Build);

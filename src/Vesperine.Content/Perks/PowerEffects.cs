@@ -62,6 +62,8 @@ public static class PowerEffects
 
     public static Template Flashbang { get; } = Blast("Flashbang", Color.Hex(0xf2f6ff), Color.Hex(0xffd98a), Sounds.Explosion);
 
+    public static Template Pestilence { get; } = Blast("Pestilence", Color.Hex(0xb6ff5a), Color.Hex(0x6fae2a), Sounds.Explosion);
+
     public static Template Confetti { get; } = Blast("Confetti", Color.Hex(0xff5ad0), Color.Hex(0x5affd8), Sounds.Blink);
 
     /// <summary>The sparks that trail a lit explosive.</summary>
