@@ -41,6 +41,8 @@ public abstract class FigureDesign : Asset
     /// <summary>The height of the face on the unscaled figure as it stands, and how far forward it is.</summary>
     internal virtual Vector3 Face => new(0, 1.68f, 0.02f);
 
+    internal bool CarriesGear => SpecialStowed is null && SpecialInUse.Bone == Bones.LeftHand;
+
     internal Socket WeaponStowed => new(Bones.Chest, new(0.1f, 1.1f, -Physique.TrunkAt(1.3f).Depth - 0.06f), new(-65, -90, 0));
 
     private protected Tailor Tailor => field ??= new Tailor(Physique);

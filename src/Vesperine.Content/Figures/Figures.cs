@@ -5,8 +5,8 @@ public static class Figures
 {
     private static readonly FigureDesign[] Designs =
     [
-        new GrenadierDesign(), new GrenadierDesign(), new GrenadierDesign(), new GrenadierDesign(), new ButcherDesign(),
-        new ButcherDesign(), new ButcherDesign(), new GrenadierDesign(), new ButcherDesign(), new GrenadierDesign(),
+        new GrenadierDesign(), new EngineerDesign(), new WrenDesign(), new MedicDesign(), new ButcherDesign(),
+        new HagDesign(), new PlagueDesign(), new HoundsmanDesign(), new ClownDesign(), new IllusionistDesign(),
     ];
 
     private static readonly Dictionary<(int Id, SkinKind? Kind, int Skin), Portrait> Pictures = [];

@@ -55,6 +55,21 @@ public sealed class Physique
         .. Limb(Bones.Hips, LegSpread, (Bones.RightThigh, ThighY), (Bones.RightShin, KneeY), (Bones.RightFoot, AnkleY)),
     ]);
 
+    /// <summary>A light, narrow-waisted build.</summary>
+    public static Physique Slender(float scale) => new()
+    {
+        Scale = scale,
+        Shoulder = 0.2f,
+        LegSpread = 0.095f,
+        Arms = 0.84f,
+        Legs = 0.9f,
+        Trunk =
+        [
+            (0.86f, 0.155f, 0.1f), (0.98f, 0.18f, 0.125f), (1.1f, 0.13f, 0.1f), (1.22f, 0.145f, 0.11f, 0.005f),
+            (1.36f, 0.175f, 0.145f, 0.02f), (1.48f, 0.18f, 0.1f), (1.55f, 0.07f, 0.065f),
+        ],
+    };
+
     /// <summary>The trunk's outline at a height, standing off from it by <paramref name="lift"/>.</summary>
     public Ring TrunkAt(float y, float lift = 0)
     {

@@ -14,7 +14,7 @@ internal static class BodyControllers
 
     public static AnimatorController ForMatch(FigureDesign design)
     {
-        var clips = new Choreography(design.Physique, design.Armament);
+        var clips = new Choreography(design.Physique, design.Armament, design.CarriesGear);
         var attack = design.IsMonster ? Blows(clips) : Shots(clips, design);
         return new AnimatorController(Body(clips, design), attack, ItemActions(clips), Spell(clips, design.Casting))
             .Declare(AnimatorParameterKind.Bool, Sit, Aim, Ability)
@@ -23,7 +23,7 @@ internal static class BodyControllers
 
     public static AnimatorController ForShowcase(FigureDesign design)
     {
-        var clips = new Choreography(design.Physique, design.Armament);
+        var clips = new Choreography(design.Physique, design.Armament, design.CarriesGear);
         return new AnimatorController(new AnimatorLayer
         {
             new AnimatorState("Flourish", clips.Flourish()),
@@ -150,10 +150,10 @@ internal static class BodyControllers
             new Transition("Carry", "Stow", False(Ability)),
             new Transition("Stow", Rest) { ExitTime = 1, Fade = 0.25f },
         },
-        Casting.Gesture or Casting.Horn => new(Bones.Spine)
+        Casting.Gesture or Casting.Whistle => new(Bones.Spine)
         {
             new AnimatorState(Rest),
-            new AnimatorState("Cast", casting == Casting.Horn ? clips.HornCall() : clips.Invoking()),
+            new AnimatorState("Cast", casting == Casting.Whistle ? clips.Whistling() : clips.Invoking()),
             new AnimatorState("Spent"),
             new Transition(Rest, "Cast", True(Ability)),
             new Transition("Cast", "Spent") { ExitTime = 0.85f, Fade = 0.25f },

@@ -7,7 +7,7 @@ public enum Casting
     Launcher,
     Turret,
     SecondPistol,
-    Horn,
+    Whistle,
     Charge,
     Doll,
     Ball,

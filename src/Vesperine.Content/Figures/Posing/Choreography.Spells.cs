@@ -22,7 +22,7 @@ internal sealed partial class Choreography
         Left = new(-0.19f, -0.33f, 0.36f),
     });
 
-    public AnimationClip HornCall()
+    public AnimationClip Whistling()
     {
         var blowing = Squared with { Chest = new(-10, 6, 0), Head = new(-16, 0, 0), Left = new(-0.03f, 0.2f, 0.2f, -75, 35), Elbows = 0.8f };
         var pointing = Squared with { Chest = new(14, 26, 0), Left = new(-0.14f, 0.04f, 0.7f, -4) };

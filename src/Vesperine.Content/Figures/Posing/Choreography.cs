@@ -1,7 +1,7 @@
 namespace Vesperine.Content;
 
 /// <summary>The clips of one humanoid figure: standing and moving here, fighting, suffering and casting in the other parts.</summary>
-internal sealed partial class Choreography(Physique physique, Armament armament)
+internal sealed partial class Choreography(Physique physique, Armament armament, bool carriesGear)
 {
     private static readonly Vector3 BallOfFoot = new(0, -Physique.AnkleY, 0.14f);
 
@@ -24,7 +24,7 @@ internal sealed partial class Choreography(Physique physique, Armament armament)
             Armament.Pistol => new(0.31f, -0.57f, 0.07f, 62, -4),
             _ => new(0.39f, -0.5f, 0.14f, 58, 18, -50),
         },
-        Left = IsMonster ? new(-0.38f, -0.5f, 0.16f, 55, 8) : new(-0.31f, -0.59f, 0.07f, 75, 8),
+        Left = carriesGear ? new(-0.35f, -0.35f, 0.24f, 4, -12) : IsMonster ? new(-0.38f, -0.5f, 0.16f, 55, 8) : new(-0.31f, -0.59f, 0.07f, 75, 8),
         BothHands = armament == Armament.LongGun ? 1 : 0,
         Elbows = IsMonster ? 0.35f : 0.2f,
     };
@@ -133,7 +133,8 @@ internal sealed partial class Choreography(Physique physique, Armament armament)
                 Armament.Pistol => Pumping(swing),
                 _ => new(0.42f, -0.42f + 0.05f * swing, 0.06f + 0.2f * swing, 48 - 20 * swing, 16, -28),
             },
-            Left = IsMonster ? Pumping(-swing).Moved(0.08f, -0.06f).Mirrored : Pumping(-swing).Mirrored,
+            Left = carriesGear ? Standing.Left.Moved(-0.03f, 0, -0.08f - 0.14f * swing, 14 + 16 * swing)
+                : Pumping(-swing).Moved(IsMonster ? 0.08f : 0, IsMonster ? -0.06f : 0).Mirrored,
             BothHands = Standing.BothHands,
             Elbows = Standing.Elbows,
         };

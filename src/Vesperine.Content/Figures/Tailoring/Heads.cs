@@ -50,6 +50,13 @@ internal static class Heads
         Wrap(7, 150, (napeY, 0.105f + volume, 0.112f + volume, -0.008f), (0.15f, 0.122f + volume, 0.132f + volume), (0.22f, 0.12f + volume, 0.13f + volume)).TwoSided(),
     }.Gradient(ink * 0.75f, ink).Mottle(0.1f);
 
+    public static Shape Fringe(Ink ink) => Many(5, i =>
+        Cone(0.036f, 0.075f + 0.02f * Math.Abs(i - 2.4f), 4).Scale(1, 1, 0.5f).Turn(x: 168, z: -18).Move(0, 0.262f, 0.108f).Turn(y: 26 * (i - 2))).Paint(ink).Mottle(0.1f);
+
+    /// <summary>A plait hanging from the origin.</summary>
+    public static Shape Braid(Ink ink, int knots) =>
+        Many(knots, i => Egg(0.036f - 0.002f * i, 0.045f, 0.032f, 5).Turn(z: i % 2 * 40 - 20).Move(y: -0.058f * i)).Paint(ink).Mottle(0.12f);
+
     public static Shape Beard(Ink ink, float length) => new Shape
     {
         Loft(8, (-length, 0.025f, 0.02f, 0.1f), (-length * 0.35f, 0.085f, 0.065f, 0.07f), (0.05f, 0.108f, 0.1f, 0.03f), (0.115f, 0.114f, 0.07f, -0.005f)),
@@ -71,9 +78,9 @@ internal static class Heads
     /// <summary>A hood whose point falls back by <paramref name="peak"/>.</summary>
     public static Shape Hood(Ink ink, float peak = 0.08f) => new Shape
     {
-        Wrap(9, 95, (-0.03f, 0.11f, 0.12f), (0.08f, 0.15f, 0.165f, -0.005f), (0.23f, 0.142f, 0.17f)).TwoSided(0.35f),
+        Wrap(9, 95, (-0.03f, 0.11f, 0.12f), (0.08f, 0.15f, 0.165f, -0.005f), (0.23f, 0.142f, 0.17f)).TwoSided(),
         Loft(10, (0.228f, 0.144f, 0.172f, 0.005f), (0.3f, 0.105f, 0.14f, -0.005f), (0.345f, 0.045f, 0.08f, -0.05f), (0.33f + peak * 0.5f, 0, 0, -0.1f - peak)),
-    }.Mottle().Stain(ink, _ => 1).Mottle(0.08f);
+    }.Paint(ink).Mottle();
 
     public static Shape Horns(Ink ink, float size = 1) =>
         Curve(5, 2, (0, 0, 0, 0.036f), (0.09f, 0.02f, 0, 0.03f), (0.14f, 0.1f, 0.03f, 0.02f), (0.11f, 0.2f, 0.07f, 0))

@@ -66,6 +66,23 @@ internal sealed partial class Tailor(Physique physique)
     public Shape Sash(Ink ink, float width = 0.06f, float lift = 0.028f) => OnTrunk(Sheet(16, 1, (u, v) =>
         physique.TrunkAt(Math.Min(1.53f, 1.29f + 0.26f * MathF.Sin(u * MathF.Tau) + (v - 0.5f) * width * 1.4f), lift).At(u)).Paint(ink));
 
+    /// <summary>A strap over each shoulder.</summary>
+    public Shape Braces(Ink ink)
+    {
+        float[] heights = [1.15f, 1.36f, 1.48f, 1.53f];
+        return OnTrunk(Sheet(1, 7, (u, v) =>
+        {
+            var (step, turn) = ((int)MathF.Round(v * 7), 0.055f + 0.04f * u);
+            return physique.TrunkAt(heights[step < 4 ? step : 7 - step], 0.016f).At(step < 4 ? turn : 0.5f - turn) with { X = 0.08f + 0.055f * u };
+        }).Paint(ink).Mirror());
+    }
+
+    /// <summary>Long feathers folded down the back.</summary>
+    public Shape Wings(Ink ink, float length) => OnBack(Many(12, i =>
+        Slab(0.02f, 0.008f, (0, 0), (0.06f, -0.25f), (0.05f, -0.75f), (0, -1), (-0.05f, -0.7f), (-0.05f, -0.2f)).Gradient(ink * 0.65f, ink * (1.05f + i / 6 * 0.2f))
+            .Scale(1.1f, length * (i < 6 ? 1 - 0.06f * i : 0.55f), 1).Turn(x: 14, y: -8 * (i % 6), z: 3 + 5.5f * (i % 6))
+            .Move(0.04f + 0.04f * (i % 6), 0.22f + 0.012f * (i % 6), -0.03f - i / 6 * 0.025f + 0.01f * (i % 6))).Mirror());
+
     /// <summary>The lower part of a coat or dress, from the waist down to a hem.</summary>
     public Shape Skirt(float hemY, float flare, Ink ink, float gap = 0, float rags = 0, Ink? trim = null)
     {
