@@ -8,6 +8,9 @@ public static partial class RoomClient
     /// <summary>The answer to the latest friend look-up.</summary>
     public static IReadOnlyList<FriendStatus> Friends { get; private set; } = [];
 
+    /// <summary>False inside a room, and while an earlier look-up is unanswered.</summary>
+    public static bool CanFindFriends => IsOutsideRooms && !_lookingUp;
+
     private static bool IsOutsideRooms => State is ClientState.Connected or ClientState.InLobby;
 
     public static void JoinLobby()
@@ -33,10 +36,10 @@ public static partial class RoomClient
         if (BeginJoin(Request.JoinRandomRoom, expectedUsers)) _link!.Send(Writer.Properties(wanted ?? []));
     }
 
-    /// <summary>Asks where these players are. Nothing happens while an earlier look-up is unanswered.</summary>
+    /// <summary>Asks where these players are, if that can be asked now.</summary>
     public static void FindFriends(IEnumerable<string> userIds)
     {
-        if (_lookingUp || !IsOutsideRooms) return;
+        if (!CanFindFriends) return;
         _lookingUp = true;
         _link!.Send(Writer.Begin(Request.FindFriends).Names([.. userIds.Take(Limits.FriendsInLookup)]));
     }

@@ -9,8 +9,10 @@ public static partial class RoomClient
     /// <summary>While on, the master's <see cref="LoadScene"/> makes every member load that scene.</summary>
     public static bool SyncScenes { get; set; }
 
+    public static bool IsLoadingScene => _load is { IsDone: false };
+
     /// <summary>From the start of a load until the new scene has had a whole frame in which to make its own objects.</summary>
-    private static bool IsHolding => _load is { IsDone: false } || Clock.Frame < _holdUntilFrame;
+    private static bool IsHolding => IsLoadingScene || Clock.Frame < _holdUntilFrame;
 
     /// <summary>Loads a scene, at most once in a room, and holds incoming messages until it is ready for them.</summary>
     public static void LoadScene(string name)

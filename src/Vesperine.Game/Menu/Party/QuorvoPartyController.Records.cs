@@ -1,0 +1,102 @@
+namespace GameWorld.Menu;
+
+// What is saved and sent as JSON. Other players write it too, so every setter turns a null into its default.
+public sealed partial class QuorvoPartyController
+{
+    public enum MessageType
+    {
+        InviteToParty,
+        DeclineInviteToParty,
+        UserInfoUpdated,
+        InviteToFriends,
+        ApplyInviteToFriends,
+        DeclineInviteToFriends,
+        UpdatePartyInfo,
+    }
+
+    /// <summary>The selected character and its equipped skins.</summary>
+    public sealed record CharacterInfo(int CharacterId = 0, int CharacterSkinId = 0, int WeaponSkinId = 0, int SpecialSkinId = 0);
+
+    /// <summary>A player; two records of one id are equal.</summary>
+    public sealed class UserInfo
+    {
+        public string Id { get; set => field = value ?? ""; } = "";
+
+        public string NickName { get; set => field = Fit(value ?? ""); } = "";
+
+        public bool IsReady { get; set; }
+
+        public CharacterInfo CharacterInfo { get; set => field = value ?? new(); } = new();
+
+        public List<UserInfo> Friends { get; set => field = Present(value); } = [];
+
+        public bool InGame { get; set; }
+
+        public string ShownName => NickName == "" ? Id : NickName;
+
+        public override bool Equals(object? obj) => obj is UserInfo other && other.Id == Id;
+
+        public override int GetHashCode() => Id.GetHashCode();
+
+        internal UserInfo WithoutFriends() => new() { Id = Id, NickName = NickName, IsReady = IsReady, CharacterInfo = CharacterInfo, InGame = InGame };
+
+        internal static List<UserInfo> Present(List<UserInfo>? users) => users?.FindAll(user => user is not null) ?? [];
+
+        private static string Fit(string nickname)
+        {
+            string fitting = string.Concat(nickname.Where(character => !char.IsControl(character)).Take(NicknameLength));
+            return fitting is [.., var last] && char.IsHighSurrogate(last) ? fitting[..^1] : fitting;
+        }
+    }
+
+    /// <summary>A sender as it was when it sent a message.</summary>
+    public sealed record UserInfoToSend(string? Id, string? NickName, bool IsReady, bool InGame, CharacterInfo? CharacterInfo);
+
+    /// <summary>A party as one of its members sees it.</summary>
+    public sealed class PartyInfo
+    {
+        public string ChanelName { get; set => field = value ?? ""; } = "";
+
+        public List<UserInfo> Members { get; set => field = UserInfo.Present(value); } = [];
+
+        public UserInfo Leader { get; set => field = value ?? new(); } = new();
+
+        public List<string> GetPartyIds() => Members.ConvertAll(member => member.Id);
+    }
+
+    /// <summary>Everything that travels over the chat service.</summary>
+    public sealed class Message
+    {
+        public UserInfoToSend Sender { get; set; } = null!;
+
+        public PartyInfo PartyInfo { get; set => field = value ?? new(); } = new();
+
+        public MessageType MessageType { get; set; }
+
+        /// <summary>Null unless the text is a message, and one from the player whom the service names as its sender.</summary>
+        public static Message? Read(ChatMessage received) =>
+            Json.TryRead(received.Text, out Message? message) && message.Sender?.Id == received.Sender ? message : null;
+
+        /// <summary>Friends lists stay at home: nobody else uses them, and a long one would not fit a message.</summary>
+        public static string Write(MessageType type, UserInfo sender, PartyInfo? party) => Json.Write(new Message
+        {
+            Sender = new UserInfoToSend(sender.Id, sender.NickName, sender.IsReady, sender.InGame, sender.CharacterInfo),
+            PartyInfo = party is null ? new() : new()
+            {
+                ChanelName = party.ChanelName,
+                Members = [.. party.Members.Take(2 * PartySize).Select(member => member.WithoutFriends())],
+                Leader = party.Leader.WithoutFriends(),
+            },
+            MessageType = type,
+        });
+
+        public UserInfo GetSender() => new()
+        {
+            Id = Sender.Id!,
+            NickName = Sender.NickName!,
+            IsReady = Sender.IsReady,
+            CharacterInfo = Sender.CharacterInfo!,
+            InGame = Sender.InGame,
+        };
+    }
+}

@@ -1,3 +1,0 @@
-namespace GameWorld.Menu;
-
-public partial class QuorvoPartyController { public static QuorvoPartyController? Instance => null; public void SetInGame(bool inGame) { } }
