@@ -6,7 +6,6 @@ public sealed partial class GameController : NetworkComponent
     public const int ViewId = 900;
     public const int Seats = 5;
 
-    private const string CodeAlphabet = "QWERTYUIOPASDFGHJKLZXCVBNMqwertyuiopasdfghjklzxcvbnm1234567890";
 
     private static GameController? _instance;
 
@@ -120,7 +119,7 @@ public sealed partial class GameController : NetworkComponent
 
     public TutorialStep[] tutorialSteps => TutorialController.Instance!.tutorialSteps;
 
-    public static string RandomCharsGenerator(int length) => Chance.UniqueText(length, CodeAlphabet);
+    public static string RandomCharsGenerator(int length) => RandomText.Next(length);
 
     public PlayerController? FindHunter(int viewId)
     {

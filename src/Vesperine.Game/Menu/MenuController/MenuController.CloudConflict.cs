@@ -72,8 +72,8 @@ public sealed partial class MenuController
     // Whatever was read from the replaced save must be read again, or it would later be written over the restored one.
     private void AdoptRestoredProgress()
     {
-        RestoreIdentity();
         QuorvoPartyController.Instance?.ReloadSelf();
+        RestoreIdentity();
         if (!HasStarted)
             return;
 

@@ -6,9 +6,6 @@ public sealed partial class MenuController
     private const float LongestSearch = 30;
     private const float MoneyPerSecond = 200;
 
-    /// <summary>The search's clock, or what it waits for.</summary>
-    public Label waitingText = null!;
-
     /// <summary>The layers with which the search panel fades in and out.</summary>
     public List<CanvasGroup> searchLayers = [];
 
@@ -33,8 +30,8 @@ public sealed partial class MenuController
         searchButton.Alpha = searchAlpha;
         searchButton.BlocksPointer = searchAlpha > 0;
 
-        // The ready button lies in the play button's group, and so do the search's own controls.
-        startButton.Interactable = RoomClient.InLobby || IsSearching;
+        // The ready button lies in the play button's group.
+        startButton.Interactable = RoomClient.InLobby;
         addFriendButton.Interactable = RoomClient.InLobby;
         CountMoney();
     }

@@ -182,9 +182,8 @@ public sealed partial class MenuController
         if (searchLayer.ActiveSelf)
             return;
 
-        var inParty = QuorvoPartyController.Instance?.InParty ?? false;
-        startLayer.SetActive(!inParty);
-        readyLayer.SetActive(inParty);
+        startLayer.SetActive(!InParty);
+        readyLayer.SetActive(InParty);
     }
 
     private void HidePlayButton()

@@ -4,7 +4,7 @@ namespace GameWorld.Menu;
 public sealed partial class MenuController
 {
     /// <summary>The monsters' tab inside the character page.</summary>
-    public Entity monsterButtonInSelecter = null!;
+    public Button monsterButtonInSelecter = null!;
 
     private bool canSearch;
     private bool connectedToPartyLeaderRoom;
@@ -13,7 +13,7 @@ public sealed partial class MenuController
 
     private static QuorvoPartyController? PartyController => QuorvoPartyController.Instance;
 
-    private void FollowParty()
+    private void ConnectParty()
     {
         if (PartyController is not { } party) return;
         leavePartyBtn.Clicked.Add(party.LeaveFromParty);
@@ -24,20 +24,11 @@ public sealed partial class MenuController
         onCanSearchChanged(party.CanSearch);
     }
 
-    private void StopFollowingParty()
+    private void DisconnectParty()
     {
         if (PartyController is not { } party) return;
         party.OnCanSearchChanged -= onCanSearchChanged;
         party.OnUserLeaveFromParty -= onUserLeaveFromParty;
-    }
-
-    /// <summary>The cloud's save may carry another id and other friends.</summary>
-    private void ReconnectAsRestoredPlayer()
-    {
-        PartyController?.ReloadSelf();
-        RestoreIdentity();
-        OnUpdatedFriendList();
-        RoomClient.Disconnect();
     }
 
     private void onUserLeaveFromParty()
@@ -56,7 +47,7 @@ public sealed partial class MenuController
         if (InParty && !leavePartyBtn.Entity.ActiveSelf) EnterParty();
         leavePartyBtn.Entity.SetActive(InParty);
         monsterButton.Entity.SetActive(!InParty);
-        monsterButtonInSelecter.SetActive(!InParty);
+        monsterButtonInSelecter.Entity.SetActive(!InParty);
         OnUpdatedFriendList();
     }
 

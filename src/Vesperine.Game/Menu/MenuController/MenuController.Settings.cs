@@ -243,7 +243,7 @@ public sealed partial class MenuController
     {
         if (SaveDataHelper.GetString(SaveKeys.UniqueID).Length == 0)
         {
-            var created = RandomCharsGenerator(IdentifierLength);
+            var created = RandomText.Next(IdentifierLength);
             SaveDataHelper.SetString(SaveKeys.UniqueID, created);
             CloudStore.SetString(SaveKeys.UniqueID, created);
         }

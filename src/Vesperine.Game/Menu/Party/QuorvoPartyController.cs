@@ -4,7 +4,7 @@ namespace GameWorld.Menu;
 public sealed partial class QuorvoPartyController : Component, IChatListener
 {
     /// <summary>Longer nicknames are cut, whoever they come from.</summary>
-    public const int NicknameLength = 20;
+    public const int NicknameLength = 16;
 
     private const int IdLength = 20;
 
