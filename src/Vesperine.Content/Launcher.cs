@@ -15,6 +15,7 @@ public static class Launcher
         Creatures.Install();
         PerkTemplates.Install();
         NeutralItemTemplates.Install();
+        Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Game, GameScene.Build);
     }
 
@@ -23,5 +24,7 @@ public static class Launcher
     {
         Install();
         CoreSystems.Start();
+        if (!Preferences.Plain.HasKey(SaveKeys.Tutor)) Preferences.Plain.SetInt(SaveKeys.Tutor, 1);
+        Scenes.Load(SceneNames.Loading);
     }
 }

@@ -6,7 +6,6 @@ namespace Vesperine.Content;
 public static class MainScreen
 {
     private const float SideWidth = 340;
-    private const int NicknameLength = 16;
 
     private static readonly Drawing QuestBar = Frames.Bar(Theme.Ember);
     private static readonly Drawing FinishedQuestBar = Frames.Bar(Theme.Moss);
@@ -26,6 +25,7 @@ public static class MainScreen
             Tile("TitleShop", Icons.Shop, Theme.Ember, () => menu.OnChangeLayer(MenuLayer.Shop)).Named("ShopButton")
                 .With(economy.NewOfferBadge()))
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, SideWidth, 100),
+        SearchScreen.OfflineNotice(menu),
         Button(Icons.Exit, "TitleLeaveParty").At(Anchor.Bottom, 0, Theme.Margin, 200, 42).Hidden().As(out menu.leavePartyBtn),
         Text("", 12, Theme.Ash).AlignLeft().At(Anchor.BottomLeft, Theme.Margin, 3, 200, 18).As(out menu.versionText),
         Text("", 12, Theme.Ash).AlignRight().At(Anchor.BottomRight, Theme.Margin, 3, 400, 18).As(out menu.onlineText));
@@ -57,8 +57,8 @@ public static class MainScreen
     private static Entity Profile(MenuController menu) => Panel("Profile",
         Picture(Frames.Rarity, Theme.Brass, Icon(null).Inset(2).As(out menu.selectedCharacterIcon)).At(Anchor.Left, 10, 0, 52, 52),
         Caption("").AlignLeft().Inset(72, 7, 12, 44).As(out menu.selectedCharacterName),
-        InputField("EnterNickname", NicknameLength).Named("Nickname").Inset(70, 27, 12, 9).As(out menu.nicknameField)
-            .With(Icon(Icons.Edit, Theme.Ash).At(Anchor.Right, 8, 0, 13, 13)));
+        InputField("EnterNickname", QuorvoPartyController.NicknameLength).Named("Nickname").Inset(70, 27, 12, 9).As(out menu.nicknameField)
+            .With(new NickInputField(), Icon(Icons.Edit, Theme.Ash).At(Anchor.Right, 8, 0, 13, 13)));
 
     private static Entity PassPlate(MenuController menu) => Panel("BattlePassButton",
         Icon(BattlepassScreen.ReachedMark).At(Anchor.Left, 8, 0, 54, 54).With(Value("1", 19, Theme.Soot).Inset(12).As(out menu.menuBPcurrContent)),
@@ -81,8 +81,8 @@ public static class MainScreen
             Tab(menu, "TitleAddFriendTab", MainTab.AddFriend)).Strip(Anchor.Top, 36, 14, 14),
         Group("Pages",
             Quests(menu).Into(menu.layersOnMainMenu),
-            Group("Friends").Hidden().Into(menu.layersOnMainMenu),
-            Group("AddFriend").Hidden().Into(menu.layersOnMainMenu)).Inset(14, 62, 14, 14));
+            FriendsScreen.List(menu).Hidden().Into(menu.layersOnMainMenu),
+            FriendsScreen.AddForm(menu).Hidden().Into(menu.layersOnMainMenu)).Inset(14, 62, 14, 14));
 
     private static Entity Tab(MenuController menu, string term, int id) =>
         MenuScene.Choice(term, () => menu.OnChangeLayerOnMainMenuButton(id), selected: id == MainTab.Quests).Into(menu.buttonsOnMainMenu);

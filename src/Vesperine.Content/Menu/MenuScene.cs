@@ -30,6 +30,7 @@ public static class MenuScene
             Layer(menu, SettingsScreen.Controls(menu), MenuLayer.Controls),
             MainScreen.Money(menu),
             MainScreen.PlayButton(menu),
+            SearchScreen.Build(menu),
             economy.HuntPoints(),
             MainScreen.QuestTimer(menu)).With(economy.Controllers());
         screens.Tag = Tags.GameController;
@@ -43,6 +44,7 @@ public static class MenuScene
             .. economy.Overlays(),
             Canvas("Overlays", sortOrder: 20, message, MenuWindows.Waiting(menu), MenuWindows.RateUs(menu), MenuWindows.CloudConflict(menu)),
             MenuTutorialScreen.Build(),
+            PartyScreens.Root(),
             MessageScreens.DisconnectError(),
         ];
     }

@@ -24,7 +24,7 @@ public static class FriendsScreen
             ConfirmButton("TitleSendInvitation", menu.OnFindFriendWithUniqueId).Named("SendInvitation").Height(44).As(out menu.addFriendButton),
             Divider().Height(36),
             Caption("OwnIdCaption").AlignLeft().Height(22),
-            Well("OwnId", Value("", 16).Literal().Inset(8, 2).Into(menu.ownIdTexts)).Height(42),
+            Well("OwnId", Value("", 16).Literal().Inset(8, 2).As(out menu.addFormOwnId)).Height(42),
             Button(Icons.Copy, "TitleCopyId", menu.CopyToClipboard).Named("CopyOwnId").Height(44)
                 .With(Icon(Icons.Check, Theme.Moss).At(Anchor.Right, 14, 0, 22, 22).Hidden().As(out menu.copiedMark)),
             Paragraph("OwnIdNote", Theme.Small, Theme.Ash)).Into(menu.AddFriendsObjs),

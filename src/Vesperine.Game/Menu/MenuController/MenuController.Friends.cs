@@ -12,6 +12,10 @@ public sealed partial class MenuController
     public Entity noFriendsPlaceholder = null!;
     public InputField addFriendField = null!;
     public Button addFriendButton = null!;
+    public Label addFormOwnId = null!;
+
+    /// <summary>Shown for a moment when the own id has been copied.</summary>
+    public Entity copiedMark = null!;
 
     private readonly List<FriendViewController> _friendRows = [];
 
@@ -61,7 +65,12 @@ public sealed partial class MenuController
         PartyController!.RemoveFriends(friendId, RefreshFriends);
     }
 
-    public void CopyToClipboard() => Clipboard.Text = myUniqueId;
+    public void CopyToClipboard()
+    {
+        Clipboard.Text = myUniqueId;
+        copiedMark.SetActive(true);
+        After(1.5f, () => copiedMark.SetActive(false));
+    }
 
     protected override void OnFriendsFound() => OnUpdatedFriendList();
 

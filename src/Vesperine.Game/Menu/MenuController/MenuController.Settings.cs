@@ -248,6 +248,6 @@ public sealed partial class MenuController
             CloudStore.SetString(SaveKeys.UniqueID, created);
         }
 
-        myUniqueIdText.Text = myUniqueId = SaveDataHelper.GetString(SaveKeys.UniqueID);
+        myUniqueIdText.Text = addFormOwnId.Text = myUniqueId = SaveDataHelper.GetString(SaveKeys.UniqueID);
     }
 }
