@@ -1,3 +1,5 @@
+using Vesperine.Content;
+
 namespace Vesperine.Harness;
 
 public sealed partial class Playtest
