@@ -100,6 +100,7 @@ internal sealed class PlayerRecipe
             layerMask = Layers.AttackMask,
         });
 
+        _body.Add(new AimFollower { view = _body.GetInChildren<CameraAbility>()!, animator = _figure.Animator });
         Ability(new HunterAbility());
         Ability(new AttackAbility
         {

@@ -54,9 +54,9 @@ public static class Figures
     private static Portrait Sideways(Mesh mesh, float tilt) =>
         new(() => new Template(mesh.Name) { new Child("Tilted", angles: new(tilt, 0, 0)) { new MeshRenderer(mesh) } }) { Yaw = 75 };
 
-    private static Entity Posed(int id, int skin, int gear)
+    private static Entity Posed(int id, int skin, int weapon)
     {
-        var figure = Showcase(id).Wear(skin, gear, gear);
+        var figure = Showcase(id).Wear(skin, weapon, 0);
         figure.Animator.Pose(BodyControllers.Idle);
         return figure.Model;
     }

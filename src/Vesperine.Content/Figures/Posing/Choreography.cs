@@ -21,8 +21,8 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
         Right = armament switch
         {
             Armament.LongGun => new(0.17f, -0.35f, 0.2f, 14, -52),
-            Armament.Pistol => new(0.31f, -0.57f, 0.07f, 62, -4),
-            _ => new(0.39f, -0.5f, 0.14f, 58, 18, -50),
+            Armament.Pistol => new(0.3f, -0.17f, 0.24f, -58, 22, -10),
+            _ => new(0.4f, -0.43f, 0.2f, 28, 48, -26),
         },
         Left = carriesGear ? new(-0.35f, -0.35f, 0.24f, 4, -12) : IsMonster ? new(-0.38f, -0.5f, 0.16f, 55, 8) : new(-0.31f, -0.59f, 0.07f, 75, 8),
         BothHands = armament == Armament.LongGun ? 1 : 0,
@@ -131,7 +131,7 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
             {
                 Armament.LongGun => new(0.17f - 0.06f * swing, -0.31f + 0.015f * Wave(2 * phase), 0.17f, -10, -52 - 10 * swing),
                 Armament.Pistol => Pumping(swing),
-                _ => new(0.42f, -0.42f + 0.05f * swing, 0.06f + 0.2f * swing, 48 - 20 * swing, 16, -28),
+                _ => new(0.42f, -0.42f + 0.05f * swing, 0.06f + 0.2f * swing, 38 - 18 * swing, 35, -24),
             },
             Left = carriesGear ? Standing.Left.Moved(-0.03f, 0, -0.08f - 0.14f * swing, 14 + 16 * swing)
                 : Pumping(-swing).Moved(IsMonster ? 0.08f : 0, IsMonster ? -0.06f : 0).Mirrored,

@@ -54,7 +54,7 @@ internal sealed class ClownDesign : FigureDesign
         {
             trunk.Mottle(0.05f),
             Many(3, i => Tailor.Pin(Ball(0.052f, 6).Rough(0.006f).Paint(Tint(skin, 0x3CA8E0, Gold, Soot * 1.5f)), 1.06f + 0.14f * i, 0, 0.01f)),
-            skin == 1 ? Tailor.Mantle(1.36f, Gold, 0, 0.12f).With(Tailor.Skirt(0.74f, 0.03f, second, 0, 0.14f)) : Tailor.Ruff(Tint(skin, Greasepaint, 0, 0x3A3A48), 0.07f, 0.24f, 12, 102),
+            skin == 1 ? Tailor.Mantle(1.36f, Gold, 0, 0.12f).With(Tailor.Skirt(0.74f, 0.03f, second, 0, 0.14f)) : Tailor.Pleats(Tint(skin, Greasepaint, 0, 0x3A3A48), Tint(skin, Scarlet, 0, Greasepaint), 0.31f),
             Limbs(skin == 0 ? 0x3C78C8 : first, second),
             Limbs(skin == 0 ? 0x3C78C8 : second, first).Reflect(),
             Tailor.OnNeck(Greasepaint, Pick<Func<Shape>>(skin, Auguste, Jester, Pierrot)(), 1.28f),

@@ -40,7 +40,7 @@ internal sealed class IllusionistDesign : FigureDesign
                     Tailor.Pin(Lens(Gold, Witchlight, 2, 0.045f), 1.36f, 0, 0),
                     Tailor.Pauldron(Gold, 0.95f).Mirror(),
                 },
-                _ => Tailor.Ruff(0xF8F4EC, 0.06f, 0.13f, 11, 95).With(Tailor.Cloak(0.95f, 0x282838, Gold), Tailor.Sash(0xC8283C, 0.07f)),
+                _ => Tailor.Pleats(0xF8F4EC, Gold, 0.19f).With(Tailor.Cloak(0.95f, 0x282838, Gold), Tailor.Sash(0xC8283C, 0.07f)),
             },
             new Shape
             {
@@ -73,8 +73,8 @@ internal sealed class IllusionistDesign : FigureDesign
         },
         _ => new Shape
         {
-            Handle(Soot * 1.5f, Steel),
-            Receiver(0x2A2A36, 0.36f, 0.065f, 0.04f),
+            Handle(0x9A2434, Steel),
+            Receiver(0x4A4A60, 0.36f, 0.065f, 0.04f),
             Extrude(0.046f, (0, 0.04f), (0.034f, 0), (0.02f, -0.018f), (0.006f, -0.01f), (0.012f, -0.032f), (-0.012f, -0.032f), (-0.006f, -0.01f), (-0.02f, -0.018f), (-0.034f, 0))
                 .Turn(y: 90).Move(0, BoreY - 0.004f, 0.2f).Glow(0xF8F4EC, 1),
             Box(0.02f, 0.014f, 0.3f).Move(0, 0.118f, 0.16f).Paint(Gold),
@@ -118,6 +118,7 @@ internal sealed class IllusionistDesign : FigureDesign
     {
         Face(Tanned, Soot, 0x3CA0A8, 8, 0.95f, 1.15f),
         Beard(0x24222E, 0.12f),
+        Hair(0x24222E),
         Many(4, i => Torus(0.118f - 0.012f * i * (i - 1.4f), 0.05f, 9, 5).Turn(z: i % 2 * 24 - 12).Move(0, 0.25f + 0.045f * i, -0.01f)).Paint(0xECE0C4).Mottle(),
         Ball(0.09f).Move(y: 0.37f).Paint(0x1E8C94),
         Lens(Gold, 0xE8283C, 2).Move(0, 0.28f, 0.145f),

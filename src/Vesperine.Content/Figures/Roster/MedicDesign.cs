@@ -26,10 +26,10 @@ internal sealed class MedicDesign : FigureDesign
         {
             Tailor.Trunk(dress, dress),
             Tailor.Skirt(Pick(skin, 0.52f, 0.3f, 0.42f), 0.1f, dress, 8, skin == 2 ? 0.08f : 0, skin == 0 ? over : null),
-            skin == 2 ? Tailor.Band(1.06f, 1.32f, 0.012f, over) : Tailor.Apron(1.42f, 0.6f, over, 0.025f),
-            skin == 2 ? Tailor.Ruff(0x7AA83C, 0.1f, 0.17f, 8, 122) : Tailor.Mantle(1.38f, Tint(skin, 0x2C3C64, over, 0), skin == 0 ? 70 : 0),
-            skin == 2 ? null : Tailor.Pin(Cross(0.1f, Tint(skin, Healing, Gold, 0)), 1.29f, 0, 0.035f),
-            Tailor.Belt(Tint(skin, Leather, Rope, DarkLeather), Brass, 1.06f, 0.036f),
+            skin == 2 ? Tailor.Band(1.06f, 1.32f, 0.012f, over) : Tailor.Apron(1.42f, 0.6f, over, 0.036f, 0.17f),
+            skin == 2 ? Tailor.Ruff(0x7AA83C, 0.1f, 0.17f, 8, 122) : Tailor.Mantle(1.38f, Tint(skin, 0x2C3C64, over, 0), 0).With(Tailor.Collar(over, 0.05f, 0, 40)),
+            skin == 2 ? null : Tailor.Pin(Cross(0.1f, Tint(skin, Healing, Gold, 0)), 1.27f, 0, 0.055f),
+            Tailor.Belt(Tint(skin, Leather, Rope, DarkLeather), Brass, 1.06f, 0.046f),
             Many(3, i => Tailor.Pin(vial.Copy(), 1, 48 + 15 * i, 0.06f)),
             Tailor.Pouch(-80, Leather, 1.4f, 0.94f),
             Tailor.OnBack(Pack(skin)),
@@ -41,7 +41,7 @@ internal sealed class MedicDesign : FigureDesign
                 Tailor.Leg(Tint(skin, 0xD8D4C8, 0x343444, 0x6A5038)),
                 Tailor.Boot(DarkLeather, 0.32f, length: 0.92f),
             }.Mirror(),
-            Tailor.OnNeck(flesh, Face(flesh, 0x30221C, 0x6A4428, -4, 0.92f, 0.85f, 0xB04A48).With(Pick<Func<Shape>>(skin, NurseCap, Coif, WitchHat)())),
+            Tailor.OnNeck(flesh, Face(flesh, 0x30221C, 0x6A4428, 4, 0.92f, 0.85f, 0xB04A48).With(Pick<Func<Shape>>(skin, NurseCap, Coif, WitchHat)())),
         };
     }
 
@@ -125,7 +125,8 @@ internal sealed class MedicDesign : FigureDesign
 
     private static Shape NurseCap() => new()
     {
-        Hair(0x3A2820, 0.06f, 0.006f),
+        Hair(0x3A2820, 0.06f, 0.01f),
+        Egg(0.034f, 0.095f, 0.06f, 6).Turn(z: 6).Move(0.118f, 0.11f, 0.025f).Mirror().Paint(0x3A2820).Mottle(0.12f),
         Fringe(0x3A2820),
         Ball(0.07f, 7).Move(0, 0.15f, -0.16f).Paint(0x3A2820).Mottle(),
         Wrap(6, 150, (0.255f, 0.105f, 0.11f), (0.36f, 0.13f, 0.105f)).Turn(y: 180).TwoSided(0.8f).Paint(0xF8F4EC),

@@ -87,8 +87,8 @@ internal sealed class PlagueDesign : FigureDesign
         },
         1 => new Shape
         {
-            Extrude(0.11f, [(0, 0), .. Enumerable.Range(0, 9).Select(i => (MathF.Sin(1.9f + i * 0.66f) * 0.14f, MathF.Cos(1.9f + i * 0.66f) * 0.14f))]).Paint(0xE8C050).Mottle(),
-            Many(5, i => Egg(0.026f, 0.026f, 0.06f, 5).Move(y: 0.05f + 0.025f * (i % 2)).Turn(z: 55 * i - 40)).Glow(Venom, 1.8f),
+            Slab(0.12f, 0.01f, (-0.17f, -0.1f), (0.15f, -0.1f), (0.15f, 0.12f), (0.07f, 0.12f), (-0.17f, -0.03f)).Paint(0xE8C050).Mottle(),
+            Many(5, i => Egg(0.024f, 0.024f, 0.072f, 6).Move(0.052f * i - 0.1f, i % 2 * 0.02f * i - 0.055f)).Glow(Venom, 1.8f),
         }.Move(y: -0.28f),
         _ => Lathe(8, (0.05f, -0.42f), (0.125f, -0.34f), (0.11f, -0.26f), (0.035f, -0.2f)).Gradient(0x6A2CC0, Witchlight).Glow(1.8f)
             .With(Cylinder(0.042f, 0.07f, 6).Move(y: -0.2f).Paint(Brass), Torus(0.125f, 0.012f, 8).Move(y: -0.33f).Paint(Brass)),

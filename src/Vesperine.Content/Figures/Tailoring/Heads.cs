@@ -21,10 +21,11 @@ internal static class Heads
             Box(0.02f, 0.022f, 0.006f).Move(-0.003f, 0, 0.003f).Paint(iris),
             Box(0.01f, 0.013f, 0.006f).Move(-0.003f, 0, 0.004f).Paint(Inks.Soot),
             Box(0.048f, 0.005f, 0.012f).Move(y: 0.012f).Paint(Inks.Soot),
-            Box(0.056f, 0.014f, 0.018f).Turn(z: frown).Move(0.002f, 0.031f, 0.002f).Paint(brows),
+            Box(0.054f, lips is null ? 0.014f : 0.008f, 0.016f).Turn(z: frown).Move(0.002f, 0.031f, 0.001f).Paint(brows),
         }),
         Loft(4, (0, 0.016f, 0.012f), (0.012f, 0.026f, 0.034f, 0.006f), (0.07f, 0.01f, 0.006f)).Scale(nose).Move(0, 0.162f - 0.07f * nose, FaceZ).Paint(skin.Mix(0xD0604A, 0.16f)),
-        Box(0.048f, lips is null ? 0.007f : 0.013f, 0.012f).Move(0, 0.06f, 0.11f).Paint(lips ?? skin.Mix(0x50201C, 0.6f)),
+        Extrude(0.012f, (0, lips is null ? -0.003f : -0.009f), (0.016f, -0.003f), (0.03f, 0.008f), (0.012f, 0.004f), (0, 0.003f)).Mirror()
+            .Move(0, 0.064f, 0.111f).Paint(lips ?? skin.Mix(0x50201C, 0.6f)),
         Egg(0.012f, 0.03f, 0.02f, 5).Move(0.11f, 0.135f).Paint(skin * 0.92f).Mirror(),
     };
 
@@ -97,7 +98,7 @@ internal static class Heads
     /// <summary>A feather standing up from the origin and curling back.</summary>
     public static Shape Feather(Ink ink, float length) =>
         Slab(0.012f, 0.004f, (0, 0), (0.13f * length, 0.45f * length), (0.08f * length, 0.8f * length), (0, length), (-0.1f * length, 0.55f * length))
-            .Turn(y: 90).Bend(-35).Gradient(ink * 0.7f, ink * 1.15f);
+            .Scale(1.3f, 1, 1).Turn(y: 48).Bend(-35).Gradient(ink * 0.7f, ink * 1.15f);
 
     /// <summary>A row of pointed teeth hanging from the origin, curved round a jaw.</summary>
     public static Shape Teeth(int count, float width, float length) => Many(count, i =>

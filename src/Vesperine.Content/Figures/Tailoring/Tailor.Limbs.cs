@@ -26,7 +26,7 @@ internal sealed partial class Tailor
         var finger = Tube(4, (0.02f, -0.08f, 0, 0.015f), (0.012f, -0.118f, 0, 0.016f), (-0.026f, -0.112f, 0, 0.014f), (-0.032f, -0.08f, 0, 0.012f));
         if (talons > 0)
         {
-            finger = Tube(4, (0.015f, -0.07f, 0, 0.013f), (0.028f, -0.125f, 0, 0.013f), (0, -0.13f - talons * 0.6f, 0, 0.01f), (-0.045f, -0.13f - talons, 0, 0));
+            finger = Tube(4, (0.015f, -0.07f, 0, 0.013f), (0.028f, -0.125f, 0, 0.013f), (-0.012f, -0.13f - talons * 0.35f, 0, 0.01f), (-0.03f - talons * 0.6f, -0.12f - talons * 0.3f, 0, 0));
         }
 
         return new Shape

@@ -94,13 +94,13 @@ internal sealed partial class Tailor(Physique physique)
     }
 
     /// <summary>A sheet down the front, from a bib to a hem.</summary>
-    public Shape Apron(float topY, float hemY, Ink ink, float lift = 0.03f)
+    public Shape Apron(float topY, float hemY, Ink ink, float lift = 0.03f, float flare = 0.07f)
     {
         float[] heights = [hemY, (hemY + 0.98f) / 2, .. physique.Trunk.Select(ring => ring.Y).Where(y => y > 0.9f && y < topY), topY];
         return Hanging(Sheet(5, heights.Length - 1, (u, v) =>
         {
             var y = heights[(int)MathF.Round(v * (heights.Length - 1))];
-            var ring = physique.TrunkAt(Math.Max(y, 0.98f), lift + 0.1f * Math.Max(0.98f - y, 0)) with { Y = y };
+            var ring = physique.TrunkAt(Math.Max(y, 0.98f), lift + flare * MathF.Sqrt(Math.Max(0.98f - y, 0))) with { Y = y };
             return ring.At((u - 0.5f) * Maths.Lerp(0.36f, 0.2f, Maths.InverseLerp(1.1f, 1.36f, y)));
         }).Gradient(ink * 0.8f, ink).Mottle(0.04f).TwoSided(0.6f));
     }
@@ -135,8 +135,16 @@ internal sealed partial class Tailor(Physique physique)
 
     /// <summary>A shaggy ring round the neck: fur, feathers or straw.</summary>
     public Shape Ruff(Ink ink, float radius, float length, int tufts = 14, float droop = 105) => Many(tufts * 2, i =>
-        Cone(length * 0.3f, length * Grain.Between(0.8f, 1.2f, i), 4).Gradient(ink * 0.7f, ink * 1.1f).Turn(x: droop - i % 2 * 32)
+        Cone(length * 0.3f, length * Grain.Between(0.8f, 1.2f, i), 4).Gradient(ink * 0.95f, ink * 1.1f).Turn(x: droop - i % 2 * 32)
             .Move(0, i % 2 * 0.025f, radius * (1 - i % 2 * 0.25f)).Turn(y: 180f * i / tufts)).Scale(1.25f, 1, 1).Move(y: 1.53f).Bind(Bones.Chest);
+
+    /// <summary>A starched, pleated collar like a millstone.</summary>
+    public Shape Pleats(Ink ink, Ink edge, float radius) => Sheet(28, 2, (u, v) =>
+    {
+        var fold = (int)MathF.Round(u * 28) % 2 * 2 - 1;
+        var reach = v == 0 ? radius : v < 1 ? radius * 0.84f : 0.06f;
+        return new Ring(1.61f - 0.2f * reach + 0.14f * reach * fold, reach * 1.1f, reach, physique.Neck / 2).At(u);
+    }).Paint(ink).Paint(edge, at => new Vector2(at.X / 1.1f, at.Z - physique.Neck / 2).Length() > radius * 0.84f).TwoSided(0.85f).Bind(Bones.Chest);
 
     /// <summary>Fixes a thing to the back, at the height of the shoulder blades.</summary>
     public Shape OnBack(Shape thing) => thing.Move(0, ChestY, -physique.TrunkAt(ChestY).Depth).Bind(Bones.Chest);
