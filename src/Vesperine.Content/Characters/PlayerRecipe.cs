@@ -43,6 +43,7 @@ internal sealed class PlayerRecipe
             recipe.AddMonster();
         else
             recipe.AddHunter();
+        Powers.AddTo(recipe._body, recipe._figure, id);
         return recipe._body;
     }
 

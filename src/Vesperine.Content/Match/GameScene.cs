@@ -22,6 +22,7 @@ public static class GameScene
             new Child("Shadows") { (game.fastShadow = new ShadowProjector()) },
             new Child("Health") { new NetworkView { ViewId = CharactersNetworkSystem.ViewId }, new CharactersNetworkSystem(), new HealthAbilitySystem() },
             BotSystems.Build(),
+            .. PowerSystems.Build(),
             RenderScale(),
             .. new Hud(game).Canvases(),
             TutorialSet.Controller(game),

@@ -14,7 +14,7 @@ public static class WorldObjects
     {
         var totem = new TotemController
         {
-            speed = 3f, hp = TotemHealth, healFX = TotemHeal, fallFX = TotemFall, hitSound = Sounds.TotemHit, restoreSound = Sounds.TotemRestore,
+            speed = 3f, healFX = TotemHeal, fallFX = TotemFall, hitSound = Sounds.TotemHit, restoreSound = Sounds.TotemRestore,
         };
         return new Child("Totem", Tags.Totem, at: at, angles: new(0f, yaw, 0f), active: false)
         {
@@ -23,6 +23,7 @@ public static class WorldObjects
             new AvoidanceObstacle { radius = 0.9f },
             totem,
             new TotemDissolveAnimation(),
+            EffectTemplates.ForTotem(),
             HudTemplates.Pointer(PointToTarget.Type.shootTarget),
             new SoundSource(Sounds.TotemHum) { Loop = true, PlayOnEnable = true },
             new Child("Kind") { new TotemAbility() },

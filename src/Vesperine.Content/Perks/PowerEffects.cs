@@ -66,6 +66,19 @@ public static class PowerEffects
 
     public static Template Confetti { get; } = Blast("Confetti", Color.Hex(0xff5ad0), Color.Hex(0x5affd8), Sounds.Blink);
 
+    public static Template GrenadeBlast { get; } = Blast("GrenadeBlast", Color.Hex(0xff9a3a), Holy, Sounds.Explosion);
+
+    /// <summary>Marks the reach of a healing aura for as long as it lasts.</summary>
+    public static Template HealingCircle(float radius, float seconds) => new("HealingCircle")
+    {
+        new GroundMarker { Radius = radius, Glyph = Glyph.Ring, Color = Healing.WithAlpha(0.6f) },
+        Motes(Healing, radius * 0.85f, rate: 50),
+        Motes(Healing),
+        new Child("Light", at: new(0, 2, 0)) { new Light { Color = Healing, Intensity = 2.5f, Range = radius } },
+        new SoundSource(Sounds.Cast) { PlayOnEnable = true },
+        new destroyMe { deathtimer = seconds },
+    };
+
     /// <summary>The sparks that trail a lit explosive.</summary>
     public static Child Fuse() => new("Fuse")
     {

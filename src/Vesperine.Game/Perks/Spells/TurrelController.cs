@@ -18,6 +18,7 @@ public sealed class TurrelController : Component
     public Entity healTrace = null!;
     public Entity flarePos = null!;
     public Entity damageFx = null!;
+    public Sound? shotSound;
     public float attackDistance;
     public float minDamage;
     public float maxDamage;
@@ -54,6 +55,7 @@ public sealed class TurrelController : Component
     {
         if (!target.IsAlive() || !ownerPlayer.IsAlive()) return;
         PrefabsPool.GetInstance(flare, null, flarePos.Position, flarePos.Rotation);
+        if (shotSound is not null) Audio.PlayAt(shotSound, flarePos.Position);
         var point = target.PivotPosition + Chance.InBall() * 0.5f;
         PrefabsPool.GetInstance(trace, null, flarePos.Position, Quaternion.LookRotation(point - flarePos.Position)).Require<Trace>().Push(point);
         if (!main) return;
