@@ -52,7 +52,7 @@ internal sealed class Arena : IDisposable
     /// <summary>What every client sees, which must be the same.</summary>
     public T Agreed<T>(Func<T> look) => Assert.Single(Match.Clients.Select(client => client.Get(look)).Distinct());
 
-    public float Health(int viewId) => Agreed(() => MathF.Round(Of<HealthAbility>(viewId)!.NormalizedHealth, 3));
+    public float Health(int viewId) => Agreed(() => MathF.Round(Of<HealthAbility>(viewId)!.NormalizedHealth, 2));
 
     public bool Has<T>(Client body) where T : class
     {

@@ -32,16 +32,16 @@ public sealed class HealNeutralItem : TimedNeutralItem
     {
         var input = User.RequireAbility<InputBase>();
         input.OnAttack -= OnAttack;
-        input.OnCrouch -= OnCrouch;
+        input.OnCrouch -= Interrupt;
         if (!acting) return;
 
         var ally = Lifetime.GetList<HealthAbility>().FirstOrDefault(CanHeal);
         isHealingSelf = ally is null;
         targetHealth = ally ?? User.RequireAbility<HealthAbility>();
         animatorActionParameter = MathF.Floor(animatorActionParameter) + (isHealingSelf ? 0f : 0.5f);
-        if (User.RequireAbility<MoveAbility>().IsCrouching) input.Crouch();
+        if (User.RequireAbility<MoveAbility>().IsInCrouch) input.Crouch();
         input.OnAttack += OnAttack;
-        input.OnCrouch += OnCrouch;
+        input.OnCrouch += Interrupt;
     }
 
     private bool CanHeal(HealthAbility health) =>
@@ -51,10 +51,5 @@ public sealed class HealNeutralItem : TimedNeutralItem
     private void OnAttack(bool held)
     {
         if (held) Interrupt();
-    }
-
-    private void OnCrouch()
-    {
-        if (User.RequireAbility<MoveAbility>().IsCrouching) Interrupt();
     }
 }
