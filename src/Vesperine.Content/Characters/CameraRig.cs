@@ -8,7 +8,7 @@ internal static class CameraRig
 
     public static CameraAbility AddTo(Entity body, bool monster)
     {
-        var camera = new Child("Camera", at: monster ? new(0.95f, 0.55f, -4.9f) : new(Shoulder, 0.1f, -3.4f))
+        var camera = new Child("Camera", at: monster ? new(1.4f, 0.9f, -4.9f) : new(Shoulder, 0.25f, -3.7f))
         {
             new Camera(),
             new PostProcessing(),
@@ -31,7 +31,7 @@ internal static class CameraRig
         {
             PlayerHead = head,
             headBob = new HeadBob { MainCamera = camera, BobSwayAngle = 0.25f },
-            aimCamera = new(Shoulder, 0.1f, -2.1f),
+            aimCamera = new(Shoulder, 0.2f, -2.3f),
             mySensSetting = 1f,
             ShootSensitivity = monster ? 2f : 1.5f,
             Smooth = 40f,

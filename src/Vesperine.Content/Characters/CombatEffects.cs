@@ -16,7 +16,7 @@ public static class CombatEffects
     {
         new destroyMe { deathtimer = 0.7f },
         new Light { Color = Gunfire, Intensity = 5f, Range = 7f, FadeTime = 0.09f },
-        Emit(new() { Burst = 1, Glyph = Glyph.Star, StartSize = (0.7f, 1f), StartLifetime = 0.07f, StartColor = Gunfire, Spin = (-90f, 90f), Radius = 0f }),
+        Emit(new() { Burst = 1, Glyph = Glyph.Star, StartSize = (0.55f, 0.8f), StartLifetime = 0.07f, StartColor = Gunfire, Spin = (-90f, 90f), Radius = 0f }),
         Emit(new()
         {
             Burst = 5, Shape = EmitterShape.Cone, Angle = 9f, StartSpeed = (3f, 11f), StartSize = (0.22f, 0.38f), EndScale = 0.3f,
@@ -40,7 +40,7 @@ public static class CombatEffects
     public static Template Tracer { get; } = new("Tracer")
     {
         new Trace { speed = 80f },
-        new TrailRenderer { Time = 0.07f, Width = 0.09f, Color = Gunfire, EndColor = Ember.WithAlpha(0f) },
+        new TrailRenderer { Time = 0.09f, Width = 0.11f, Color = Gunfire, EndColor = Ember.WithAlpha(0f) },
     };
 
     public static Template DirtImpact { get; } = new("DirtImpact")
@@ -62,10 +62,10 @@ public static class CombatEffects
     };
 
     /// <summary>A hunter is struck: rare, so it is large.</summary>
-    public static Template Blood { get; } = Wound("Blood", Sounds.HitHeavy, drops: 22, size: 1.5f);
+    public static Template Blood { get; } = Wound("Blood", Sounds.HitHeavy, drops: 26, size: 1.7f);
 
     /// <summary>The monster is shot: many times a second, so it is small.</summary>
-    public static Template MonsterBlood { get; } = Wound("MonsterBlood", Sounds.HitFlesh, drops: 8, size: 1f);
+    public static Template MonsterBlood { get; } = Wound("MonsterBlood", Sounds.HitFlesh, drops: 12, size: 1.4f);
 
     /// <summary>The totems' ward stops a shot. It is turned to face the shooter, and ripples on that side.</summary>
     public static Template ShieldRipple { get; } = new("ShieldRipple")
@@ -112,8 +112,8 @@ public static class CombatEffects
         new Light { Color = Ember, Intensity = 6f, Range = 8f, Flicker = 0.6f, FadeTime = 3.5f },
         Emit(new()
         {
-            Loop = true, Rate = 42f, Glyph = Glyph.Flame, Shape = EmitterShape.Box, Box = new(0.9f, 1.8f, 0.9f), Gravity = -4f,
-            StartSize = (0.45f, 0.85f), EndScale = 0.3f, StartLifetime = (0.35f, 0.6f), StartColor = Gunfire, EndColor = Ember, FadeIn = 0.15f,
+            Loop = true, Rate = 70f, Glyph = Glyph.Flame, Shape = EmitterShape.Box, Box = new(1.6f, 2.2f, 1.6f), Gravity = -4f,
+            StartSize = (0.6f, 1.1f), EndScale = 0.3f, StartLifetime = (0.35f, 0.6f), StartColor = Gunfire, EndColor = Ember, FadeIn = 0.15f,
         }),
         new Child("Daze", at: new(0f, 1.5f, 0f))
         {
@@ -165,6 +165,12 @@ public static class CombatEffects
         },
     };
 
+    /// <summary>The streak that a monster's weapon draws while it swings.</summary>
+    public static Child SwingTrail() => new("SwingTrail", active: false)
+    {
+        new TrailRenderer { Time = 0.16f, Width = 0.55f, Color = Color.Hex(0xFFE2D0, 0.55f), EndColor = Ember.WithAlpha(0f), Glyph = Glyph.Mist },
+    };
+
     private static Template Wound(string name, Sound sound, int drops, float size) => new(name)
     {
         new destroyMe { deathtimer = 1.2f },
@@ -172,12 +178,12 @@ public static class CombatEffects
         Flash(Color.Hex(0xFF3020), size),
         Emit(new()
         {
-            Burst = drops, Glyph = Glyph.Disc, Additive = false, Radius = 0.2f, StartSpeed = (2f, 5.5f), Gravity = 13f,
+            Burst = drops, Glyph = Glyph.Disc, Additive = false, Radius = 0.4f, StartSpeed = (3f, 6.5f), Gravity = 13f,
             StartSize = (0.04f * size, 0.08f * size), Stretch = 0.035f, StartLifetime = (0.45f, 0.9f), StartColor = Gore,
         }),
         Emit(new()
         {
-            Burst = 3, Glyph = Glyph.Splat, Additive = false, Radius = 0.25f, StartSpeed = (0.8f, 2f), Drag = 4f, Gravity = 2f,
+            Burst = 3, Glyph = Glyph.Splat, Additive = false, Radius = 0.5f, StartSpeed = (2f, 4f), Drag = 4f, Gravity = 2f,
             StartSize = 0.3f * size, EndScale = 2.4f, StartLifetime = (0.25f, 0.4f), StartColor = Gore.WithAlpha(0.85f), Spin = (-40f, 40f),
         }),
     };

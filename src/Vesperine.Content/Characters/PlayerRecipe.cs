@@ -79,7 +79,7 @@ internal sealed class PlayerRecipe
         Ability(new InputBase());
         Ability(new Humanoid { leftHand = _figure.LeftHand, rightHand = _figure.RightHand });
         Ability(new HealthAbility { startHealth = _fighter.Health });
-        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.3f, speedA = 9f, canCrouch = !_fighter.IsMonster },
+        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.6f, speedA = 9f, canCrouch = !_fighter.IsMonster },
             new MoveFreeLookOption(), new MoveLookAtMouseOption(), new RunForwardOption());
         Ability(new RotateAbility(), new RotateOnMoveOption(), new RotateLookAtMouseOption());
         var view = Ability(CameraRig.AddTo(_body, _fighter.IsMonster), new CameraAimOption());
@@ -145,6 +145,8 @@ internal sealed class PlayerRecipe
         _player.bloodImpact = CombatEffects.MonsterBlood;
         _player.shieldImpact = CombatEffects.ShieldRipple;
         _player.spineSlow = _body.Add(CombatEffects.Hobbled()).Require<ParticleSystem>();
+        foreach (var weapon in _player.mainWeapon)
+            weapon.specialFx = weapon.flarePos!.Add(CombatEffects.SwingTrail());
     }
 
     private static Weapon WeaponOf(HeldModel model) =>

@@ -17,6 +17,7 @@ internal static class BodyControllers
         var clips = new Choreography(design.Physique, design.Armament, design.CarriesGear);
         var attack = design.IsMonster ? Blows(clips) : Shots(clips, design);
         return new AnimatorController(Body(clips, design), attack, ItemActions(clips), Spell(clips, design.Casting))
+            .Declare(AnimatorParameterKind.Float, MoveX)
             .Declare(AnimatorParameterKind.Bool, Sit, Aim, Ability)
             .Declare(AnimatorParameterKind.Integer, AttackType, AbilityType);
     }

@@ -30,6 +30,11 @@ void main()
 #ifdef FOLIAGE
     // Plants sink into the ground before their draw distance, so they never pop.
     world.y = mix(-0.05, world.y, saturate((1.0 - length(world.xz - Eye.xz) / SinkDistance) * 4.0));
+#ifndef DEPTH
+    // Tall ones duck round the camera, so that a player who hides among them can still see out.
+    float ducking = 0.7 * (1.0 - smoothstep(2.5, 7.0, length(world.xz - Eye.xz)));
+    world.y -= max(world.y - 0.6, 0.0) * ducking;
+#endif
 #endif
 
 #ifdef SILHOUETTE
