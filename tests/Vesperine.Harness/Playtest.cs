@@ -39,7 +39,8 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
         _clients.Add(client);
         string profile = client.Profile;
         client.Run(() => PlatformHost.Start(profile));
-        client.Plug(Network, Calendar);
+        if (RealServer is null) client.Plug(Network, Calendar);
+        else client.Plug(RealServer);
         client.Run(Launcher.Install);
         return client;
     }
@@ -67,6 +68,7 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            if (RealServer is not null) seconds = WaitForRealFrame();
             Stepping?.Invoke();
             Seconds += seconds;
             Calendar.Advance(TimeSpan.FromSeconds(seconds));

@@ -10,7 +10,7 @@ public static class MainScreen
     private static readonly Drawing QuestBar = Frames.Bar(Theme.Ember);
     private static readonly Drawing FinishedQuestBar = Frames.Bar(Theme.Moss);
 
-    public static Entity Build(MenuController menu, EconomyScreens economy) => Group("Main",
+    public static Entity Build(MenuController menu, EconomyScreens economy) => Group("Main", new DuplicateAlphaGroup(),
         Picture(Frames.FadeDown, Theme.Night.WithAlpha(0.7f)).Strip(Anchor.Top, 110),
         TurningPad(menu),
         Profile(menu).At(Anchor.TopLeft, Theme.Margin, 14, SideWidth, 68),

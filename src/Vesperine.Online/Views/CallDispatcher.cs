@@ -19,7 +19,7 @@ internal static class CallDispatcher
         }
         catch (ProtocolException error)
         {
-            Log.Error($"Dropped {error.Message} (\"{name}\" on {view.Entity})");
+            Log.Error($"Dropped {error.Message} ({view.Entity})");
         }
     }
 
@@ -27,16 +27,21 @@ internal static class CallDispatcher
     {
         int sender = reader.Int();
         var info = new CallInfo(RoomClient.FindPlayer(sender) ?? new RoomPlayer(sender), reader.Bool(), reader.Bool());
-        var view = NetworkView.Find(reader.Int()) ?? throw new ProtocolException("a call on a view that is not here");
-        Run(view, reader.Name(), reader.Values(), info);
+        var (viewId, name) = (reader.Int(), reader.Name());
+        var view = NetworkView.Find(viewId) ?? throw new ProtocolException($"{Describe(name)} on view {viewId}, which is not here");
+        Run(view, name, reader.Values(), info);
     }
 
     private static void Run(NetworkView view, string name, object[] arguments, CallInfo info)
     {
-        var (component, handler) = FindHandler(view.Entity, name, arguments) ?? throw new ProtocolException("a call that fits no handler");
+        var (component, handler) = FindHandler(view.Entity, name, arguments)
+            ?? throw new ProtocolException($"{Describe(name)}, which fits no handler");
         if (handler.Allows(info)) handler.Invoke(component, arguments, info);
         else Log.Warning($"Dropped \"{handler.Name}\", which {info.Sender} may not send");
     }
+
+    /// <summary>A name comes from another player, and must not be able to write lines of its own into the log.</summary>
+    private static string Describe(string name) => name.All(char.IsAsciiLetterOrDigit) ? $"the call {name}" : "a call";
 
     /// <summary>The first in hierarchy order, active or not. What lies under another view is that view's business.</summary>
     private static (Component, CallHandler)? FindHandler(Entity entity, string name, object[] arguments)

@@ -16,6 +16,9 @@ public sealed partial class Client
         Run(PlatformHost.Stop);
     }
 
+    internal void Plug(ServerAddress server) => Run(() => PlatformSettings.Current =
+        PlatformSettings.Current with { Server = server.ToString(), WebAddress = server.HttpRoot.GetLeftPart(UriPartial.Authority) });
+
     internal void Plug(SimulatedNetwork network, TimeProvider calendar)
     {
         var link = Link = network.AddLink();

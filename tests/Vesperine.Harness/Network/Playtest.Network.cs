@@ -1,7 +1,15 @@
+using System.Diagnostics;
+using Vesperine.Protocol;
+
 namespace Vesperine.Harness;
 
 public sealed partial class Playtest
 {
+    private readonly Stopwatch _realFrame = new();
+
+    /// <summary>When set, the clients reach this server over real sockets instead, and the frames keep to the real clock.</summary>
+    public ServerAddress? RealServer { get; init; }
+
     public SimulatedNetwork Network => field ??= new SimulatedNetwork(Seed);
 
     /// <summary>Puts clients into one room without the menu, in this order; the first is its master.</summary>
@@ -23,5 +31,14 @@ public sealed partial class Playtest
             Until(() => client.Get(() => RoomClient.InRoom));
         }
         Until(() => clients.All(client => client.Get(() => RoomClient.Players.Count == seats)));
+    }
+
+    private float WaitForRealFrame()
+    {
+        _realFrame.Start();
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - _realFrame.Elapsed.TotalSeconds)));
+        float seconds = (float)_realFrame.Elapsed.TotalSeconds;
+        _realFrame.Restart();
+        return seconds;
     }
 }

@@ -6,7 +6,8 @@ namespace Vesperine.Content;
 public static class PartyScreens
 {
     /// <summary>Where the three other members stand, around the player's own character.</summary>
-    private static readonly (Vector3 At, float Yaw)[] Places = [(new(-1.35f, 0, 1.0f), 170), (new(1.35f, 0, 1.0f), 190), (new(2.9f, 0, 2.6f), 200)];
+    private static readonly (Vector3 At, float Yaw)[] Places =
+        [(new(-1.12f, 0, 1.5f), 172), (new(1.1f, 0, 1.5f), 188), (new(2.45f, 0, 2.8f), 198)];
 
     public static Entity Root()
     {
@@ -45,7 +46,7 @@ public static class PartyScreens
         {
             view,
             new Child("Stand", at: at, angles: new(0, yaw, 0)) { overHead, view.characters.Select(character => character.mainObj) },
-            Canvas("Plate", sortOrder: -1, Plate(view.PartyObjects).With(new PartyNickSetPos { target = overHead }).Fading().Into(list.plates)),
+            Canvas("Plate", sortOrder: 1, Plate(view.PartyObjects).With(new PartyNickSetPos { target = overHead }).Fading().Into(list.plates)),
         };
     }
 
