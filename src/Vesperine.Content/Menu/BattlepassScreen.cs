@@ -23,14 +23,15 @@ public static class BattlepassScreen
         menu.rareSprites = [.. Rarities];
         Cell().As(out menu.simpleCellTemplate);
         Cell().As(out menu.goldCellTemplate);
-        var columns = Row(12, Enumerable.Range(0, LevelsOnAPage).Select(_ => Level(menu).Width(190)));
+        var columns = Row(12, Enumerable.Range(0, LevelsOnAPage).Select(_ => Level(menu).Width(188)))
+            .Tune<Layout>(row => row.Padding = 8);
         return MenuScene.Page(menu, "TitleBattlePass",
             Season(menu).Strip(Anchor.Top, 80),
             Panel("Tracks",
                 Track("TitleFreeTrack", Icons.Gift, Theme.Moon).At(Anchor.TopLeft, 14, 14, 100, TrackHeight),
                 Track("TitleGoldTrack", Icons.Crown, Theme.Ember).At(Anchor.BottomLeft, 14, 14, 100, TrackHeight),
                 Picture(null, Theme.Brass.WithAlpha(0.35f)).At(Anchor.Center, 0, 0, 1100, 2),
-                Scroll(columns, horizontal: true).Inset(124, 14, 110, 4).As(out menu.contentScroll),
+                Scroll(columns, horizontal: true).Inset(114, 6, 114, -4).As(out menu.contentScroll),
                 IconButton(Icons.Back, () => menu.TurnPage(-1)).Named("PreviousPage").OnKey(Key.Left).At(Anchor.Left, 38, 0, 52, 52),
                 IconButton(Icons.Next, () => menu.TurnPage(1)).Named("NextPage").OnKey(Key.Right).At(Anchor.Right, 30, 0, 52, 52),
                 Caption("").At(Anchor.Right, 8, -44, 96, 20).As(out menu.pageText)).Inset(0, 92, 0, 0));
@@ -49,10 +50,12 @@ public static class BattlepassScreen
         Well("Bar",
             Picture(Frames.BarFill, Color.Hex(0xFFE08A)).Inset(2).As(out menu.battlepassBarFireIcon),
             Picture(Frames.BarFill, Color.Hex(0xD9772B)).Inset(2).As(out menu.battlepassBar)).Inset(124, 14, 130, 50),
-        Row(4, Enumerable.Range(0, Pages).Select(page =>
-            Card($"Page {page}", Value($"{page * LevelsOnAPage}–{(page + 1) * LevelsOnAPage - 1}", Theme.Tiny))
-                .Clickable(() => menu.OpenPage(page)))).Inset(124, 38, 130, 13),
+        Row(6, Enumerable.Range(0, Pages).Select(page => PageButton(menu, page))).Inset(124, 40, 130, 11),
         Amount(Icons.Trophy, out menu.trophiesBattlepassText, Theme.Large).At(Anchor.Right, 12, 0, 106, 34));
+
+    private static Entity PageButton(MenuController menu, int page) => MenuScene.Choice("", () => menu.OpenPage(page))
+        .Named($"Page {page}").Into(menu.pageDots).With(Badge().Into(menu.pageBadges))
+        .Tune<Label>(label => (label.Text, label.Capitals) = ($"{page * LevelsOnAPage}–{(page + 1) * LevelsOnAPage - 1}", false));
 
     private static Entity Track(string term, Sprite icon, Color color) => Group(term,
         Glow(color.WithAlpha(0.3f)).At(Anchor.Center, 0, 16, 100, 100),

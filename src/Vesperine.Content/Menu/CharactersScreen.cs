@@ -61,9 +61,9 @@ public static partial class CharactersScreen
                 PageTab(menu, "TitleOverview", 0, window.OpenStatsWindow).As(out window.statsButton),
                 PageTab(menu, "TitleSkins", 1, window.OpenSkinWindow).As(out window.skinsButton)).Strip(Anchor.Top, 36, 82),
             Group("Pages",
-                Spell(window).Strip(Anchor.Top, 104).As(out window.spellPanel),
+                Spell(window).Strip(Anchor.Top, 128).As(out window.spellPanel),
                 StatsPage(menu, window, economy).As(out window.statsWindow),
-                LockPage(menu).Inset(0, 114, 0, 0).Hidden().As(out window.lockWindow),
+                LockPage(menu).Inset(0, 138, 0, 0).Hidden().As(out window.lockWindow),
                 SkinsPage(menu, window).Hidden().As(out window.skinsWindow),
                 SkinOptions(menu, window).Hidden().As(out window.skinsOptionWindow),
                 Story(window).Hidden().As(out window.characterDescriptionWindow)).Inset(0, 130, 0, 0)).Inset(18),
@@ -75,8 +75,8 @@ public static partial class CharactersScreen
 
     private static Entity Spell(CharacterInfoWindow window) => Card("Spell",
         Icon(null).At(Anchor.Left, 12, 0, 66, 66).As(out window.spellIcon),
-        Caption("TitleSpell").AlignLeft().Inset(90, 9, 10, 78),
-        Paragraph("", Theme.Small).Inset(90, 31, 10, 8).As(out window.spellDescripion));
+        Caption("TitleSpell").AlignLeft().Inset(90, 12, 10, 98),
+        Paragraph("", 16).Inset(90, 36, 10, 8).As(out window.spellDescripion));
 
     private static Entity StatsPage(MenuController menu, CharacterInfoWindow window, EconomyScreens economy) => Group("Stats",
         Row(8,
@@ -85,10 +85,10 @@ public static partial class CharactersScreen
             Card("Talents",
                 Caption("TitleTalents").Strip(Anchor.Top, 16, 7, 6),
                 Row(6, Enumerable.Range(0, 3).Select(talent => Talent(menu, window.talents, talent).Width(42))).Justify().Inset(0, 27, 0, 7)))
-            .Strip(Anchor.Top, 76, 114),
-        Caption("TitlePerks").AlignLeft().Strip(Anchor.Top, 18, 202),
+            .Strip(Anchor.Top, 76, 138),
+        Caption("TitlePerks").AlignLeft().Strip(Anchor.Top, 18, 226),
         economy.PerkCells().Strip(Anchor.Top, 96, 228),
-        TalentDescription(menu, window.talents).Strip(Anchor.Top, 104).Hidden().As(out window.talents.description));
+        TalentDescription(menu, window.talents).Strip(Anchor.Top, 128).Hidden().As(out window.talents.description));
 
     private static Entity Stat(string term, Sprite icon, Color color, out Label value) => Card(term,
         Caption(term).Strip(Anchor.Top, 16, 7, 6),
@@ -100,7 +100,7 @@ public static partial class CharactersScreen
         .Named($"Talent {id}").Clickable(() => menu.SelectTalant(id));
 
     private static Entity TalentDescription(MenuController menu, TalentPanel talents) => Picture(Frames.CardLit, null,
-        Heading("", Theme.Small, Theme.Ember).AlignLeft().Inset(14, 10, 130, 72).As(out talents.title),
+        Heading("", Theme.Small, Theme.Ember).AlignLeft().Inset(14, 10, 130, 96).As(out talents.title),
         Paragraph("", Theme.Small).Inset(14, 40, 14, 8).As(out talents.body),
         Icon(Icons.Close, Theme.Ash).At(Anchor.TopRight, 12, 14, 14, 14),
         Group("Choose", Enumerable.Range(0, 3).Select(id => ConfirmButton("TitleChoose", () => menu.ChangeTalant(id), 12).Into(talents.chooseButtons)))

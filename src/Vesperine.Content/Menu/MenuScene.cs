@@ -57,7 +57,8 @@ public static class MenuScene
         Backdrop(titleTerm,
             BackButton(onBack),
             Heading(titleTerm).AlignLeft().At(Anchor.TopLeft, 90, 18, 500, 48),
-            Group("Body", parts).At(Anchor.Center, 0, -30, 1232, 612));
+            Group("Body", parts).At(Anchor.Center, 0, -30, 1232, 612))
+            .Tint(Theme.Night.WithAlpha(0.88f));
 
     public static Entity BackButton(Action onBack) =>
         IconButton(Icons.Back, onBack).Named("Back").OnKey(Key.Escape).At(Anchor.TopLeft, Theme.Margin, 17, 50, 50);

@@ -59,15 +59,15 @@ public static class SettingsScreen
             UnactiveButtonColor = Theme.Soot,
         };
         return Page("TitleControls", () => menu.OnChangeLayer(MenuLayer.Settings),
-            Row(20,
-                Column(0, Section("TitleAiming",
+            Column(16,
+                Section("TitleAiming",
                     Line("TitleLookSensitivity", Gauge(Slider(0.1f, 2f).As(out window.SensetivitySlider), out window.SensetivityText)),
                     Line("TitleAimAssist", Choice("TitleDisable").As(out window.AutoAimButton)),
                     Line("TitleFiring", Row(6,
                         Choice("TitleFireManual").As(out window.AttackTypeUnautoButton),
                         Choice("TitleFireAuto").As(out window.AttackTypeAutoButton))),
-                    Paragraph("AimingNote", Theme.Small, Theme.Ash).Height(80))),
-                Section("TitleKeys", Column(0, KeyGuide.Select(KeyLine))).Width(460)).Size(1160, 520)).With(window);
+                    Paragraph("AimingNote", Theme.Small, Theme.Ash).Height(40)).Height(296),
+                Section("TitleKeys", Grid(2, 30, 3, KeyGuide.Select(KeyLine)))).Size(900, 590)).With(window);
     }
 
     private static Entity Section(string term, params IEnumerable<EngineObject> lines) => Panel(term,
@@ -122,5 +122,5 @@ public static class SettingsScreen
     }
 
     private static Entity KeyLine((string Term, string[] Keys) line) =>
-        Row(5, [Text(line.Term, 16).AlignLeft(), .. line.Keys.Select(KeyCap)]);
+        Row(5, [Text(line.Term, 16).AlignLeft(), .. line.Keys.Select(KeyCap)]).Inset(0, 0, 30, 0);
 }

@@ -17,6 +17,11 @@ public sealed partial class MenuController
     public List<Sprite> rareSprites = [];
     public Entity newContentMessage = null!;
     public Label pageText = null!;
+    public List<ButtonMenu> pageDots = [];
+
+    /// <summary>Marks the pages on which a reward waits.</summary>
+    public List<Entity> pageBadges = [];
+
     public ScrollView contentScroll = null!;
 
     /// <summary>One for each level of a page.</summary>
@@ -43,11 +48,14 @@ public sealed partial class MenuController
 
     private int ReachedPassLevels => PassLevels.TakeWhile(level => level.costTrophies <= currTrophies).Count();
 
+    private IEnumerable<int> LevelsToClaim =>
+        Enumerable.Range(0, ReachedPassLevels).Where(id => IsWaiting(gold: false, id) || IsWaiting(gold: true, id));
+
     /// <summary>Refreshes the main layer's bar and badge, and saves how many levels are reached.</summary>
     public void UpdateMenuBP()
     {
         var (levels, reached) = (PassLevels, ReachedPassLevels);
-        newContentMessage.SetActive(Enumerable.Range(0, reached).Any(id => IsWaiting(gold: false, id) || IsWaiting(gold: true, id)));
+        newContentMessage.SetActive(LevelsToClaim.Any());
         if (reached == levels.Length)
         {
             (menuBPcurrContent.Text, menuBPText.Text, menuBPBar.Fill) = (TopPassLevel, $"{currTrophies}", 1f);
@@ -114,6 +122,10 @@ public sealed partial class MenuController
         trophiesBattlepassText.Text = $"{currTrophies}";
         battlepassBar.Fill = (progress - 2f) / PassLevels.Length;
         battlepassBarFireIcon.Fill = progress / PassLevels.Length;
+        ShowSelected(pageDots, currPage);
+        var pagesToClaim = LevelsToClaim.Select(id => id / passColumns.Count).ToHashSet();
+        foreach (var (page, badge) in pageBadges.Index())
+            badge.SetActive(pagesToClaim.Contains(page));
     }
 
     private void FillColumn(BattlepassColumn column, int id)
