@@ -87,7 +87,7 @@ public static partial class CharactersScreen
                 Row(6, Enumerable.Range(0, 3).Select(talent => Talent(menu, window.talents, talent).Width(42))).Justify().Inset(0, 27, 0, 7)))
             .Strip(Anchor.Top, 76, 138),
         Caption("TitlePerks").AlignLeft().Strip(Anchor.Top, 18, 226),
-        economy.PerkCells().Strip(Anchor.Top, 96, 228),
+        economy.PerkCells().Strip(Anchor.Top, 96, 252),
         TalentDescription(menu, window.talents).Strip(Anchor.Top, 128).Hidden().As(out window.talents.description));
 
     private static Entity Stat(string term, Sprite icon, Color color, out Label value) => Card(term,

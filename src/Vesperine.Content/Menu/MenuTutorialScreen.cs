@@ -13,11 +13,11 @@ public static class MenuTutorialScreen
         Entity[] places =
         [
             Place(Anchor.Bottom, 0, 24),
-            Place(Anchor.BottomRight, 180, 236),
-            Place(Anchor.Top, 0, 20),
+            Place(Anchor.BottomRight, 326, 230),
+            Place(Anchor.BottomLeft, 24, 24),
             Place(Anchor.BottomLeft, 24, 146),
-            Place(Anchor.Right, 450, -160),
-            Place(Anchor.Right, 450, 170),
+            Place(Anchor.Right, 456, -174),
+            Place(Anchor.Right, 456, 150),
             Place(Anchor.BottomRight, 326, 20),
         ];
         tutorial.tutorialMessagePositions = [.. places.Select(place => place.Widget)];

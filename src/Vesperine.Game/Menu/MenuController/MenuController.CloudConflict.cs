@@ -74,12 +74,13 @@ public sealed partial class MenuController
     {
         QuorvoPartyController.Instance?.ReloadSelf();
         RestoreIdentity();
+        PreStartSettings();
+        questTimer.RefilKey();
         if (!HasStarted)
             return;
 
         RoomClient.Disconnect();
         UpdateAllChar();
-        PreStartSettings();
         StartSettings();
         RestoreNickname();
         RestoreBalances();

@@ -1,0 +1,72 @@
+namespace Vesperine.Game.Tests;
+
+public sealed class MenuWindowTests : MenuTest
+{
+    [Fact]
+    public void TheRatingQuestionReturnsOnlyLongAfterItWasClosedAndNeverAfterAnAnswer()
+    {
+        Launch(() => SaveDataHelper.SetInt(SaveKeys.CurrBP, 1000));
+        Assert.False(CanPress("TitlePlay"));
+        Press("Close");
+        Assert.True(CanPress("TitlePlay"));
+
+        Assert.False(AsksAfterAWin(hoursLater: 71));
+        Assert.True(AsksAfterAWin(hoursLater: 2));
+        Press("TitleNoThanks");
+        Assert.False(AsksAfterAWin(hoursLater: 10_000));
+    }
+
+    [Fact]
+    public void TheMenuTutorialSurvivesAnImpatientPlayerAndLetsGoOfThePlayButton()
+    {
+        Launch(() => SaveDataHelper.SetInt(SaveKeys.MenuTutorial, 1));
+        Assert.False(CanPress("Settings"));
+
+        // Clicks as fast as they come, on whatever is in the spotlight.
+        Playtest.Stepping += () => Player.Run(() =>
+        {
+            if (MenuController.Instance is not null && MenuTutorialController.Instance!.tutorialFocusController.FocusButton is { } button)
+                ScriptedMouse.TryClick(button.Entity);
+        });
+        Playtest.Until(() => !Player.Get(() => MenuTutorialController.Instance!.IsRunning));
+        Playtest.Wait(1);
+
+        Assert.Equal((1f, true), Player.Get(() => (Clock.Scale, Menu.searchLayer.ActiveSelf)));
+        Assert.NotEmpty(Player.Get(() => SaveDataHelper.GetString(SaveKeys.CharPerk(0, 0))));
+        Player.Run(() => ScriptedMouse.Click(Menu.searchLayer.GetInChildren<Button>()!.Entity));
+        Playtest.Until(() => CanPress("TitlePlay"));
+        Restart();
+        Assert.True(CanPress("Settings"));
+    }
+
+    [Fact]
+    public void ATweenRunsInRealTimeAndIsResetByHiding()
+    {
+        Launch();
+        Player.Run(() =>
+        {
+            Clock.Scale = 0;
+            new Entity("Tween")
+            {
+                new SimpleAnim { animType = SimpleAnim.Type.scale, targets = [new(3, 1, 1)], speed = 4, noLoop = true, playOnStart = true },
+            }.Place();
+        });
+        Playtest.Wait(0.6f);
+
+        Assert.Equal((3f, 1f), Player.Get(() =>
+        {
+            var tween = Scenes.FindByName("Tween")!;
+            var grown = tween.LocalScale.X;
+            tween.SetActive(false);
+            return (grown, tween.LocalScale.X);
+        }));
+    }
+
+    private bool AsksAfterAWin(int hoursLater)
+    {
+        Player.Quit();
+        Playtest.Calendar.Advance(TimeSpan.FromHours(hoursLater));
+        Launch(() => MenuController.MatchPlayed = MenuController.IsWinLastMatch = true);
+        return CanPress("TitleRate");
+    }
+}
