@@ -3,6 +3,7 @@ using Vesperine.Tools;
 
 var commands = new RootCommand("Plays Vesperine Hunt without a player, and measures it.")
 {
+    MatchCommand.Create(),
     LoadCommand.Create(),
     BareRelay.Create(),
 };

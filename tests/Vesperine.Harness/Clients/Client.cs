@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Loader;
 
 namespace Vesperine.Harness;
@@ -43,6 +44,9 @@ public sealed partial class Client
     /// <summary>The errors it has logged and that nobody has taken.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
+    /// <summary>The real time that its last frame took, and the memory that it allocated.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
     public void Run(Action code) => ((Action)_inward.Carry(code)!)();
 
     public T Get<T>(Func<T> code)
@@ -78,6 +82,9 @@ public sealed partial class Client
 
     internal void Step(float seconds)
     {
-        if (IsRunning) _step(seconds);
+        if (!IsRunning) return;
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        _step(seconds);
+        LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

@@ -33,4 +33,35 @@ public sealed partial class Playtest
         foreach (var client in clients) client.Run(() => RoomClient.LoadScene(SceneNames.Game));
         return new RunningMatch(this, clients);
     }
+
+    /// <summary>Has clients that are in the menu press play one after another, and returns when the first has loaded the match's scene.</summary>
+    public RunningMatch FindMatch(IReadOnlyList<Client> clients)
+    {
+        foreach (var client in clients)
+        {
+            WaitForMenu(client);
+            PressPlay(client);
+            Until(() => client.Get(() => RoomClient.InRoom), 60f);
+        }
+        Until(() => clients.Any(client => client.Get(() => GameController.Current is not null)), 60f);
+        return new RunningMatch(this, clients);
+    }
+
+    /// <summary>Errors that the rules log when two clients act on the same thing at once do not count.</summary>
+    public void TolerateRaces()
+    {
+        Tolerate("cage with cagecode");
+        Tolerate("Cage has been deleted");
+        Tolerate("Memento object was destroyed");
+        Tolerate(HealthAbilitySystem.UnknownBodyError);
+    }
+
+    /// <summary>After a match, adverts, offers and rewards may lie over the button; each closes with Escape, sooner or later.</summary>
+    private void PressPlay(Client client) => Until(() =>
+    {
+        if (client.Get(() => MenuController.Instance!.IsSearching)) return true;
+        if (!client.Get(() => Scenes.FindByName("TitlePlay") is { } play && ScriptedMouse.TryClick(play))) client.Tap(Key.Escape);
+        Wait(0.25f);
+        return false;
+    }, 60f, $"{client} can press play");
 }

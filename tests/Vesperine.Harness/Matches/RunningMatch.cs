@@ -30,12 +30,25 @@ public sealed class RunningMatch(Playtest playtest, IReadOnlyList<Client> client
         Preferences.Plain.SetInt(SaveKeys.TOS, 1);
         Preferences.Plain.SetInt(SaveKeys.Tutor, 1);
         SaveDataHelper.SetInt(SaveKeys.CurrCharId, character);
+        LevelCharacterController.Instance.SetCurChar(character);
         GameController.LevelOverride = level is null ? null : LevelIds.Scenes.ToList().IndexOf(level);
     }
 
     /// <summary>Steps until the match has started everywhere and the display has faded in.</summary>
     public void WaitForStart() =>
         playtest.Until(() => Everywhere(() => GameController.Current is { HasStarted: true, loadingCanvas.IsActiveAndEnabled: false }), 60f);
+
+    /// <summary>Everyone leaves by the display's way out: from the results once they have been counted, else through its menu.</summary>
+    public void ReturnToMenu()
+    {
+        playtest.Until(() => Everywhere(() => !Game.getGameResult || Game.resultScreen.exitButtonLayer.BlocksPointer));
+        foreach (var client in Clients)
+        {
+            if (client.Get(() => Game.getGameResult)) client.Run(() => ScriptedMouse.Click(Game.resultScreen.exitButtonLayer.Entity));
+            else client.Run(() => Game.canvasController.OnQuit());
+        }
+        playtest.Until(() => Everywhere(() => Scenes.Active.Name == SceneNames.Menu));
+    }
 
     public bool Everywhere(Func<bool> condition) => Clients.All(client => client.Get(condition));
 

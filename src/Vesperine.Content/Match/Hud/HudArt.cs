@@ -3,7 +3,8 @@ namespace Vesperine.Content;
 /// <summary>The drawings that only the match's display uses.</summary>
 public static class HudArt
 {
-    private const string TotemPath = "M30 6L42 20H58L70 6L74 30L66 38V58L74 64L66 70V86L78 96H22L34 86V70L26 64L34 58V38L26 30Z";
+    private const string TotemPath =
+        "M36 20Q20 22 10 6Q8 32 33 35L36 46L43 52V57H20L14 63L20 68H43V84L28 96H72L57 84V68H80L86 63L80 57H57V52L64 46L67 35Q92 32 90 6Q80 22 64 20Q50 8 36 20Z";
     private const string CagePath = "M20 90V44Q20 14 50 14Q80 14 80 44V90ZM40 90V44Q40 20 50 14Q60 20 60 44V90M20 48H80M50 14V5";
     private const string CrossPath = "M50 14V32M50 68V86M14 50H32M68 50H86";
     private const string HeadingPath = "M50 8L84 88L50 70L16 88Z";
@@ -13,7 +14,7 @@ public static class HudArt
     [
         Pen.Path(TotemPath).Stroke(Theme.Night, 8f),
         Pen.Path(TotemPath).Fill(Paint.Vertical(Theme.Bone, Theme.Brass)),
-        Pen.Path("M37 29L48 35L39 40ZM63 29L52 35L61 40ZM41 48H59L55 56L50 51L45 56Z").Fill(Color.Hex(0x7A1C20)),
+        Pen.Path("M37 27L48 33L41 38ZM63 27L52 33L59 38ZM50 39L54 47H46Z").Fill(Color.Hex(0x7A1C20)),
     ]);
 
     public static readonly Drawing FallenTotem = new(() =>

@@ -37,6 +37,7 @@ public sealed partial class GameController
     {
         if (LocalPlayerIsMonster || !SenderOwns(info, id)) return;
         var line = PrefabsPool.GetInstance(messagePrefab, messageParent).Require<ChatLine>();
+        line.Entity.LocalPosition = Vector3.Zero;
         line.Entity.LocalScale = Vector3.One;
         line.Entity.SiblingIndex = int.MaxValue;
         line.nickname.Text = info.Sender.Nickname;

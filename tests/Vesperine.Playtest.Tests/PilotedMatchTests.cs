@@ -1,0 +1,43 @@
+namespace Vesperine.Tools.Tests;
+
+public sealed class PilotedMatchTests
+{
+    [Theory]
+    [InlineData(MatchReport.Hunters)]
+    [InlineData(MatchReport.Monster)]
+    public void TheRoadLeadsFromLaunchToEitherEndingAndBackToTheMenu(string winner)
+    {
+        bool monster = winner == MatchReport.Monster;
+        var log = new StringWriter();
+        using var series = new MatchSeries(new MatchOptions(Hunters: monster ? 0 : 1, Monster: monster), log);
+
+        // The other side is disarmed, so that the ending does not hang on the game's balance.
+        series.Playtest.Stepping += () =>
+        {
+            foreach (var client in series.Playtest.Clients) client.Run(DisarmOpponents);
+        };
+        var report = series.PlayNext();
+
+        Assert.True(report.IsSound(), $"{report} {log}");
+        Assert.Equal(winner, report.Winner);
+        Assert.True(series.Playtest.Clients[0].Get(() => Scenes.Active.Name == SceneNames.Menu && SaveDataHelper.GetInt(SaveKeys.BattleCount) == 1));
+    }
+
+    [Theory]
+    [InlineData(2.0)]
+    [InlineData(25.0)]
+    public void OverABadLinkAndWithoutItsMasterAMatchStillEndsTheSameForAll(double killMasterAt)
+    {
+        var log = new StringWriter();
+        using var series = new MatchSeries(new MatchOptions(Hunters: 2, Monster: true, LagMs: 150, Loss: 0.05) { KillMasterAt = killMasterAt }, log);
+        var report = series.PlayNext();
+        Assert.True(report.IsSound(), $"{report} {log}");
+    }
+
+    private static void DisarmOpponents()
+    {
+        if (GameController.Current is not { HasStarted: true } match) return;
+        foreach (var bot in match.botList.Where(bot => bot.monster != match.myPlayer.monster))
+            bot.character.RequireAbility<AttackAbility>().canAttack = false;
+    }
+}

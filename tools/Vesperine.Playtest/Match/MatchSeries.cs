@@ -1,0 +1,137 @@
+using Vesperine.Content;
+using static Vesperine.Harness.RunningMatch;
+
+namespace Vesperine.Tools;
+
+/// <summary>The same piloted clients playing match after match, each time with newly drawn characters and perks.</summary>
+public sealed class MatchSeries : IDisposable
+{
+    private const double LongestMatch = 15 * 60;
+
+    /// <summary>How long the clients get to hear of one another's last deeds; a killed one is missed only after a silence.</summary>
+    private const double SettlingSeconds = 20;
+
+    private readonly MatchOptions _options;
+    private readonly TextWriter _log;
+    private readonly Random _random;
+    private readonly Client[] _clients;
+
+    /// <summary>Errors and disagreements are spelled out in the log.</summary>
+    public MatchSeries(MatchOptions options, TextWriter log)
+    {
+        (_options, _log, _random) = (options, log, new Random(options.Seed));
+        Playtest = new Playtest(options.Seed) { FailsOnError = false };
+        Playtest.TolerateRaces();
+        (Playtest.Network.Delay, Playtest.Network.Loss) = (options.LagMs / 1000.0, options.Loss);
+        _clients = new Client[options.Hunters + (options.Monster ? 1 : 0)];
+    }
+
+    public Playtest Playtest { get; }
+
+    public MatchReport PlayNext()
+    {
+        var match = Enter();
+        double killAt = Playtest.Seconds + (_options.KillMasterAt ?? double.PositiveInfinity);
+        double giveUpAt = Playtest.Seconds + LongestMatch;
+        var waiting = match.Clients.ToList();
+        var meter = new MatchMeter(match.Clients);
+
+        while (Playtest.Seconds < giveUpAt && !match.Clients.Any(client => client.Get(() => GameController.Current is { getGameResult: true })))
+        {
+            if (Playtest.Seconds >= killAt && match.Clients.Count > 1)
+            {
+                match.Master.Kill();
+                killAt = double.PositiveInfinity;
+            }
+            waiting.RemoveAll(TakeOver);
+            Step(match);
+            var master = match.Clients.FirstOrDefault(client => client.Get(() => RoomClient.IsMaster)) ?? match.Clients[0];
+            if (!waiting.Contains(master)) meter.Sample(master);
+        }
+
+        bool agree = Settle(match);
+        var first = match.Clients[0];
+        var (level, winner) = (first.Get(() => LevelIds.SceneOf(Game.levelId)), first.Get(Winner));
+        if (!agree || winner == MatchReport.Nobody)
+            foreach (var client in match.Clients) _log.WriteLine($"{client}: {client.Get(Outcome)}; {client.Get(Bodies)}");
+        foreach (var client in match.Clients) client.Run(Pilot.LetGo);
+        match.ReturnToMenu();
+        return meter.Report(level, winner, TakeErrors(), agree);
+    }
+
+    public void Dispose() => Playtest.Dispose();
+
+    private static string Winner() =>
+        !Game.getGameResult ? MatchReport.Nobody : Game.gameResultWin == Me.monster ? MatchReport.Monster : MatchReport.Hunters;
+
+    private static string Outcome()
+    {
+        var totems = Game.currentTotems.Where(totem => totem.IsAlive() && totem.Health.IsAlive).Select(totem => totem.totemId).Order();
+        var caged = Game.cages.Select(cage => cage.cageCode).Order();
+        return $"{LevelIds.SceneOf(Game.levelId)}, winner {Winner()}, {Game.countOfTotems} totems [{string.Join(' ', totems)}], cages [{string.Join(' ', caged)}]";
+    }
+
+    private static string Bodies() => string.Join(", ", Game.hunterPlayers.Append(Game.monsterPlayer).Where(body => body.IsAlive()).Select(body =>
+        $"{body!.characterName} {body.View.ViewId} {body.health.Health:F0} hp{(body.inCage ? " caged" : "")} at {body.Entity.Position:F0}"));
+
+    private static void DrawLoadout(bool monster, int seed, string? level)
+    {
+        var random = new Random(seed);
+        int[] characters = [.. Enumerable.Range(0, PlayerTemplates.All.Length).Where(id => PlayerTemplates.All[id].Require<PlayerController>().monster == monster)];
+        int character = random.GetItems(characters, 1)[0];
+        string[] perks = [.. PerkCatalog.Config.Perks.Where(perk => perk.IsMonsterPerk == monster).Select(perk => perk.IdPerk)];
+        random.Shuffle(perks);
+        Prepare(character, level);
+        for (int cell = 0; cell < 4; cell++) SaveDataHelper.SetString(SaveKeys.CharPerk(character, cell), perks[cell]);
+        SaveDataHelper.SetInt(SaveKeys.CharOpen(character), 1);
+        MenuController.Instance!.OnChangeCharacter(character);
+    }
+
+    private RunningMatch Enter()
+    {
+        for (int seat = 0; seat < _clients.Length; seat++)
+        {
+            var (monster, seed, level) = (seat >= _options.Hunters, _random.Next(), _options.Level);
+            if (_clients[seat] is not { IsRunning: true }) _clients[seat] = Playtest.LaunchToMenu();
+            Playtest.WaitForMenu(_clients[seat]);
+            _clients[seat].Run(() => DrawLoadout(monster, seed, level));
+        }
+
+        // In any order, so that the master is sometimes the monster.
+        Client[] order = [.. _clients];
+        _random.Shuffle(order);
+        return Playtest.FindMatch(order);
+    }
+
+    private bool TakeOver(Client client)
+    {
+        if (!client.IsRunning) return true;
+        if (!client.Get(() => GameController.Current is { HasStarted: true })) return false;
+        int seed = _random.Next();
+        client.Run(() => Pilot.TakeOver(seed));
+        return true;
+    }
+
+    private void Step(RunningMatch match)
+    {
+        foreach (var client in match.Clients) client.Run(Pilot.Fly);
+        Playtest.Step();
+    }
+
+    private bool Settle(RunningMatch match)
+    {
+        for (double deadline = Playtest.Seconds + SettlingSeconds; Playtest.Seconds < deadline;)
+        {
+            Step(match);
+            if (match.Clients.DistinctBy(client => client.Get(Outcome)).Count() == 1) return true;
+        }
+        return false;
+    }
+
+    private int TakeErrors()
+    {
+        foreach (var client in _clients)
+            foreach (var error in client.Errors.GroupBy(text => text).Take(5)) _log.WriteLine($"{client} logged {error.Count()} times: {error.Key}");
+        return _clients.Sum(client => client.TakeErrors());
+    }
+}
