@@ -5,7 +5,8 @@ namespace Vesperine.Desktop;
 /// <summary>Gathers particles, ribbons, ground markers and halos into one batch of flat shapes, and draws it.</summary>
 internal sealed unsafe class EffectPass
 {
-    private const float GroundLift = 0.04f;
+    /// <summary>Clears boardwalks and shallow water too.</summary>
+    private const float GroundLift = 0.11f;
 
     private readonly ShaderProgram _program = new("quad", "quad");
     private readonly uint _atlas = ShapeAtlas.Create();
@@ -75,7 +76,7 @@ internal sealed unsafe class EffectPass
             var color = system.ColorOf(particle);
 
             // What comes up against the lens would blind the player and fill the screen many times over.
-            if (!system.Flat) color.A *= Maths.Clamp01(Vector3.Distance(position, _eye) / (radius + 0.3f) - 1f);
+            if (!system.Flat) color.A *= Maths.Clamp01(Vector3.Distance(position, _eye) / (radius + 0.8f) - 1f);
             if (color.A < 0.004f) continue;
 
             var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);

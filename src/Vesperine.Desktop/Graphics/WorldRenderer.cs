@@ -111,7 +111,7 @@ internal sealed unsafe partial class WorldRenderer
         _shadows.Update(CollectionsMarshal.AsSpan(_items), _meshes, air, _view);
         _view.Light(air, _shadows, camera.Far, opaque: direct);
         _meshes.PixelLighting = Quality.PixelLighting;
-        Cull(camera);
+        Cull(camera, air.FogEnabled ? MathF.Min(air.FogEnd, camera.Far) : camera.Far);
 
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, Screen.Width, Screen.Height);
@@ -135,7 +135,7 @@ internal sealed unsafe partial class WorldRenderer
         _meshes.Warm(_seen[0], _view);
     }
 
-    private void Cull(Camera camera)
+    private void Cull(Camera camera, float far)
     {
         _seen.Clear();
         foreach (var listed in _items)
@@ -144,7 +144,7 @@ internal sealed unsafe partial class WorldRenderer
             if ((camera.CullingMask >> layer & 1) == 0 || renderer.Material.Dissolve >= 1f) continue;
             item.Distance = Vector3.Distance(item.Bounds.ClosestPoint(_view.Eye), _view.Eye);
             bool fogless = renderer.Material is { MaxFog: < 1f } or { Shading: Shading.Silhouette } || layer == Camera.ThroughWallsLayer;
-            if (!fogless) item.Reach = camera.LayerCullDistances[layer] is > 0f and var limit ? MathF.Min(limit, camera.Far) : camera.Far;
+            if (!fogless) item.Reach = camera.LayerCullDistances[layer] is > 0f and var limit ? MathF.Min(limit, far) : far;
             if (renderer.DrawDistance * Quality.DetailBias is > 0f and var own)
             {
                 if (item.FarMesh is null) item.Reach = MathF.Min(item.Reach, own);
@@ -157,7 +157,7 @@ internal sealed unsafe partial class WorldRenderer
         _meshes.ClearLamps();
         _seenEffects.Clear();
         foreach (var visual in Visual.Shown)
-            if (visual is not Renderer && (camera.CullingMask >> visual.Entity.Layer & 1) != 0) CullEffect(visual, camera.Far);
+            if (visual is not Renderer && (camera.CullingMask >> visual.Entity.Layer & 1) != 0) CullEffect(visual, far);
         _seenEffects.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         // Near things first and the ground last, so that hidden pixels are never shaded.

@@ -29,7 +29,7 @@ public sealed class Atmosphere : Component
     public float FogEnd { get; set; } = 90f;
 
     /// <summary>How thickly mist lies on the ground, from 0 to 1.</summary>
-    public float Mist { get; set; } = 0.3f;
+    public float Mist { get; set; } = 0.24f;
 
     public Color MistColor { get; set; } = Color.Hex(0x4A6A88);
 

@@ -6,7 +6,6 @@ public sealed partial class Site
     private sealed class Plot
     {
         private const int Cells = 8;
-        private const float WaterLevel = -0.07f;
 
         private readonly Site _site;
         private readonly Terrain _terrain;
@@ -33,7 +32,7 @@ public sealed partial class Site
 
         public MeshData Ground() => Grid(Cells, point => _site.HeightAt(point, _pools), ColorAt);
 
-        public MeshData Water() => Grid(1, _ => WaterLevel, _ => _terrain.Water.Color);
+        public MeshData Water() => Grid(Cells, point => WaterAt(point, _pools, _floors), _ => _terrain.Water.Color);
 
         public IEnumerable<Placement> Growth()
         {
@@ -45,7 +44,7 @@ public sealed partial class Site
                 var place = _corner + new Vector2(Roll(0, 0f, Tile), Roll(1, 0f, Tile));
                 float height = _site.HeightAt(place, _pools);
                 var color = ColorAt(place);
-                if (color.A < Roll(2, 0.45f, 0.75f) || height < WaterLevel - 0.1f) continue;
+                if (color.A < Roll(2, 0.45f, 0.75f) || height < -0.15f) continue;
 
                 // Grass stands in drifts, and longest where no foot treads: against walls and trunks.
                 float drift = Grain.At(place.OnGround / 3.3f, 4) * 0.5f + 0.5f + Nearness(_solids, place, 1.6f) * 0.7f;

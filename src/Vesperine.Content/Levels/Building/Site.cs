@@ -86,6 +86,31 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
         }
     }
 
+    /// <summary>Sets pieces out in ranks facing south, on those plots of a grid that are free.</summary>
+    public void Plots(Piece[] pieces, float width, float depth, int count)
+    {
+        for (int tries = count * 14; tries > 0 && count > 0; tries--)
+        {
+            var place = Vector2.Round(new Vector2(Roll(-radius, radius) / width, Roll(-radius, radius) / depth)) * new Vector2(width, depth);
+            if (!IsFree(place, 1.9f, 4.2f)) continue;
+            Put(Pick(pieces), place.X, place.Y, 180f + Roll(-6f, 6f));
+            count--;
+        }
+    }
+
+    /// <summary>Strews pieces on the open water.</summary>
+    public void Float(Piece[] pieces, int count)
+    {
+        for (; count > 0; count--)
+        {
+            var pool = _pools[(int)Roll(0f, _pools.Count)];
+            var place = pool.From + Placement.Turned(new(Roll(0f, pool.Radius - 2.5f), 0f), Roll(0f, 360f));
+            if (_floors.Exists(floor => floor.DistanceTo(place) < 1.5f)) continue;
+            var placement = Show(Pick(pieces), place, Roll(0f, 360f), Vector3.One);
+            _placements[^1] = placement with { Position = place.OnGround with { Y = WaterAt(place, _pools, _floors) + 0.02f } };
+        }
+    }
+
     /// <summary>A patch of plants tall enough to hide a crouching hunter.</summary>
     public void TallGrass(Piece[] plants, float spacing, params (float X, float Z, float Width, float Depth, float Yaw)[] patches) =>
         _thickets.AddRange(patches.Select(p => (Solid.Box(p.Width, 2f, p.Depth, p.X, p.Z) with { Yaw = p.Yaw }, plants, spacing)));
@@ -95,6 +120,13 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
     {
         float rise = Maths.Smooth((Beyond(point) - 3f) / 26f) * (7f + 3f * Grain.At(point.OnGround / 19f));
         return pools.Count == 0 ? rise : rise - 0.5f * Maths.Smooth(0.3f - (Stroke.Nearest(pools, point) + Grain.At(point.OnGround / 3f)) / 2.5f);
+    }
+
+    /// <summary>Bodies walk at height 0, so the water swells unseen to their ankles, and sinks again at shores and boardwalks.</summary>
+    private static float WaterAt(Vector2 point, List<Stroke> pools, List<Solid> floors)
+    {
+        float open = floors.Aggregate(-Stroke.Nearest(pools, point), (least, floor) => MathF.Min(least, floor.DistanceTo(point)));
+        return float.Lerp(-0.09f, 0.1f, Maths.Smooth((open - 0.8f) / 2.5f));
     }
 
     private bool IsFree(Vector2 place, float size, float room) =>

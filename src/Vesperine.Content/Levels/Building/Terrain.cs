@@ -17,7 +17,7 @@ public sealed record Terrain
     /// <summary>Short plants in the turf's own colour, so modelled in greys.</summary>
     public Piece[] Tufts { get; init; } = [];
 
-    public float TuftsPerSquareMetre { get; init; } = 1.5f;
+    public float TuftsPerSquareMetre { get; init; } = 2.3f;
 
     /// <summary>Flowers, stones and other litter, strewn thinly.</summary>
     public Piece[] Litter { get; init; } = [];

@@ -75,8 +75,8 @@ internal static partial class Flora
     private static Shape Broadleaf(int seed, Ink shade, Ink light, bool near)
     {
         Vector3 Bough(int i) => i == 0
-            ? new(0.3f, 7.5f, 0f)
-            : new Ring(Grain.Between(5f, 6.5f, i, seed), 2.3f, 2.1f).At((i + Grain.Hash(i, seed, 1) * 0.5f) / 5f);
+            ? new(0.3f, 7.9f, 0f)
+            : new Ring(Grain.Between(5.4f, 6.8f, i, seed), 2.3f, 2.1f).At((i + Grain.Hash(i, seed, 1) * 0.5f) / 5f);
         var crown = Many(6, i => Leaves(i == 0 ? 2.1f : Grain.Between(1.45f, 1.85f, i, seed + 5), i + seed * 7, near).Move(Bough(i)));
         return new Shape
         {
@@ -90,10 +90,10 @@ internal static partial class Flora
     private static Shape Leaves(float radius, int seed, bool near)
     {
         var lump = Egg(radius, radius * 0.74f, radius, near ? 7 : 5).Rough(radius * 0.2f, radius * 0.5f, seed);
-        return !near ? lump.Scale(1.12f) : lump.With(Many(11, i =>
-            Polygon(new(0, -0.1f, 0), new(0.26f, 0.16f, 0), new(0, 0.55f, 0.1f), new(-0.26f, 0.16f, 0)).TwoSided().Scale(MathF.Sqrt(radius) * 0.75f)
-                .Turn(x: Grain.Between(20, 80, i, seed), y: Grain.Between(-70, 70, i, seed + 1)).Move(y: radius * 0.86f)
-                .Turn(x: Grain.Between(30, 115, i, seed + 2), y: i * 137).Scale(1f, 0.78f, 1f)));
+        return !near ? lump.Scale(1.12f) : lump.With(Many(16, i =>
+            Cone(0.42f, 0.5f, 3).Cut(face => face.Y < 0.01f).Warp(point => point with { Z = point.Z + point.Y * 0.9f }).Scale(MathF.Sqrt(radius))
+                .Turn(y: Grain.Between(-40, 40, i, seed + 1)).Move(y: radius * 0.8f)
+                .Turn(x: 25 + i * 6.5f, y: i * 137 + seed * 50).Scale(1f, 0.78f, 1f)));
     }
 
     /// <summary>A trunk that flares into roots.</summary>
@@ -104,7 +104,7 @@ internal static partial class Flora
         Many(4, i => Rod(new(0, radius * 1.5f, radius * 0.3f), new(0, -0.15f, radius * 2.7f), radius * 0.55f, 0.05f, 4).Turn(y: i * 90 + Grain.Hash(i, seed) * 40)),
     };
 
-    private static Shape DeadTree(int seed, int depth)
+    public static Shape DeadTree(int seed, int depth)
     {
         Shape Branch(Vector3 from, Vector3 way, float length, float radius, int left, int id)
         {

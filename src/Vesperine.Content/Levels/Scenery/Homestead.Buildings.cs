@@ -30,7 +30,7 @@ internal static partial class Homestead
             .. Enumerable.Range(0, 4).Select(i => Solid.Box(4.4f, 6f, 0.7f, i % 2 * 9.6f - 4.8f, i / 2 * 19.9f - 9.95f)),
             Solid.Box(2.6f, 2f, 5f, -5.3f, 2f), Solid.Box(2.6f, 1.4f, 3.4f, 5.3f, -4f),
         ],
-        Fittings = () => [Lamplight(0, 4.1f, 0, intensity: 5f), Lamplight(0, 5.6f, 11.3f, range: 12f), Lamplight(0, 5.6f, -11.3f, intensity: 6f, range: 13f)],
+        Fittings = () => [Lamplight(0, 4.1f, 0, intensity: 6f, range: 12.5f), Lamplight(0, 5.6f, 11.3f, range: 12f), Lamplight(0, 5.6f, -11.3f, intensity: 6f, range: 13f)],
     };
 
     public static readonly Piece Silo = new("Silo", Presence.Skyline, () => new Shape

@@ -12,16 +12,6 @@ internal static class Weather
         },
     };
 
-    public static Child Mist(float x, float z, uint color) => new("Mist", at: new(x, 0.6f, z))
-    {
-        new ParticleSystem
-        {
-            Loop = true, Prewarm = true, Rate = 0.5f, Shape = EmitterShape.Box, Box = new(22f, 0.5f, 22f), StartLifetime = (9f, 13f),
-            StartSize = (7f, 10f), StartColor = Color.Hex(color, 0.2f), FadeIn = 0.4f, Turbulence = 0.12f, Glyph = Glyph.Smoke,
-            Additive = false, Flat = true, Spin = (-4f, 4f),
-        },
-    };
-
     public static Child FallingLeaves(float x, float z, uint color) => new("Leaves", at: new(x, 5f, z))
     {
         new ParticleSystem

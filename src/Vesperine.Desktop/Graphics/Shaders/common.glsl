@@ -57,9 +57,9 @@ vec3 haze(vec3 direction)
 vec4 fogAt(vec3 direction, float distance, float height, float most)
 {
     float clear = 1.0 - saturate((distance - FogStart) * FogRate);
-    float fog = (1.0 - clear * (0.35 + 0.65 * clear)) * most;
+    float fog = (1.0 - clear * (0.5 + 0.5 * clear)) * most;
     float low = saturate(1.0 - height * 0.3);
-    float mist = Mist * low * low * saturate(distance * 0.03 - 0.12) * (1.0 - fog);
+    float mist = Mist * low * low * saturate(distance * 0.025 - 0.15) * (1.0 - fog);
     float both = fog + mist;
     return vec4(mix(haze(direction), MistColor, mist / max(both, 0.001)), both);
 }
@@ -68,5 +68,6 @@ vec4 fogAt(vec3 direction, float distance, float height, float most)
 vec3 develop(vec3 light)
 {
     light += max(max(light.r, light.g) - 1.0, 0.0) * 0.12;
-    return sqrt(light * 1.18 / (1.0 + light * 0.62));
+    vec3 color = sqrt(light * 1.2 / (1.0 + light * 0.62));
+    return mix(color, smoothstep(0.0, 1.0, color) * 1.08, 0.28);
 }
