@@ -10,17 +10,19 @@ public static class MenuView
         menu.postProcess = new PostProcessing();
         menu.cameraSettings = menu.postProcess.Settings;
         menu.fastShadows = new ShadowProjector();
+        var clearing = MenuClearing.Build();
+        menu.lowGraphSettings = [clearing.Find(Site.DetailName)!];
+        menu.mediumGraphSettings = [clearing.Find(Site.FineryName)!];
         return new Entity("Stage")
         {
-            new Atmosphere(),
             menu.fastShadows,
             new SoundSource(Sounds.MenuAmbience) { Loop = true, Positional = false, PlayOnEnable = true },
             new Child("Camera", tag: "MainCamera", at: new(0, 1.85f, -5.6f), angles: new(5, 0, 0))
             {
-                new Camera { FieldOfView = FieldOfView }, menu.postProcess, new AntiAliasing(), new SoundListener(), new GameCamera(),
+                new Camera { FieldOfView = FieldOfView, Far = 140 }, menu.postProcess, new AntiAliasing(), new SoundListener(), new GameCamera(),
                 economy.CaseStage(FieldOfView),
             },
-            new Child("Lantern", at: new(1.6f, 2.2f, -2.4f)) { new Light() },
+            clearing,
         };
     }
 }

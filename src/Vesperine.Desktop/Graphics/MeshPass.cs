@@ -3,10 +3,10 @@ namespace Vesperine.Desktop;
 /// <summary>Draws single meshes, each with the cheapest shader variant that serves its material and the lamps that reach it.</summary>
 internal sealed unsafe class MeshPass
 {
-    private const int MostLamps = 6;
+    private const int MostLamps = 10;
     private const int FirstLampSlot = 7;
 
-    private static readonly int[] LampCounts = [0, 1, 3, MostLamps];
+    private static readonly int[] LampCounts = [0, 1, 3, 6, MostLamps];
 
     private readonly Dictionary<(Variant, int Lamps), ShaderProgram> _programs = [];
     private readonly List<(Vector4 Place, Vector4 Color)> _lamps = [];
@@ -97,7 +97,7 @@ internal sealed unsafe class MeshPass
             if (weight < _lampWeights[slot]) continue;
             (_lampWeights[slot], _slots[FirstLampSlot + slot * 2], _slots[FirstLampSlot + slot * 2 + 1]) = (weight, place, color);
         }
-        return count <= 1 ? count : count <= 3 ? 3 : MostLamps;
+        return count <= 1 ? count : count <= 3 ? 3 : count <= 6 ? 6 : MostLamps;
     }
 
     private void Submit(in DrawItem item, ViewValues view, Variant variant, int lamps)

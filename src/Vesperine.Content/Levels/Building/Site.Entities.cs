@@ -2,6 +2,9 @@ namespace Vesperine.Content;
 
 public sealed partial class Site
 {
+    /// <summary>The children of the scenery that show from the middle tier up, and on the highest alone.</summary>
+    public const string DetailName = "Detail", FineryName = "Finery";
+
     /// <summary>The side of the squares into which scenery is merged, each culled and lit by itself.</summary>
     private const float Tile = 12f;
 
@@ -20,7 +23,7 @@ public sealed partial class Site
     /// <summary>Everything that is seen, with the lesser things switched by the graphics tier. No mesh is built until it is drawn.</summary>
     public Child BuildScenery(params IEnumerable<Entity> finery)
     {
-        var (always, detail, fine) = (new Child("Always"), new Child("Detail"), new Child("Finery") { finery });
+        var (always, detail, fine) = (new Child("Always"), new Child(DetailName), new Child(FineryName) { finery });
         foreach (var group in _placements.GroupBy(placement => (placement.Piece.Presence, Tile: TileOf(placement.Position.XZ))))
             (group.Key.Presence is Presence.Detail or Presence.Turf ? detail : always).Add(Merged(group.Key.Presence, [.. group]));
         foreach (var placement in _placements.Where(placement => placement.Piece.Fittings is not null))

@@ -86,15 +86,27 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
         }
     }
 
-    /// <summary>Sets pieces out in ranks facing south, on those plots of a grid that are free.</summary>
-    public void Plots(Piece[] pieces, float width, float depth, int count)
+    /// <summary>Sets pieces of the given width out in ranks facing south, wherever a rank can run.</summary>
+    public void Ranks(Piece[] pieces, float width, float spacing)
     {
-        for (int tries = count * 14; tries > 0 && count > 0; tries--)
+        for (float z = -radius + 4f; z < radius; z += spacing)
         {
-            var place = Vector2.Round(new Vector2(Roll(-radius, radius) / width, Roll(-radius, radius) / depth)) * new Vector2(width, depth);
-            if (!IsFree(place, 1.9f, 4.2f)) continue;
-            Put(Pick(pieces), place.X, place.Y, 180f + Roll(-6f, 6f));
-            count--;
+            // A rank runs on until something is in its way or it is three long; only then must a way be left.
+            var rank = new List<float>();
+            for (float x = -radius; x < radius; x += 1f)
+            {
+                bool fits = rank.Count < 3 && Fits(x - width * 0.36f) && Fits(x + width * 0.36f);
+                if (fits)
+                {
+                    rank.Add(x);
+                    x += width - 1f;
+                    continue;
+                }
+                foreach (float place in rank) Put(Pick(pieces), place, z, 180f);
+                rank.Clear();
+            }
+
+            bool Fits(float x) => IsFree(new(x, z), -0.8f, Walkway + 0.5f) && Stroke.Nearest(_tracks, new(x, z - 0.8f)) > 0.9f;
         }
     }
 
@@ -132,7 +144,7 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
     private bool IsFree(Vector2 place, float size, float room) =>
         Beyond(place) < -size && Stroke.Nearest(_clearings, place) > size
         && _solids.TrueForAll(other => other.Solid.DistanceTo(place) > room) && _floors.TrueForAll(floor => floor.DistanceTo(place) > size)
-        && _thickets.TrueForAll(thicket => thicket.Area.DistanceTo(place) > size) && Stroke.Nearest(_tracks, place) > size;
+        && _thickets.TrueForAll(thicket => thicket.Area.DistanceTo(place) > MathF.Abs(size)) && Stroke.Nearest(_tracks, place) > size;
 
     private void Span(Piece[] pieces, float length, Vector2 from, Vector2 to)
     {

@@ -19,7 +19,7 @@ public sealed class Graveyard : LevelDesign
 
     public override (float X, float Z)[] Barrels =>
     [
-        (-27, -45), (15, -44), (42, -41), (-43, -40), (-45, -12), (-13, -17), (24, -16), (46, -22), (-16, 3), (17, 12),
+        (-27, -45), (15, -44), (42, -41), (-43, -40), (-45, -12), (-13, -17), (22, -16), (46, -22), (-16, 3), (17, 12),
         (-45, 19), (45, 9), (-17, 41), (27, 42), (-42, 38), (43, 46), (4, -24), (-5, 33),
     ];
 
@@ -97,8 +97,10 @@ public sealed class Graveyard : LevelDesign
         site.TallGrass(Flora.PaleGrass, 0.62f, (-31, 43, 6, 6, 0), (28, 53, 7, 5, 0), (-53, 34, 5, 5, 0), (12, -53, 6, 5, 0), (44, -13, 5, 4, 0));
 
         foreach (var (x, z) in new (float, float)[] { (-7, -44), (6, -31), (-16, 29), (16, 30), (8, 45), (-16, -1) }) site.Put(Flora.CrimsonTrees[(int)MathF.Abs(x) % 3], x, z, yaw: z * 40);
-        site.Plots(Graves, 6.5f, 5f, 64);
-        site.Scatter([.. Flora.Cypresses, .. Flora.DeadTrees, .. Flora.Cypresses, Flora.CrimsonTrees[0]], 44);
+        site.Scatter([.. Flora.Cypresses, .. Flora.DeadTrees, Flora.CrimsonTrees[0]], 12);
+        site.Ranks(Graves, 4.9f, 4.4f);
+        site.Scatter([.. Flora.Cypresses, .. Flora.DeadTrees, .. Flora.Cypresses], 30);
+        site.Scatter(Markers, 170);
         site.Surround([.. Flora.Cypresses, .. Flora.DeadTrees, .. Flora.Pines]);
     }
 }

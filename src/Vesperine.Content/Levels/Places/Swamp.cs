@@ -108,7 +108,10 @@ public sealed class Swamp : LevelDesign
         site.TallGrass(Flora.Reeds, 0.64f, (46, -27, 5, 7, 0), (-42, -3, 7, 6, 0), (-21, 12, 5, 6, 0), (20, 13, 5, 6, 0), (46, 23, 5, 6, 0), (-2, 28, 7, 5, 0));
         site.TallGrass(Flora.Reeds, 0.64f, (-33, 37, 5, 6, 0), (29, 38, 7, 6, 20), (-15, 41, 5, 6, 0), (-12, -53, 7, 5, 0), (7, -7, 4, 5, 0));
 
-        site.Scatter(Flora.Willows, 46);
+        // The landmarks stay in sight.
+        site.Clear(new(3, 8), 12f);
+        site.Clear(new(-29, 12), 9f);
+        site.Scatter(Flora.Willows, 42);
         site.Scatter([.. Flora.DeadTrees, .. Flora.Bushes, Flora.Log, Flora.Log, Flora.Stump, Flora.Boulders[0]], 36);
         site.Float(LilyPads, 190);
         site.Surround([.. Flora.Willows, .. Flora.Willows, Flora.DeadTrees[1], Flora.Pines[0]], spacing: 6.4f);

@@ -94,11 +94,11 @@ internal static class Bayou
 
     public static readonly Piece HangingTree = new("Hanging tree", Presence.Skyline, () => new Shape
     {
-        Flora.DeadTree(1, 4).Scale(3.2f, 1.75f, 3.2f).Stain(Moss, point => 0.8f - point.Y * 0.15f),
-        Many(5, i => Lantern(Wisp).Scale(1.4f).With(Rod(new(0, 0.6f, 0), new(0, 3.2f, 0), 0.02f, sides: 3).Paint(Iron)).Move(0f, 6f + i % 3 * 0.8f, 2.8f + i % 2 * 1.2f).Turn(y: i * 72)),
+        Flora.DeadTree(1, 4).Scale(2.6f, 2f, 2.6f).Stain(Moss, point => 0.8f - point.Y * 0.15f),
+        Many(5, i => Lantern(Wisp).Scale(1.4f).With(Rod(new(0, 0.6f, 0), new(0, 3.2f, 0), 0.02f, sides: 3).Paint(Iron)).Move(0f, 7f + i % 3 * 0.8f, 2.6f + i % 2 * 0.8f).Turn(y: i * 72)),
     })
     {
-        Solids = [Solid.Post(1.8f, 8f)],
+        Solids = [Solid.Post(1.5f, 8f)],
         Fittings = () => [Lamplight(0f, 6f, 2.8f, Wisp, 6f, 14f, 2f), Lamplight(-2.7f, 6.8f, 0.9f, Wisp, 6f, 14f, 2f), Lamplight(2.4f, 7f, -2.3f, Wisp, 6f, 14f, 2f)],
     };
 

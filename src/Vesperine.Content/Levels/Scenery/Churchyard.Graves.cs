@@ -26,8 +26,13 @@ internal static partial class Churchyard
         (i + seed) % 3 == 0 ? Many(3, k => Props.Candle(0.16f + k * 0.09f).Move(k * 0.14f - 0.4f, 0.05f, 0.35f + k % 2 * 0.1f)) : null,
     }.Move(i * 1.7f - 1.7f)))
     {
-        Solids = [Solid.Box(4.3f, 1.25f, 0.45f)],
+        Solids = [Solid.Box(4.6f, 1.25f, 0.45f)],
     });
+
+    /// <summary>Paupers' graves, low enough to step over.</summary>
+    public static readonly Piece[] Markers = Piece.Variants(4, seed => new("Marker", Presence.Detail, () => seed == 0
+        ? Block(0.9f, 0.12f, 1.9f, 0.04f).With(Cross(1.2f).Turn(x: 90).Move(0f, 0.08f, -0.6f)).Paint(Granite).Mottle(0.1f).Dust(Moss, 0.25f)
+        : Headstone(seed * 2 + 3).Scale(0.5f).Turn(x: -14, z: seed * 9 - 18).Move(y: -0.08f)));
 
     public static readonly Piece Tomb = new("Tomb", Presence.Cover, () => new Shape
     {

@@ -9,7 +9,8 @@ vec3 bright(vec2 place)
 {
     vec4 color = texture(picture, place);
     float brightness = max(color.r, max(color.g, color.b)) * 0.95 + color.a;
-    return color.rgb * (smoothstep(Threshold - 0.3, Threshold + 0.7, brightness) + max(1.0 - Threshold, 0.0) * 3.0);
+    // Squared, so that the glow is richer in colour than what it comes from.
+    return color.rgb * color.rgb * (smoothstep(Threshold - 0.3, Threshold + 0.7, brightness) + max(1.0 - Threshold, 0.0) * 3.0);
 }
 
 void main()

@@ -1,6 +1,6 @@
 // Shared by every program. The slots of "view" are filled by ViewValues, those of "item" by MeshPass.
 uniform vec4 view[22];
-uniform vec4 item[19];
+uniform vec4 item[27];
 uniform sampler2D noiseMap;
 
 #define ViewProjection mat4(view[0], view[1], view[2], view[3])

@@ -40,6 +40,10 @@ vec3 lightAt(vec3 position, vec3 normal, vec3 direction, float distance, vec3 sh
     light += lamp(item[13], item[14], position, normal) + lamp(item[15], item[16], position, normal);
     light += lamp(item[17], item[18], position, normal);
 #endif
+#if LAMPS > 6
+    light += lamp(item[19], item[20], position, normal) + lamp(item[21], item[22], position, normal);
+    light += lamp(item[23], item[24], position, normal) + lamp(item[25], item[26], position, normal);
+#endif
     return light;
 }
 
@@ -50,7 +54,7 @@ vec4 shade(vec3 albedo, float emission, vec3 position, vec3 normal, vec3 shadowP
     float distance = length(direction);
     direction /= distance;
     albedo *= albedo;
-    vec3 light = albedo * mix(lightAt(position, normal, direction, distance, shadowPlace), Glow * Glow * max(emission, 1.0), saturate(emission));
+    vec3 light = albedo * mix(lightAt(position, normal, direction, distance, shadowPlace), Glow * Glow * (1.0 + max(emission - 1.0, 0.0) * 0.3), saturate(emission));
 #if !defined(GROUND) && !defined(FOLIAGE)
     float edge = 1.0 - saturate(-dot(normal, direction));
     edge *= edge;

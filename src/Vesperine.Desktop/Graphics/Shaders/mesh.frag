@@ -43,20 +43,24 @@ void main()
     float distance = length(direction);
     direction /= distance;
     vec2 place = vPosition.xz;
-    vec2 ripple = sin(vec2(place.x * 2.3 + place.y * 1.1, place.y * 2.9 - place.x * 1.3) + Time * vec2(1.1, 1.4)
-        + texture(noiseMap, place * 0.06 + Time * 0.004).r * 16.0);
+    float grain = texture(noiseMap, place * 0.06 + Time * 0.004).r;
+    vec2 ripple = sin(vec2(place.x * 2.3 + place.y * 1.1, place.y * 2.9 - place.x * 1.3) + Time * vec2(1.1, 1.4) + grain * 16.0);
     vec3 mirrored = reflect(direction, normalize(vec3(ripple.x * 0.03, 1.0, ripple.y * 0.03)));
     float grazing = 1.0 - saturate(-direction.y);
     float lit = moonReach(vShadow);
+
+    // Low in the mirror stands a ragged line of trees.
+    float sky = saturate((mirrored.y - 0.1 - grain * 0.12) * 30.0);
     float moon = saturate(dot(mirrored, MoonPlace) * 30.0 - 29.0);
     vec3 color = mix(develop(vColor.rgb * vColor.rgb * lightAt(vPosition, normal, direction, distance, vShadow)),
-        haze(mirrored) * (0.85 + 0.4 * lit), 0.2 + 0.65 * grazing * grazing);
+        haze(mirrored) * (0.55 + 0.35 * lit + sky * 0.6), 0.35 + 0.6 * grazing * grazing);
+    color += MoonColor * (saturate(ripple.x * ripple.y * 6.0 - 5.0) * 0.07 * lit);
     color += MoonColor * (moon * moon * moon * (0.25 + 0.5 * lit));
     for (int i = 0; i < LAMPS; i++)
     {
         vec3 to = item[7 + i * 2].xyz - vPosition;
-        float glint = saturate(dot(mirrored, normalize(to)) * 60.0 - 59.0);
-        color += sqrt(item[8 + i * 2].rgb) * (glint * glint * 0.3 * saturate(1.0 - dot(to, to) * item[7 + i * 2].w));
+        float glint = saturate(dot(mirrored, normalize(to)) * 90.0 - 89.0);
+        color += sqrt(item[8 + i * 2].rgb) * (glint * glint * 0.4 * saturate(1.0 - dot(to, to) * item[7 + i * 2].w));
     }
     vec4 fog = fogAt(direction, distance, 0.0, MaxFog);
     result = vec4(mix(color, fog.rgb, fog.a), Coverage);
