@@ -76,7 +76,7 @@ public sealed partial class Animator
     private int IndexOf(string name)
     {
         var index = Controller.IndexOf(name);
-        if (index < 0 && (_reportedNames ??= []).Add(name)) Log.Warning($"{this} has no parameter \"{name}\"");
+        if (index < 0 && (_reportedNames ??= []).Add(name)) Log.Error($"{this} has no parameter \"{name}\"");
         return index;
     }
 }
