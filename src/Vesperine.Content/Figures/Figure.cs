@@ -23,6 +23,7 @@ public sealed class Figure
         var inUse = Mount("SpecialGrip", design.SpecialInUse);
         var stowed = design.SpecialStowed is { } socket ? Mount("SpecialHolster", socket) : inUse;
         Specials = [.. design.SpecialMeshes.Select(mesh => Hold(mesh, stowed, inUse, stowed))];
+        if (design.IsMonster) RightHand.Add(SwingTrail.Streak(design.Muzzle, width: 0.6f));
         Wear(0, 0, 0);
     }
 
@@ -64,6 +65,15 @@ public sealed class Figure
         }
         return this;
     }
+
+    /// <summary>A component that makes this figure wear whatever a player wears.</summary>
+    public SkinFollower Following(PlayerController player) => new()
+    {
+        owner = player,
+        characters = [.. Skins.Select(skin => skin.Entity)],
+        weapons = [.. Weapons.Select(weapon => weapon.Body)],
+        specials = [.. Specials.Select(special => special.Body)],
+    };
 
     private Entity Mount(string name, Socket socket) =>
         Rig.Find(socket.Bone)!.Add(new Child(name, at: socket.At - _design.Physique.Skeleton[socket.Bone], angles: socket.Angles));

@@ -45,12 +45,6 @@ public static partial class PowerModels
         }.Turn(y: i * 51);
     }));
 
-    public static readonly Mesh ClownBall = Shape.Model(nameof(ClownBall), () => new Shape
-    {
-        Ball(0.5f, 12).Paint(0xf2e6d0).Paint(0xd02f38, at => (int)((MathF.Atan2(at.X, at.Z) + MathF.PI) / MathF.PI * 3) % 2 == 0),
-        Cylinder(0.14f, 1.02f, 6).Move(y: -0.51f).Paint(0xffc53a).Glow(1.5f),
-    }.Turn(z: 70));
-
     public static readonly Mesh TurretLegs = Shape.Model(nameof(TurretLegs), () => new Shape
     {
         new Shape

@@ -27,8 +27,8 @@ internal static class Powers
         nameof(PlagueSpreadSpell) =>
             [Holding(new PlagueSpreadSpell { cooldown = 35, timeOfAction = 1.2f, ratCount = 3, ratPrefab = Creatures.PlagueRat })],
         nameof(HoundsmanDogsSpell) => [Dogs()],
-        nameof(ClownBallAbility) => BallAndBlink(figure),
-        _ => [Illusion(id)],
+        nameof(ClownBallAbility) => BallAndBlink(player, figure),
+        _ => [Illusion(id, player)],
     };
 
     private static Child Holding(SpellAbility spell, params IEnumerable<EngineObject> parts) => new("Spell") { Pictured(spell), parts };
@@ -59,8 +59,8 @@ internal static class Powers
         {
             new Child("Ring", at: new(0, -1.5f, 0)) { new GroundMarker { Radius = 1f, Spin = 40 } },
         };
-        foreach (var weapon in player.abilityWeapon)
-            (weapon.impact, weapon.specialFx, weapon.specialColors) = (TurretTemplates.Turret, marker, [Healing, Wrath]);
+        foreach (var (skin, weapon) in player.abilityWeapon.Index())
+            (weapon.impact, weapon.specialFx, weapon.specialColors) = (TurretTemplates.Turrets[skin], marker, [Healing, Wrath]);
         return Holding(new TurretSpell { cooldown = 24, continuousAction = false, enginerButtons = TurretTemplates.Buttons }, marker);
     }
 
@@ -120,9 +120,10 @@ internal static class Powers
         return Holding(spell, new NetworkView(), pack);
     }
 
-    private static Child[] BallAndBlink(Figure figure)
+    private static Child[] BallAndBlink(PlayerController player, Figure figure)
     {
         var ball = new Character();
+        Entity[] looks = [.. figure.Specials.Select(held => FullSized(held.Body.Require<MeshRenderer>().Mesh!))];
         // Tagged as creatures are, which is what lets hunters shoot it.
         var rolling = new Child("Ball", Tags.Totem, Layers.Skin, at: new(0, -0.7f, 1.4f), active: false)
         {
@@ -132,7 +133,8 @@ internal static class Powers
             ball,
             new NavAgent { Speed = 9f, BaseOffset = 0.5f },
             new Child("Health") { new HealthAbility { startHealth = 300 } },
-            new Child("Model") { new MeshRenderer(PowerModels.ClownBall) },
+            new Child("Model") { looks },
+            new SkinFollower { owner = player, specials = looks },
             new Light { Color = Color.Hex(0xff5ad0), Intensity = 2.5f, Range = 5 },
             new SoundSource(Sounds.ClownLaugh) { PlayOnEnable = true },
             new Animator(new AnimatorController(new AnimatorLayer
@@ -155,8 +157,14 @@ internal static class Powers
         return [Holding(blink.clownBallAbility, rolling), new Child("Blink") { blink }];
     }
 
+    private static Child FullSized(Mesh handBall)
+    {
+        const float Growth = 0.5f / ClownDesign.BallRadius;
+        return new Child(handBall.Name, at: -Growth * ClownDesign.BallCentre, scale: Growth) { new MeshRenderer(handBall) };
+    }
+
     /// <summary>The double has no way of turning, so it runs on the way that its caster faced.</summary>
-    private static Child Illusion(int id)
+    private static Child Illusion(int id, PlayerController player)
     {
         var copy = new Character();
         var body = new Child("Double", layer: Layers.NoTarget, at: new(0, 0, 0.9f), active: false)
@@ -166,7 +174,7 @@ internal static class Powers
             new Child("Input") { new InputBase() },
             new Child("Move") { new MoveAbility() },
         };
-        Figures.Dress(body, id);
+        body.Add(Figures.Dress(body, id).Following(player));
         return Holding(
             new IllusionSpell { cooldown = 22, timeOfAction = 8, illusion = copy, vfxPrefab = Surge("Illusion", Hex, Sounds.Cast), lockToUnit = true },
             new NetworkView(),

@@ -7,7 +7,8 @@ internal static class TurretTemplates
 {
     private static readonly Vector3 HeadPlace = new(0, 1.08f, 0);
 
-    public static Entity Turret => field ??= BuildTurret();
+    /// <summary>One for each special skin.</summary>
+    public static Entity[] Turrets => field ??= [.. PowerModels.TurretTops.Select(BuildTurret)];
 
     public static Entity Buttons => field ??= Row(16,
         Choice(ConfirmButton("TurretPut"), Key.F, "F"),
@@ -15,19 +16,19 @@ internal static class TurretTemplates
 
     private static Entity Choice(Entity button, Key key, string cap) => button.OnKey(key).With(KeyCap(cap).At(Anchor.TopLeft, -6, -10, 40, 22));
 
-    private static Template BuildTurret()
+    private static Template BuildTurret((Mesh Head, Mesh Gun) top)
     {
         var muzzle = new Child("Muzzle", at: new(0, 0, 0.85f));
-        var head = new Child("Head", at: HeadPlace) { new MeshRenderer(PowerModels.TurretHead), new Child("Barrels") { new MeshRenderer(PowerModels.TurretBarrels) }, muzzle };
+        var head = new Child("Head", at: HeadPlace) { new MeshRenderer(top.Head), new Child("Barrels") { new MeshRenderer(top.Gun) }, muzzle };
         var turret = new TurrelController
         {
             attackDistance = 30, currHp = 300, turelRotate = head, flarePos = muzzle,
             flare = CombatEffects.MuzzleFlash, trace = CombatEffects.Tracer, healFlare = CombatEffects.Heal, healTrace = HealingTracer(),
             damageFx = CombatEffects.DirtImpact, shotSound = Sounds.TurretShot,
             autoAim = new Child("AimAssist", Tags.AutoAim, Layers.NoTarget, active: false) { new SphereCollider(1f, HeadPlace) { IsTrigger = true } },
-            mainPart = Folded(),
+            mainPart = Folded(top),
             attackPart = Firing(head),
-            destroyPart = Wreck(),
+            destroyPart = Wreck(top),
         };
         return new Template("Turret", Tags.MonsterTarget, Layers.Skin)
         {
@@ -40,10 +41,10 @@ internal static class TurretTemplates
         };
     }
 
-    private static Child Folded() => new("Folded")
+    private static Child Folded((Mesh Head, Mesh Gun) top) => new("Folded")
     {
         new Child("Legs") { new MeshRenderer(PowerModels.TurretLegs) },
-        new Child("Head", at: HeadPlace) { new MeshRenderer(PowerModels.TurretHead), new Child("Barrels") { new MeshRenderer(PowerModels.TurretBarrels) } },
+        new Child("Head", at: HeadPlace) { new MeshRenderer(top.Head), new Child("Barrels") { new MeshRenderer(top.Gun) } },
         new AnimationReffer(),
         new Animator(new AnimatorController(new AnimatorLayer
         {
@@ -75,7 +76,7 @@ internal static class TurretTemplates
         })),
     };
 
-    private static Child Wreck()
+    private static Child Wreck((Mesh Head, Mesh Gun) top)
     {
         var burnt = new Material { Color = Color.Hex(0x6a6262) };
         return new Child("Wreck", active: false)
@@ -83,7 +84,7 @@ internal static class TurretTemplates
             new Child("Legs", angles: new(8, 0, 6)) { new MeshRenderer(PowerModels.TurretLegs, burnt) },
             new Child("Head", at: new(0.15f, 0.85f, 0.15f), angles: new(50, 20, 25))
             {
-                new MeshRenderer(PowerModels.TurretHead, burnt), new MeshRenderer(PowerModels.TurretBarrels, burnt), PowerEffects.Smoke(Color.Hex(0x30302f)),
+                new MeshRenderer(top.Head, burnt), new MeshRenderer(top.Gun, burnt), PowerEffects.Smoke(Color.Hex(0x30302f)),
             },
             new SoundSource(Sounds.HitMetal) { PlayOnEnable = true },
         };

@@ -102,10 +102,11 @@ public sealed partial class CompletenessTests
             foreach (var bone in animator.Controller.BoneNames.Where(bone => animator.GetBone(bone) is null))
                 yield return $"{animator}: no bone {bone}";
 
-            // A figure that is only for show has nobody to tell.
-            var listeners = animator.Entity.Components.Where(component => component is not (Animator or Visual)).Select(component => component.GetType());
+            // A double runs its original's clips, but makes no sound and casts nothing.
+            if (animator.Get<SkinFollower>() is not null) continue;
+            var listeners = animator.Entity.Components.Select(component => component.GetType());
             foreach (var clipEvent in animator.Controller.Clips.SelectMany(clip => clip.Events))
-                if (listeners.Any() && !listeners.Any(clipEvent.Reaches)) yield return $"{animator}: nothing takes the event {clipEvent.Name}";
+                if (!listeners.Any(clipEvent.Reaches)) yield return $"{animator}: nothing takes the event {clipEvent.Name}";
         }
 
         foreach (var (user, parameters) in BodyParameters)

@@ -110,7 +110,7 @@ internal static class BodyControllers
         (string Name, AnimationClip Clip)[] swings = [("Forehand", clips.Forehand()), ("Backhand", clips.Backhand())];
         foreach (var (type, (name, clip)) in swings.Index())
         {
-            layer.Add(new AnimatorState(name, clip, new MeleeEvents(), new AttackAction { targetFrame = Choreography.BlowFrame }));
+            layer.Add(new AnimatorState(name, clip, new MeleeEvents(), new SwingTrail(), new AttackAction { targetFrame = Choreography.BlowFrame }));
             layer.Add(new Transition(Rest, name, True(Shot), Is(AttackType, type)) { Fade = 0.08f });
             layer.Add(swings.Select(last => new Transition(last.Name, name, True(Shot), Is(AttackType, type)) { ExitTime = 0.6f }));
         }

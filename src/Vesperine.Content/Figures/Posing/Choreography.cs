@@ -13,7 +13,7 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
 
     private Stance Standing => new()
     {
-        Hips = new(0, IsMonster ? -0.06f : -0.035f, 0),
+        Hips = new(0, IsMonster ? -0.05f : -0.022f, 0),
         HipsTurn = new(0, 14, 0),
         Chest = new(2, 8, 0),
         LeftFoot = new(-Spread - 0.05f, Physique.AnkleY, 0.11f, Yaw: -6),

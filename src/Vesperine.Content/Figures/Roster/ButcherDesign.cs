@@ -46,7 +46,8 @@ internal sealed class ButcherDesign : FigureDesign
             .With(Curve(4, 2, (0, -0.15f, 0, 0.012f), (0, -0.25f, 0, 0.015f), (0.05f, -0.3f, 0, 0.014f), (0.09f, -0.22f, 0, 0)).Paint(Steel));
         return new Shape
         {
-            Tailor.Trunk(flesh, trousers).Smooth(),
+            Tailor.Trunk(flesh, trousers).Smooth().Stain(flesh.Mix(0x6A4058, 0.6f), at => at.Y > 1 ? Grain.At(at * 6, 5) : 0),
+            Tailor.Pin(Stitches(), 1.2f, 212, 0.002f),
             apron,
             Tailor.Belt(DarkLeather, Iron, 1.04f, 0.04f),
             Tailor.Sash(DarkLeather, 0.075f, 0.016f),
@@ -136,6 +137,9 @@ internal sealed class ButcherDesign : FigureDesign
             Slab(0.024f, 0.01f, (-0.045f, 0), (0.045f, 0), (0.06f, 0.07f), (0, 0.16f), (-0.05f, 0.07f)).Bend(55).Turn(y: 25, z: -42).Move(0.085f, 0.235f).Mirror().Gradient(hide, 0xC8787C),
             Box(0.13f, 0.03f, 0.05f, 0.01f).Move(0, 0.03f, 0.11f).Paint(0x3A1014),
             Tube(5, (0.06f, 0.02f, 0.12f, 0.018f), (0.095f, 0.06f, 0.155f, 0.015f), (0.095f, 0.135f, 0.17f, 0)).Mirror().Paint(Bone),
+            Wrap(6, 170, (0.01f, 0.128f, 0.105f), (0.12f, 0.134f, 0.134f), (0.2f, 0.133f, 0.134f), (0.27f, 0.104f, 0.11f)).Paint(0x3A2C28).Mottle(0.2f),
+            Wrap(8, 130, (0.14f, 0.138f, 0.14f), (0.175f, 0.138f, 0.14f)).Paint(Leather).With(Box(0.045f, 0.05f, 0.012f).Move(0, 0.158f, -0.138f).Paint(Steel)),
+            Many(5, i => Cone(0.03f, 0.1f, 4).Move(y: 0.12f).Turn(x: -12 - 20 * i).Move(y: 0.16f)).Paint(0x3A2C28),
             Box(0.034f, 0.006f, 0.01f).Repeat(3, (copy, i) => copy.Turn(x: -25).Move(0.01f, 0.215f + 0.02f * i, 0.118f - 0.008f * i)).Paint(Soot),
         };
     }
@@ -159,6 +163,9 @@ internal sealed class ButcherDesign : FigureDesign
         GlowingEyes(Ember, 1.2f, 0.004f).Move(y: 0.035f),
         Horns(Bone, 1.45f),
     };
+
+    private static Shape Stitches() => Box(0.012f, 0.2f, 0.014f).Paint(Blood)
+        .With(Box(0.05f, 0.008f, 0.02f).Repeat(4, y: 0.045f).Move(y: -0.068f).Paint(Soot)).Turn(z: 15);
 
     private static Shape Furnace() => new Shape
     {

@@ -8,6 +8,10 @@ namespace Vesperine.Content;
 /// <summary>A pear-shaped clown with a ruff, huge shoes and far too many teeth; also as a belled jester and a weeping pierrot.</summary>
 internal sealed class ClownDesign : FigureDesign
 {
+    public const float BallRadius = 0.15f;
+
+    public static readonly Vector3 BallCentre = new(0.02f, 0.19f, 0.02f);
+
     private static readonly Ink Greasepaint = 0xF4F0E8, Scarlet = 0xD82C38;
 
     public override Physique Physique { get; } = new()
@@ -82,7 +86,7 @@ internal sealed class ClownDesign : FigureDesign
 
     private protected override Shape Special(int skin) => (skin switch
     {
-        0 => Ball(0.15f, 12).Paint(0xF2E6D0).Paint(Scarlet, at => (int)(MathF.Atan2(at.X, at.Z) / MathF.Tau * 12 + 12.5f) % 4 < 2)
+        0 => Ball(BallRadius, 12).Paint(0xF2E6D0).Paint(Scarlet, at => (int)(MathF.Atan2(at.X, at.Z) / MathF.Tau * 12 + 12.5f) % 4 < 2)
             .With(Cylinder(0.042f, 0.304f, 6).Move(y: -0.152f).Glow(0xFFC53A, 1.5f)).Turn(z: 25),
         1 => new Shape
         {
@@ -96,11 +100,11 @@ internal sealed class ClownDesign : FigureDesign
         },
         _ => new Shape
         {
-            Ball(0.15f, 12).Paint(Greasepaint).Stain(Scarlet, at => Grain.At(at * 25) - at.Z * 4).Smooth(),
+            Ball(BallRadius, 12).Paint(Greasepaint).Stain(Scarlet, at => Grain.At(at * 25) - at.Z * 4).Smooth(),
             Egg(0.085f, 0.085f, 0.03f, 10).Move(z: 0.125f).Glow(Witchlight, 1.5f),
             Egg(0.02f, 0.065f, 0.02f, 6).Move(z: 0.143f).Paint(Soot),
         },
-    }).Move(0.02f, 0.19f, 0.02f);
+    }).Move(BallCentre);
 
     private static Shape Bell() => Ball(0.028f, 5).Paint(Gold);
 

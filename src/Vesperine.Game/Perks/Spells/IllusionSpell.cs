@@ -12,8 +12,6 @@ public sealed class IllusionSpell : SpellAbility
     private void SpawnIllusion()
     {
         var copy = Entity.Spawn(illusion, illusion.Entity.Position, illusion.Entity.Rotation);
-        var skins = copy.Entity.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true);
-        for (int skin = 0; skin < skins.Count; skin++) skins[skin].Entity.SetActive(skin == Holder.skinId);
         copy.Entity.SetActive(true);
         copy.StartRoutine(Walk(copy));
         copy.Entity.Destroy(timeOfAction);
