@@ -11,6 +11,8 @@ public sealed class NavigationAbility : Ability<Bot>, IPassiveAbility, IAvoidanc
 
     private readonly List<Registration> requests = [];
     private readonly NavigationPath path = new();
+    private readonly Detour detour = new();
+    private MoveAbility move = null!;
     private Vector3 avoidanceVector;
 
     public Vector3 TargetDirection { get; private set; }
@@ -60,17 +62,20 @@ public sealed class NavigationAbility : Ability<Bot>, IPassiveAbility, IAvoidanc
     {
         foreach (var registration in requests) Refresh(registration);
 
+        var foot = Unit.Body.FootPosition;
+        if (!move.IsActive || SelectedRequest is not { IsComplete: false }) detour.Rest(foot);
         if (SelectedRequest is not { IsComplete: false } request)
         {
             TargetDirection = Vector3.Zero;
             return;
         }
 
-        var foot = Unit.Body.FootPosition;
         NavigationPath.Query(request, foot, SelectedReach);
         path.UpdatePath(request.NavMeshPath);
-        TargetDirection = path.Navigate(foot) + avoidanceVector;
+        TargetDirection = detour.Steer(foot, request.TargetPoint, path.Navigate(foot) + avoidanceVector);
     }
+
+    protected override void Initialize() => move = Unit.Body.RequireAbility<MoveAbility>();
 
     protected override void Dispose()
     {

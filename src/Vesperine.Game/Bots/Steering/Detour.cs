@@ -1,0 +1,34 @@
+namespace GameWorld.Bots;
+
+/// <summary>Gets a bot out of a jam: paths know nothing of cages, totems and bodies, and one beside a wall makes a trap.</summary>
+public sealed class Detour
+{
+    private const float Patience = 1.2f;
+    private const float Headway = 1.5f;
+    private const float Duration = 1.1f;
+    private const float Turn = 110f;
+
+    // This close to its goal, a bot is only pressing against what it came for.
+    private const float NearGoal = 2.5f;
+
+    private Vector3 lastPlace;
+    private Vector3 sidestep;
+    private float lastHeadwayTime;
+    private float endTime;
+    private float side = 1f;
+
+    /// <summary>Call whenever the bot is not trying to walk.</summary>
+    public void Rest(Vector3 foot) => (lastPlace, lastHeadwayTime, endTime) = (foot, Clock.Time, 0f);
+
+    /// <summary>The steering as it is, or for a moment after making no headway a step aside, to each side in turn.</summary>
+    public Vector3 Steer(Vector3 foot, Vector3 goal, Vector3 steering)
+    {
+        if (Clock.Time < endTime) return sidestep;
+        if (endTime > 0f || Vector3.Distance(foot, lastPlace) > Headway || (goal - foot).XZMagnitude() < NearGoal) Rest(foot);
+        if (Clock.Time - lastHeadwayTime < Patience) return steering;
+
+        side = -side;
+        endTime = Clock.Time + Duration;
+        return sidestep = Quaternion.Euler(0f, side * Turn, 0f) * steering.Flat.Normalized;
+    }
+}
