@@ -95,16 +95,18 @@ public sealed partial class AttackAbility
             return pointBlank.Entity;
         }
 
+        // At arm's length the muzzle pokes into the target, or past the point that is seen, and the pellet would go clean through.
         var fromMuzzle = new Ray(muzzle, seen.Point - muzzle);
-        if (Vector3.Dot(pellet.Direction, fromMuzzle.Direction) <= LeastMuzzleAlignment)
-            return null;
-
-        // A muzzle that pokes into its target starts inside it and would pass clean through.
-        if (!seen.Collider.IsTrigger && seen.Collider.Bounds.Contains(muzzle) && seen.Entity.Tag != Tags.Untagged)
+        bool aligned = Vector3.Dot(pellet.Direction, fromMuzzle.Direction) > LeastMuzzleAlignment;
+        bool pokes = !aligned || (seen.Collider.Bounds.Contains(muzzle) && seen.Entity.Tag != Tags.Untagged);
+        if (pokes && !seen.Collider.IsTrigger && Vector3.Dot(pellet.Direction, seen.Point - Unit.CenterPosition) > 0f)
         {
             end = seen.Point;
             return seen.Entity;
         }
+
+        if (!aligned)
+            return null;
 
         if (!CastPastSelf(fromMuzzle, float.PositiveInfinity, out var hit))
             return null;
