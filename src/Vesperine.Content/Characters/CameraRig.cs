@@ -6,11 +6,14 @@ internal static class CameraRig
     /// <summary>The camera keeps this far to the side at rest and while aiming, so that the crosshair stays on its target.</summary>
     private const float Shoulder = 0.7f;
 
+    /// <summary>How far a bot sees through the night. A person's camera gets its own distance when it comes on.</summary>
+    private const float BotSight = 30f;
+
     public static CameraAbility AddTo(Entity body, bool monster)
     {
         var camera = new Child("Camera", at: monster ? new(1.4f, 0.9f, -4.9f) : new(Shoulder, 0.25f, -3.7f))
         {
-            new Camera(),
+            new Camera { Far = BotSight },
             new PostProcessing(),
             new AntiAliasing(),
             new WallClipGuard(),

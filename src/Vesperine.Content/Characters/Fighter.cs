@@ -18,18 +18,18 @@ public sealed record Fighter(string Name, float Health, float MinDamage, float M
 
     public Sound Fall { get; init; } = Sounds.HunterDeath;
 
-    /// <summary>Every playable character, by id. A hunter deals about 200 a second, and a monster fells one in three blows.</summary>
+    /// <summary>Every playable character, by id. A hunter deals about 200 a second, and a monster fells one in five blows.</summary>
     public static IReadOnlyList<Fighter> All { get; } =
     [
         new("Grenadier", 1000, 36, 44, Sounds.Rifle) { Spread = 0.014f },
         new("Engineer", 1000, 19, 25, Sounds.MachineGun) { Spread = 0.03f, WindsUp = true },
         new("Wren", 900, 54, 66, Sounds.Pistol) { Spread = 0.01f, Hurt = Sounds.HuntressHurt, Fall = Sounds.HuntressDeath },
         new("Medic", 1000, 42, 52, Sounds.Rifle) { Spread = 0.012f },
-        Monster("Butcher", 11000, 360, 420, Sounds.HeavySwing),
-        Monster("Hag", 9500, 340, 400, Sounds.Swing) with { Fall = Sounds.HagShriek },
-        Monster("Plague", 10000, 340, 400, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
+        Monster("Butcher", 7500, 205, 245, Sounds.HeavySwing),
+        Monster("Hag", 6500, 195, 225, Sounds.Swing) with { Fall = Sounds.HagShriek },
+        Monster("Plague", 7000, 195, 225, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
         new("Houndsman", 1100, 28, 34, Sounds.Shotgun) { Pellets = 6, Spread = 0.06f },
-        Monster("Clown", 10000, 350, 410, Sounds.HeavySwing),
+        Monster("Clown", 7000, 200, 235, Sounds.HeavySwing),
         new("Illusionist", 900, 78, 92, Sounds.Pistol) { Spread = 0.006f },
     ];
 

@@ -135,7 +135,7 @@ internal sealed class PlayerRecipe
         {
             monster = true,
             attackRange = 1.4f,
-            timeToAttack = 0.9f,
+            timeToAttack = 1.15f,
             minDamage = _fighter.MinDamage,
             maxDamage = _fighter.MaxDamage,
             autoShot = false,
