@@ -1,0 +1,78 @@
+using Vesperine.Content;
+using Vesperine.Harness;
+
+namespace Vesperine.Game.Tests;
+
+using static Vesperine.Harness.RunningMatch;
+
+/// <summary>A hunter, who is the master, and a monster meet one creature in the lane of the farm.</summary>
+public sealed class CreatureTests : IDisposable
+{
+    private static readonly Vector3 Home = new(0, 0, -20);
+
+    private readonly Playtest _playtest = new();
+    private readonly RunningMatch _match;
+    private readonly Client _hunter;
+    private readonly Client _monster;
+
+    public CreatureTests()
+    {
+        _match = _playtest.StartMatch(hunters: 1, monster: true).Calm();
+        (_hunter, _monster) = (_match.Hunters[0], _match.Monster);
+    }
+
+    private static Character Creature => Lifetime.GetCached<NPCAbility>()!.Unit;
+
+    public void Dispose() => _playtest.Dispose();
+
+    [Theory]
+    [InlineData(CreatureKind.Boar)]
+    [InlineData(CreatureKind.Mushroom)]
+    public void A_creature_waits_bites_goes_home_and_flees_the_monster_alike_everywhere(CreatureKind kind)
+    {
+        var (monsterAway, hunterAway) = (_monster.Position, _hunter.Position);
+        _hunter.Run(() => RoomClient.Instantiate(kind.ToString(), Home, Quaternion.Identity));
+        _playtest.Wait(2);
+        Assert.True(IsWithin(0.1f));
+
+        _hunter.Position = Home + Vector3.Forward * 3.5f;
+        int body = _hunter.BodyId;
+        _playtest.Until(() => _match.Everywhere(() => Body(body).health.NormalizedHealth < 1), limit: 5);
+        _hunter.Position = Home + Vector3.Forward * 12;
+        _playtest.Until(() => !IsWithin(5), limit: 5);
+        _hunter.Position = hunterAway + Vector3.Back * 6;
+        _playtest.Until(() => IsWithin(2), limit: 10);
+
+        _monster.Position = Home + Vector3.Back * 2.5f;
+        _playtest.Until(() => !IsWithin(8), limit: 10);
+        _monster.Position = monsterAway;
+        _playtest.Until(() => IsWithin(2), limit: 20);
+
+        _monster.Hurt(_monster.Get(() => Creature.QuorvoView.ViewId), 5000);
+        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NPCAbility>().Count == 0), limit: 5);
+    }
+
+    [Fact]
+    public void A_rat_is_driven_by_its_monster_alone_and_bursts_beside_a_hunter()
+    {
+        _hunter.Position = Home + Vector3.Forward * 10;
+        _monster.Run(() => RoomClient.Instantiate(Creatures.PlagueRat.Name, Home, Quaternion.Identity));
+        _playtest.Wait(0.5f);
+        Assert.Equal([0, 1], _match.Clients.Select(client => client.Get(() => Scenes.FindAll<NPC>().Count)));
+
+        _playtest.Until(() => _hunter.Get(() => Me.health.NormalizedHealth < 1), limit: 6);
+        Assert.False(_hunter.Get(() => Creature.RequireAbility<HealthAbility>().IsAlive));
+    }
+
+    [Fact]
+    public void A_lair_off_the_walkable_ground_is_reported_and_skipped()
+    {
+        _hunter.Run(() => Scenes.Find<NPCManager>()!.SpawnNPC(1,
+            new Child("Lair", at: new(500, 0, 0)) { new NPCSpawn() }.Require<NPCSpawn>()));
+
+        Assert.Equal(1, _hunter.TakeErrors("No walkable ground"));
+    }
+
+    private bool IsWithin(float distance) =>
+        _match.Clients.All(client => client.Get(() => Vector3.Distance(Creature.FootPosition, Home)) < distance);
+}
