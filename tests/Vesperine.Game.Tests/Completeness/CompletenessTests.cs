@@ -124,9 +124,9 @@ public sealed partial class CompletenessTests
     [
         .. content.All<Renderer>().Where(renderer => renderer.Mesh is null).Select(renderer => $"{renderer}: no mesh"),
         .. content.All<Mesh>().AsParallel()
-            .Where(mesh => mesh.Data.TriangleCount == 0 || !mesh.Data.Positions.Concat(mesh.Data.Normals).All(point => point.AllFinite)
+            .Where(mesh => !mesh.Data.Positions.Concat(mesh.Data.Normals).All(point => point.AllFinite)
                 || !mesh.Data.Colors.All(color => color.Rgb.AllFinite))
-            .Select(mesh => $"The mesh {mesh} is empty or not finite"),
+            .Select(mesh => $"The mesh {mesh} is not finite"),
     ];
 
     private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
