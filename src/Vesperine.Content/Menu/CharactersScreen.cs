@@ -56,7 +56,8 @@ public static partial class CharactersScreen
             Text("", Theme.Tiny, Theme.Ash).AlignRight().At(Anchor.TopRight, 0, 33, 150, 18).As(out window.characterExp),
             Bar(Theme.Moon, out window.characterExpBar).At(Anchor.TopRight, 0, 55, 302, 13),
             IconButton(Icons.Book, window.OpenDescription).Named("Story").At(Anchor.TopRight, 0, -2, 32, 32).As(out window.openDescription),
-            IconButton(Icons.Close, window.CloseDescription).At(Anchor.TopRight, 0, -2, 32, 32).Hidden().As(out window.closeDescription),
+            IconButton(Icons.Close, window.CloseDescription).OnKey(Key.Escape).At(Anchor.TopRight, 0, -2, 32, 32)
+                .Hidden().As(out window.closeDescription),
             Row(8,
                 PageTab(menu, "TitleOverview", 0, window.OpenStatsWindow).As(out window.statsButton),
                 PageTab(menu, "TitleSkins", 1, window.OpenSkinWindow).As(out window.skinsButton)).Strip(Anchor.Top, 36, 82),
@@ -105,7 +106,7 @@ public static partial class CharactersScreen
         Icon(Icons.Close, Theme.Ash).At(Anchor.TopRight, 12, 14, 14, 14),
         Group("Choose", Enumerable.Range(0, 3).Select(id => ConfirmButton("TitleChoose", () => menu.ChangeTalant(id), 12).Into(talents.chooseButtons)))
             .At(Anchor.TopRight, 34, 7, 92, 28))
-        .Clickable(menu.unselectCurrentTalant);
+        .Clickable(menu.unselectCurrentTalant).OnKey(Key.Escape);
 
     private static Entity LockPage(MenuController menu) => Well("Locked",
         Icon(Icons.Lock, Theme.Brass).At(Anchor.Top, 0, 26, 46, 46),

@@ -23,7 +23,7 @@ public static class MenuWindows
                 Row(16,
                     Button("TitleNoThanks").As(out rateUs.ButtonNotRate),
                     ConfirmButton("TitleRate").As(out rateUs.ButtonRate)).Strip(Anchor.Bottom, Theme.ButtonHeight, 0, 30),
-                CloseButton().As(out rateUs.ButtonClose)).As(out rateUs.Window));
+                CloseButton().As(out rateUs.ButtonClose)).Tint(Color.Clear).As(out rateUs.Window));
     }
 
     public static Entity CloudConflict(MenuController menu) => Group("CloudConflict",

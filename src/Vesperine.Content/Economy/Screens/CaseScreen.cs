@@ -16,6 +16,8 @@ public static class CaseScreen
                     .Unfolding(byItself: true).Tune<SimpleAnim>(anim => anim.startDelay = 0.35f))
                 .Clickable(menu.OnOpenSimpleCaseButton).Tune<Button>(button => button.LightsUp = false).OnKey(Key.Escape)
                 .Hidden().As(out menu.simpleCaseOpenButton),
+            Backdrop("Reveal", Picture(Frames.Rays).Size(900, 900).Spinning(25).As(out menu.rewardRays))
+                .Tint(Theme.Night.WithAlpha(0.9f)).Hidden().As(out menu.rewardBackdrop),
             Row(28, Enumerable.Range(0, Cards).Select(index => LootCard(menu, index))).Justify().At(Anchor.Center, 0, 160, 1000, 264)
                 .As(out menu.lootView),
             Button(Icons.Advert, "CaseAdvert", menu.AdShow, Frames.ButtonConfirm).At(Anchor.BottomRight, 48, 64, 330, 56).CenterPivot()

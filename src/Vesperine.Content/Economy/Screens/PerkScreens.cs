@@ -64,8 +64,9 @@ public static class PerkScreens
             PerkIcon().At(Anchor.Left, 8, -1, 70, 70).As(out entry.Icon),
             Value("", 16).AlignLeft().Inset(90, 8, 96, 58).As(out entry.HeaderText),
             Paragraph("", 14, Theme.Ash).Inset(90, 32, 10, 4).As(out entry.DescText),
+            Icon(Icons.Lock, Theme.Ash).At(Anchor.TopRight, 10, 10, 15, 15).As(out entry.LockMark),
             Group("InUse", Picture(Frames.Outline, Theme.Moss), Caption("PerkInUse").Tint(Theme.Moss).AlignRight().At(Anchor.TopRight, 10, 8, 84, 20))
                 .As(out entry.ActivePanel))
-            .Clickable().As(out entry.Button).Height(88);
+            .Clickable().Tune<Button>(button => button.DimsWhenDisabled = false).As(out entry.Button).Height(88);
     }
 }

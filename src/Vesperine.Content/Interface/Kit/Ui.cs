@@ -58,7 +58,7 @@ public static partial class Ui
 
     /// <summary>The cross for a window's top right corner, to be given among its parts. Escape presses it.</summary>
     public static Entity CloseButton(Action? onClick = null) =>
-        IconButton(Icons.Close, onClick).Named("Close").OnKey(Key.Escape).At(Anchor.TopRight, -12f, -64f, 36f, 36f).Floating();
+        IconButton(Icons.Close, onClick).Named("Close").OnKey(Key.Escape).At(Anchor.TopRight, -48f, -100f, 42f, 42f).Floating();
 
     /// <summary>A bar in a sunken track. Set the fill's <see cref="Image.Fill"/>.</summary>
     public static Entity Bar(Color color, out Image fill, params IEnumerable<EngineObject> parts) =>

@@ -65,7 +65,7 @@ public static class Frames
     /// <summary>A round iron button with a brass rim.</summary>
     public static readonly Drawing Medallion = new(() =>
     [
-        Pen.Circle(50f, 50f, 48f).Fill(Paint.Vertical(Color.Hex(0x35313C, 0.95f), Color.Hex(0x141219, 0.95f))),
+        Pen.Circle(50f, 50f, 48f).Fill(Paint.Vertical(Color.Hex(0x35313C), Color.Hex(0x141219))),
         Pen.Circle(50f, 50f, 47.5f).Stroke(Paint.Vertical(Theme.Brass, Color.Hex(0x54422A)), 3f),
     ]);
 

@@ -39,6 +39,6 @@ public abstract class Control : Component, IPointerHandler
         }
 
         var pressed = Pointer.Pressed == Entity || Get<Shortcut>() is { IsHeld: true };
-        return pressed ? 0.8f : Pointer.Hovered == Entity && Pointer.Pressed is null ? 1.3f : 1f;
+        return pressed ? 0.8f : Pointer.Hovered == Entity && Pointer.Pressed is null ? 1.22f : 1f;
     }
 }

@@ -5,7 +5,13 @@ namespace GameWorld.Menu;
 public sealed partial class MenuController
 {
     private const float RevealSeconds = 1f;
+    private const float RevealScale = 1.25f;
     private const float CaseLineDelay = 0.4f;
+
+    /// <summary>Darkens the stage behind a reward that comes without a case.</summary>
+    public Entity rewardBackdrop = null!;
+
+    public Image rewardRays = null!;
 
     private LootInfo RewardPanel => lootInfos[0];
 
@@ -108,15 +114,20 @@ public sealed partial class MenuController
         RewardPanel.description.Text = description;
         RewardPanel.icon.Sprite = icon;
         TintParticles(boxOpenParticle, glow);
+        rewardRays.Color = glow;
         ShowBattlePassContent();
     }
 
     private IEnumerator<Wait> PlayReveal()
     {
         var unfolding = RewardPanel.Require<SimpleAnim>();
+        var placeAboveCase = lootView.LocalPosition;
+        (lootView.LocalPosition, lootView.LocalScale) = (Vector3.Zero, new Vector3(RevealScale));
+        rewardBackdrop.SetActive(true);
         caseSource.PlayOneShot(caseClips[0]);
         simpleCaseButton.SetActive(false);
-        StartRoutine(ChangerWithoutOff(OwnGroup, boxCanvasGroup));
+        StartRoutine(ChangerWithoutOff(OwnGroup, null));
+        StartRoutine(ChangerWithoutOff(null, boxCanvasGroup));
         boxOpenParticle.SetActive(true);
         unfolding.startDelay = 0f;
         unfolding.OnStart();
@@ -126,7 +137,10 @@ public sealed partial class MenuController
         RewardPanel.Entity.SetActive(false);
         RewardPanel.Entity.LocalScale = new Vector3(0f, 1f, 1f);
         unfolding.startDelay = CaseLineDelay;
-        yield return Wait.For(ChangerWithoutOff(boxCanvasGroup, OwnGroup));
+        (lootView.LocalPosition, lootView.LocalScale) = (placeAboveCase, Vector3.One);
+        StartRoutine(ChangerWithoutOff(null, OwnGroup));
+        yield return Wait.For(ChangerWithoutOff(boxCanvasGroup, null));
+        rewardBackdrop.SetActive(false);
         UpdateHuntPointBoxes();
     }
 }

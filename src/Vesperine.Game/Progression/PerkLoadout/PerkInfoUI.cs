@@ -11,6 +11,7 @@ public sealed class PerkInfoUI : Component
 
     /// <summary>Marks a perk that is in the loadout.</summary>
     public Entity ActivePanel = null!;
+    public Entity LockMark = null!;
     public Button Button = null!;
 
     /// <summary>An owned perk.</summary>
@@ -38,6 +39,7 @@ public sealed class PerkInfoUI : Component
     {
         var levelValues = perk.Param.Select((value, index) => index == level ? $"<color=yellow>{Number(value)}</color>" : Number(value));
         Button.Clicked.Clear();
+        LockMark.SetActive(level < 0);
         HeaderText.Text = Localization.Translate(perk.IdPerk + "_Title");
         DescText.Text = Localization.Format(perk.IdPerk + "_Desc", [.. levelValues, .. perk.ExtraParam.Select(Number)]);
     }
