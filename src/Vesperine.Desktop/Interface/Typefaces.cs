@@ -43,21 +43,41 @@ internal sealed class Typefaces
         return font;
     }
 
-    public bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || For(rune.Value, isBold: false) is not null);
+    public bool CanShow(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsControl(rune) && For(rune.Value, isBold: false) is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static SKFont Load(string name) => Wrap(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf")));
 
     private static SKFont Wrap(SKTypeface typeface) =>
         new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
 
-    // The build of Skia that needs no system libraries cannot match a character to a font, so the families are searched here.
     private static List<SKFont> FindSystemFonts() =>
     [
-        .. SKFontManager.Default.FontFamilies
-            .Where(family => !string.IsNullOrEmpty(family))
-            .OrderBy(family => PreferredFallbacks.Contains(family) ? 0 : family.Contains("Sans", StringComparison.Ordinal) ? 1 : 2)
-            .Select(family => SKFontManager.Default.MatchFamily(family))
+        .. (OperatingSystem.IsLinux() ? FromFontFolders() : SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily))
             .OfType<SKTypeface>()
+            .OrderBy(face => PreferredFallbacks.Contains(face.FamilyName) ? 0 : face.FamilyName.Contains("Sans", StringComparison.Ordinal) ? 1 : 2)
+            .ThenBy(face => Math.Abs(face.FontWeight - (int)SKFontStyleWeight.Medium) + (face.IsItalic ? 1000 : 0))
             .Select(Wrap),
     ];
+
+    // The Linux build of Skia that needs no system libraries knows of no installed fonts.
+    private static IEnumerable<SKTypeface?> FromFontFolders()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts")];
+        return folders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+            .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".ttc" or ".otf")
+            .Select(file => SKTypeface.FromFile(file));
+    }
 }
