@@ -24,7 +24,6 @@ public static class Launcher
     {
         Install();
         CoreSystems.Start();
-        if (!Preferences.Plain.HasKey(SaveKeys.Tutor)) Preferences.Plain.SetInt(SaveKeys.Tutor, 1);
         Scenes.Load(SceneNames.Loading);
     }
 }

@@ -4,6 +4,7 @@ using Vesperine.Tools;
 var commands = new RootCommand("Plays Vesperine Hunt without a player, and measures it.")
 {
     MatchCommand.Create(),
+    NewcomerCommand.Create(),
     LoadCommand.Create(),
     BareRelay.Create(),
 };

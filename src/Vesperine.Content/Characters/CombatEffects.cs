@@ -113,7 +113,7 @@ public static class CombatEffects
         Emit(new()
         {
             Loop = true, Rate = 70f, Glyph = Glyph.Flame, Shape = EmitterShape.Box, Box = new(1.6f, 2.2f, 1.6f), Gravity = -4f,
-            StartSize = (0.6f, 1.1f), EndScale = 0.3f, StartLifetime = (0.35f, 0.6f), StartColor = Gunfire, EndColor = Ember, FadeIn = 0.15f,
+            StartSize = (0.6f, 1.1f), EndScale = 0.3f, StartLifetime = (0.35f, 0.6f), StartColor = Color.Hex(0xFF8A30), EndColor = Gore, FadeIn = 0.15f,
         }),
         new Child("Daze", at: new(0f, 1.5f, 0f))
         {

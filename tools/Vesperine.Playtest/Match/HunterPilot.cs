@@ -3,7 +3,7 @@ using static Vesperine.Harness.RunningMatch;
 namespace Vesperine.Tools;
 
 /// <summary>Frees team-mates when it is safe, fells the totems, then shoots the monster while backing away from it.</summary>
-internal sealed class HunterPilot(Random random) : Pilot(random)
+internal class HunterPilot(Random random) : Pilot(random)
 {
     private const float FiringDistance = 14f;
     private const float SafeDistance = 9f;
@@ -40,13 +40,13 @@ internal sealed class HunterPilot(Random random) : Pilot(random)
         Physics.Raycast(Here + Vector3.Up * 0.4f, (target.CenterPosition - Here - Vector3.Up * 0.4f).Normalized, out var hit, 40f, Layers.AttackMask)
         && hit.Entity.IsWithin(target.Entity);
 
-    private void Free(CageController cage)
+    protected void Free(CageController cage)
     {
         if (_bar.ButtonCageOpen.Entity.ActiveSelf) Tap(Key.F);
         else WalkTo(cage.Entity.Position);
     }
 
-    private void Attack(Character target)
+    protected void Attack(Character target)
     {
         if (DistanceTo(target) > FiringDistance || !HasClearShot(target))
         {

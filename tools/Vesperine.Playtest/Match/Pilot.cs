@@ -22,6 +22,8 @@ internal abstract class Pilot(Random random)
     /// <summary>Takes the controls of the running match.</summary>
     public static void TakeOver(int seed) => _flying = Me.monster ? new MonsterPilot(new Random(seed)) : new HunterPilot(new Random(seed));
 
+    public static void TakeOver(Pilot pilot) => _flying = pilot;
+
     /// <summary>Feeds the input for the next frame.</summary>
     public static void Fly()
     {

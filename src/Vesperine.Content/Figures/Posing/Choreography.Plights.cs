@@ -40,7 +40,8 @@ internal sealed partial class Choreography
     public AnimationClip KnockedDown()
     {
         var slumped = Kneeling with { Hips = new(0, -0.55f, -0.1f), Chest = new(58, 0, 0), Head = new(55, 0, 0), Left = new(-0.28f, -0.6f, 0.12f, 30) };
-        return Once(1.5f, (0, Standing), (0.16f, Reeling), (0.55f, slumped), (0.95f, slumped), (1.5f, Kneeling));
+        return Once(1.5f, (0, Standing), (0.16f, Reeling), (0.55f, slumped), (0.95f, slumped), (1.5f, Kneeling))
+            .Event(ClipEvents.BloodTrail, 0.55f);
     }
 
     /// <summary>Kneels, shakes the bars and looks round for help.</summary>

@@ -5,6 +5,7 @@ public static class ClipEvents
 {
     public const string Step = "Step";
     public const string Whoosh = "Whoosh";
+    public const string BloodTrail = "OnShowPath";
     public const string GrenadeShot = "GrenadierGranadeShot";
     public const string DollStruck = "HagDamageDoll";
     public const string CastEnded = "HagEndCast";

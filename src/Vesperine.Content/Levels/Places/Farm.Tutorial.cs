@@ -17,7 +17,7 @@ public sealed partial class Farm
                 TutorialSet.Ward(new(11f, 0f, -45f), yaw: 90f, length: 6.4f),
             },
             TutorialSet.HidingPlace(new(-5.6f, 0f, -32.2f)),
-            new Child("Wren's mark", at: new(0.5f, 0f, -20f)),
+            new Child("Wren's mark", at: new(2f, 0f, -21f)),
             new Child("Butcher's mark", at: new(0.5f, 0f, 8f), angles: new(0f, 180f, 0f)),
         ];
         root.Add(new Child("Tutorial") { level.tutorialWalls });
