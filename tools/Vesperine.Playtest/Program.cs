@@ -5,6 +5,7 @@ var commands = new RootCommand("Plays Vesperine Hunt without a player, and measu
 {
     MatchCommand.Create(),
     NewcomerCommand.Create(),
+    JoinCommand.Create(),
     LoadCommand.Create(),
     BareRelay.Create(),
 };
