@@ -14,7 +14,8 @@ public sealed class Figure
         var bones = design.Physique.Skeleton.AddTo(Rig);
         Skins =
         [
-            .. design.BodyMeshes.Select(mesh => Rig.Add(new Child(mesh.Name, layer: Layers.Skin)).Add(new SkinnedMeshRenderer(mesh) { Bones = bones })),
+            .. design.BodyMeshes.Select(mesh => Rig.Add(new Child(mesh.Name, layer: Layers.Skin))
+            .Add(new SkinnedMeshRenderer(mesh) { Bones = bones })),
         ];
         (LeftHand, RightHand) = (Mount("LeftGrip", design.Fist(Bones.LeftHand)), Mount("RightGrip", design.Fist(Bones.RightHand)));
 
@@ -23,7 +24,7 @@ public sealed class Figure
         var inUse = Mount("SpecialGrip", design.SpecialInUse);
         var stowed = design.SpecialStowed is { } socket ? Mount("SpecialHolster", socket) : inUse;
         Specials = [.. design.SpecialMeshes.Select(mesh => Hold(mesh, stowed, inUse, stowed))];
-        if (design.IsMonster) RightHand.Add(SwingTrail.Streak(design.Muzzle, width: 0.6f));
+        if (design.IsMonster) RightHand.Add(SwingTrail.Streak(design.Muzzle * 1.2f, width: 0.7f));
         Wear(0, 0, 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Vesperine.Content;
 
-/// <summary>Everything that makes one playable character's look: its build, its three outfits, weapons and special gear, and its clips.</summary>
+/// <summary>
+/// Everything that makes one playable character's look: its build, its three outfits, weapons and special gear, and its clips.
+/// </summary>
 /// <remarks>Held things are modelled round their grip at the origin: a handle runs up, a barrel or an edge faces forward.</remarks>
 public abstract class FigureDesign : Asset
 {

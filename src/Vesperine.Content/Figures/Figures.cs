@@ -15,7 +15,9 @@ public static class Figures
 
     public static FigureDesign Of(int id) => Designs[id];
 
-    /// <summary>Gives a body its match animator, and appends the model as its last child with the feet at <paramref name="feetY"/>.</summary>
+    /// <summary>
+    /// Gives a body its match animator, and appends the model as its last child with the feet at <paramref name="feetY"/>.
+    /// </summary>
     public static Figure Dress(Entity body, int id, float feetY = -1) =>
         new(Of(id), body.Add(new Child("Model", at: new(0, feetY, 0))), body.Add(new Animator(Of(id).MatchController)));
 

@@ -4,7 +4,9 @@ public sealed partial class Shape
 {
     private const float SmoothEdge = 0.42f;
 
-    /// <summary>A mesh that models the shape when first drawn, with crevices darkened by <paramref name="occlusion"/> (0 skips it).</summary>
+    /// <summary>
+    /// A mesh that models the shape when first drawn, with crevices darkened by <paramref name="occlusion"/> (0 skips it).
+    /// </summary>
     public static Mesh Model(string name, Func<Shape> shape, float occlusion = 0.45f) => new(name, () => shape().Build(occlusion));
 
     /// <summary>The finished vertices; with a skeleton they are skinned, loose parts following its first bone.</summary>
@@ -75,7 +77,8 @@ public sealed partial class Shape
         ((int)MathF.Round(point.X * 4096), (int)MathF.Round(point.Y * 4096), (int)MathF.Round(point.Z * 4096));
 
     private static byte[] BoneIndices(Skeleton skeleton, Corner corner) =>
-        [(byte)(corner.Bone is { } first ? skeleton.IndexOf(first) : 0), (byte)(corner.SecondBone is { } second ? skeleton.IndexOf(second) : 0), 0, 0];
+        [(byte)(corner.Bone is { } first ? skeleton.IndexOf(first) : 0),
+            (byte)(corner.SecondBone is { } second ? skeleton.IndexOf(second) : 0), 0, 0];
 
     private static Vector4 BoneWeights(Corner corner) => new(1 - corner.SecondWeight, corner.SecondWeight, 0, 0);
 }

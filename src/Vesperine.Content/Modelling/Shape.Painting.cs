@@ -26,7 +26,8 @@ public sealed partial class Shape
     }
 
     /// <summary>Mixes an ink into the paint by a share for each place: mud, rust, blood.</summary>
-    public Shape Stain(Ink ink, Func<Vector3, float> share) => Change(corner => corner with { Ink = corner.Ink.Mix(ink, share(corner.Position)) });
+    public Shape Stain(Ink ink, Func<Vector3, float> share) =>
+        Change(corner => corner with { Ink = corner.Ink.Mix(ink, share(corner.Position)) });
 
     /// <summary>Mixes an ink into the faces that look upwards: moss, dust, moonlit edges.</summary>
     public Shape Dust(Ink ink, float share = 0.7f)

@@ -13,8 +13,11 @@ public sealed partial class Shape
 
     public Shape Turn(Quaternion rotation) => Warp(point => Vector3.Transform(point, rotation));
 
-    /// <summary>Turns about the origin, in degrees: z first (up tips left), then x (up tips forward), then y (forward turns right).</summary>
-    public Shape Turn(float x = 0, float y = 0, float z = 0) => Turn(Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians));
+    /// <summary>
+    /// Turns about the origin, in degrees: z first (up tips left), then x (up tips forward), then y (forward turns right).
+    /// </summary>
+    public Shape Turn(float x = 0, float y = 0, float z = 0) =>
+        Turn(Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians));
 
     public Shape Scale(float by) => Scale(by, by, by);
 
@@ -60,7 +63,8 @@ public sealed partial class Shape
     public Shape Around(int count) => Repeat(count, (copy, i) => copy.Turn(y: 360f * i / count));
 
     /// <summary>Narrows or widens the shape with height, to a share of its width at the top.</summary>
-    public Shape Taper(float top) => ByHeight((point, share) => point * new Vector3(float.Lerp(1, top, share), 1, float.Lerp(1, top, share)));
+    public Shape Taper(float top) =>
+        ByHeight((point, share) => point * new Vector3(float.Lerp(1, top, share), 1, float.Lerp(1, top, share)));
 
     public Shape Twist(float degrees) =>
         ByHeight((point, share) => Vector3.Transform(point, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * share * Radians)));

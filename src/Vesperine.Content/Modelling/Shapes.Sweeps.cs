@@ -45,7 +45,8 @@ public static partial class Shapes
             Array.Reverse(rim);
         }
 
-        var inner = rim.Select((point, i) => point + bevel * Inwards(rim[(i + rim.Length - 1) % rim.Length], point, rim[(i + 1) % rim.Length]));
+        var inner = rim.Select((point, i) =>
+            point + bevel * Inwards(rim[(i + rim.Length - 1) % rim.Length], point, rim[(i + 1) % rim.Length]));
         Vector3[] back = [.. inner.Select(point => new Vector3(point, -depth / 2))];
         Vector3[] front = [.. inner.Select(point => new Vector3(point, depth / 2))];
         var shape = Skin(bevel > 0 ? [back, [.. rim.Select(point => new Vector3(point, 0))], front] : [back, front], capped: false);
@@ -68,7 +69,8 @@ public static partial class Shapes
             var agreement = Vector3.Dot(heading, next);
             var turn = agreement < -0.9999f ? new Quaternion(1, 0, 0, 0) : new Quaternion(Vector3.Cross(heading, next), 1 + agreement);
             (heading, frame) = (next, Quaternion.Normalize(turn * frame));
-            outlines[i] = [.. Points((0, Math.Max(path[i].W, 0)), sides).Select(point => path[i].AsVector3() + Vector3.Transform(point, frame))];
+            outlines[i] = [.. Points((0, Math.Max(path[i].W, 0)), sides)
+                .Select(point => path[i].AsVector3() + Vector3.Transform(point, frame))];
         }
 
         return Skin(outlines);

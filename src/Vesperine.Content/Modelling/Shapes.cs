@@ -18,7 +18,8 @@ public static partial class Shapes
     }
 
     /// <summary>A box that stands on y = 0.</summary>
-    public static Shape Block(float width, float height, float depth, float bevel = 0) => Box(width, height, depth, bevel).Move(y: height / 2);
+    public static Shape Block(float width, float height, float depth, float bevel = 0) => Box(width, height, depth, bevel)
+        .Move(y: height / 2);
 
     /// <summary>A cylinder that stands on y = 0.</summary>
     public static Shape Cylinder(float radius, float height, int sides = 8) => Lathe(sides, (radius, 0), (radius, height));
@@ -57,14 +58,17 @@ public static partial class Shapes
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Loft(sides, [.. profile.Select(point => new Ring(point.Y, point.Radius, point.Radius))]);
 
-    /// <summary>A closed skin over oval levels, each written (y, radius) or (y, width, depth[, z[, x]]); a flat side faces forward.</summary>
+    /// <summary>
+    /// A closed skin over oval levels, each written (y, radius) or (y, width, depth[, z[, x]]); a flat side faces forward.
+    /// </summary>
     public static Shape Loft(int sides, params Ring[] rings) => Skin([.. rings.Select(ring => Points(ring, sides))]);
 
     /// <summary>A one-sided open skin over oval levels, leaving a gap of some degrees at the front: coats, hoods, collars.</summary>
     public static Shape Wrap(int sides, float gap, params Ring[] rings)
     {
         var rising = rings[0].Y <= rings[^1].Y ? rings : [.. Enumerable.Reverse(rings)];
-        return Sheet(sides, rings.Length - 1, (u, v) => rising[(int)MathF.Round(v * (rings.Length - 1))].At((gap / 2 + u * (360 - gap)) / 360));
+        return Sheet(sides, rings.Length - 1, (u, v) =>
+            rising[(int)MathF.Round(v * (rings.Length - 1))].At((gap / 2 + u * (360 - gap)) / 360));
     }
 
     /// <summary>A skin over outlines with equal numbers of points; with convex caps it is closed and faces outwards.</summary>

@@ -10,7 +10,8 @@ public sealed class Skeleton(params (string Name, string? Parent, Vector3 At)[] 
     public Vector3 this[string bone] => joints[IndexOf(bone)].At;
 
     public int IndexOf(string bone) =>
-        Array.IndexOf(Names, bone) is >= 0 and var index ? index : throw new ArgumentException($"There is no bone \"{bone}\".", nameof(bone));
+        Array.IndexOf(Names, bone) is >= 0 and var index ? index
+            : throw new ArgumentException($"There is no bone \"{bone}\".", nameof(bone));
 
     /// <summary>A mesh skinned to this skeleton, modelled when first drawn.</summary>
     public Mesh Model(string name, Func<Shape> shape, float occlusion = 0.45f) => new(name, () => shape().Build(occlusion, this));
@@ -22,7 +23,8 @@ public sealed class Skeleton(params (string Name, string? Parent, Vector3 At)[] 
         for (var i = 0; i < bones.Length; i++)
         {
             var (name, parent, at) = joints[i];
-            bones[i] = parent is null ? model.Add(new Child(name, at: at)) : bones[IndexOf(parent)].Add(new Child(name, at: at - this[parent]));
+            bones[i] = parent is null ? model.Add(new Child(name, at: at))
+                : bones[IndexOf(parent)].Add(new Child(name, at: at - this[parent]));
         }
 
         return bones;

@@ -24,7 +24,7 @@ public static class NeutralItemTemplates
 
     private static NeutralItem Compass()
     {
-        var model = InHand(PowerModels.Compass, scale: 0.55f);
+        var model = InHand(PowerModels.Compass, scale: 0.55f, at: new(0, 0.14f, 0.03f), yaw: 180);
         return Item(new CompassNeutralItem { animatorActionParameter = 2, modelTransform = model }, PowerModels.Compass, monster: false,
             model.With(new SoundSource(Sounds.Cast) { PlayOnEnable = true }));
     }
@@ -44,7 +44,13 @@ public static class NeutralItemTemplates
     }
 
     private static Child InHand(Mesh mesh, float scale, Vector3 at = default, float yaw = 0) =>
-        new("In hand", active: false) { new Child("Model", at: at, angles: new(0, yaw, 0), scale: scale) { new MeshRenderer(mesh) } };
+        new("In hand", active: false)
+        {
+            new Child("Grip", at: Vector3.Down * Physique.Palm, angles: Puppeteer.Grip.EulerAngles)
+            {
+                new Child("Model", at: at, angles: new(0, yaw, 0), scale: scale) { new MeshRenderer(mesh) },
+            },
+        };
 
     private static NeutralItem Item(NeutralItem item, Mesh mesh, bool monster, params IEnumerable<EngineObject> parts)
     {

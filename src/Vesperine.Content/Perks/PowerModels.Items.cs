@@ -33,7 +33,7 @@ public static partial class PowerModels
     public static readonly Mesh Petard = Shape.Model(nameof(Petard), () => new Shape
     {
         Cylinder(0.06f, 0.4f).Move(y: -0.2f, z: 0.068f).Around(3).Gradient(0x9a1f1a, 0xe0452e),
-        Torus(0.12f, 0.016f, 9).Move(y: -0.1f).Repeat(2, y: 0.2f).Paint(0xd8c08a),
+        Torus(0.112f, 0.02f, 6).Move(y: -0.1f).Repeat(2, y: 0.2f).Paint(0xd8c08a),
         Curve(4, 2, (0, 0.18f, 0, 0.012f), (0.02f, 0.28f, 0, 0.012f), (0.1f, 0.33f, 0, 0.01f)).Paint(0x3a3026),
         Ball(0.03f, 5).Move(0.1f, 0.33f).Paint(0xffc04a).Glow(4),
     });
@@ -57,7 +57,7 @@ public static partial class PowerModels
         [(-1.1f, 0), (0, 0.8f), (1.1f, 0), (0, -0.8f), (-1.1f, 0)], [(-0.9f, -1.2f), (0.9f, 1.2f)]);
 
     public static readonly Mesh RegenerationRune = Rune(nameof(RegenerationRune), 0x62f08a,
-        [(0, -1.3f), (0, 1.3f)], [(-1, 1), (0, 0), (1, 1)]);
+        [(0, -1.2f), (-1.1f, 0.3f), (-0.6f, 1), (0, 0.45f), (0.6f, 1), (1.1f, 0.3f), (0, -1.2f)]);
 
     public static readonly Mesh Idol = Shape.Model(nameof(Idol), () => new Shape
     {
@@ -72,7 +72,8 @@ public static partial class PowerModels
     private static Mesh Rune(string name, int light, params (float X, float Y)[][] strokes) => Shape.Model(name, () => new Shape
     {
         Slab(0.12f, 0.03f, (-0.16f, -0.3f), (0.17f, -0.29f), (0.24f, 0.05f), (0.14f, 0.3f), (-0.08f, 0.34f), (-0.23f, 0.1f))
-            .Gradient(0x3b404c, 0x7d8494).Mottle(),
+            .Gradient(0x3b404c, 0x7d8494).Stain(light, _ => 0.16f).Mottle(),
+        Many(3, i => Rock(0.035f, i).Move(y: 0.38f).Turn(z: 50 + 115 * i + light % 40)).Glow(light, 1.5f),
         Many(strokes.Length, s => Many(strokes[s].Length - 1, i =>
         {
             var (from, to) = (new Vector3(strokes[s][i].X, strokes[s][i].Y, 0) * 0.12f, new Vector3(strokes[s][i + 1].X, strokes[s][i + 1].Y, 0) * 0.12f);

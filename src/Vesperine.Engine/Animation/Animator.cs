@@ -1,7 +1,9 @@
 namespace Vesperine.Engine;
 
 /// <summary>Runs a controller's state machines every frame, seen or not, and moves the descendants that its clips name.</summary>
-/// <remarks>Clips are relative to the pose in which the bones were authored. Switching the animator off and on restarts its states.</remarks>
+/// <remarks>
+/// Clips are relative to the pose in which the bones were authored. Switching the animator off and on restarts its states.
+/// </remarks>
 public sealed partial class Animator : Component
 {
     private static readonly List<Animator> Running = [];

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vesperine.Engine;
 
-/// <summary>A call, by name, to the components on an animator's entity when a clip passes the normalised time <paramref name="At"/>.</summary>
+/// <summary>
+/// A call, by name, to the components on an animator's entity when a clip passes the normalised time <paramref name="At"/>.
+/// </summary>
 public sealed record ClipEvent(string Name, float At, float? Argument = null)
 {
     private readonly Dictionary<Type, MethodInvoker?> _receivers = [];

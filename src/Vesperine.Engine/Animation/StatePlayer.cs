@@ -57,7 +57,8 @@ internal sealed class StatePlayer(Animator animator)
             single.Fill(BonePose.Rest);
             clip.Sample(Time, animator.Controller.SlotsOf(clip), single);
             total += weight;
-            for (var i = 0; i < pose.Length; i++) pose[i] = weight == total ? single[i] : BonePose.Blend(pose[i], single[i], weight / total);
+            for (var i = 0; i < pose.Length; i++) pose[i] = weight == total ? single[i]
+                : BonePose.Blend(pose[i], single[i], weight / total);
         }
     }
 

@@ -115,7 +115,8 @@ public sealed class AnimatorTests : EngineTest
 
     private static AnimationClip Slide(float x, float z) => new AnimationClip(0.1f, loop: true).Move("Hips", _ => new(x, 0, z));
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual}");
 
     private static Animator Spawn() => Entity.Spawn(new Template("Fighter")
     {

@@ -3,7 +3,9 @@ using System.Reflection.Emit;
 
 namespace Vesperine.Game.Tests.Completeness;
 
-/// <summary>Reads from compiled code what its declarations do not tell: which fields it fills, and which texts it passes to a method.</summary>
+/// <summary>
+/// Reads from compiled code what its declarations do not tell: which fields it fills, and which texts it passes to a method.
+/// </summary>
 internal sealed class CompiledCode
 {
     private static readonly Dictionary<short, OpCode> Codes =

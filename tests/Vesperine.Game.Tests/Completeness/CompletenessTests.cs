@@ -55,7 +55,8 @@ public sealed partial class CompletenessTests
     private static IEnumerable<string> MissingReferences(ContentSurvey content, CompiledCode rules)
     {
         var nullability = new NullabilityInfoContext();
-        var replaced = content.Fields.Where(entry => entry.Value is not EngineObject && rules.Fills(entry.Field)).Select(entry => entry.Value)
+        var replaced = content.Fields.Where(entry => entry.Value is not EngineObject && rules.Fills(entry.Field))
+            .Select(entry => entry.Value)
             .ToHashSet(ReferenceEqualityComparer.Instance);
         var references = content.Fields.Where(entry => entry.Field is { IsPublic: true, FieldType.IsValueType: false });
         foreach (var (_, field, value, place) in references.Where(entry => !replaced.Contains(entry.Owner)))
@@ -66,7 +67,8 @@ public sealed partial class CompletenessTests
             if (value is Component { Entity: null }) yield return $"{name} is on no entity";
             if (rules.Fills(field)) continue;
             if (value is null && declared.ReadState == NullabilityState.NotNull) yield return $"{name} is not set";
-            if (value is IList list && element?.ReadState == NullabilityState.NotNull && list.Contains(null)) yield return $"{name} has a gap";
+            if (value is IList list && element?.ReadState == NullabilityState.NotNull
+                && list.Contains(null)) yield return $"{name} has a gap";
         }
     }
 
@@ -129,7 +131,8 @@ public sealed partial class CompletenessTests
             .Select(mesh => $"The mesh {mesh} is not finite"),
     ];
 
-    private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();

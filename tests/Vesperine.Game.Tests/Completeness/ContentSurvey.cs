@@ -58,7 +58,8 @@ internal sealed class ContentSurvey
                 Visit(component.Entity, place);
                 OpenFields(component, component.Entity?.ToString() ?? place);
                 break;
-            case not (Mesh or Motion or AnimatorController or Sprite or Sound) when thing.GetType().Assembly.FullName!.StartsWith("Vesperine"):
+            case not (Mesh or Motion or AnimatorController or Sprite or Sound) when thing.GetType()
+                .Assembly.FullName!.StartsWith("Vesperine"):
                 OpenFields(thing, place);
                 break;
         }

@@ -32,7 +32,8 @@ public sealed class FigureTests : CoreTest
                 }
 
                 Assert.True(planted.Count >= 7, $"{Figures.Of(id).Name} at {input} touches down for {planted.Count} frames");
-                Assert.True(Vector3.Distance(planted[0], planted[^2]) < 0.04f, $"{Figures.Of(id).Name} at {input} slides {planted[^2] - planted[0]}");
+                Assert.True(Vector3.Distance(planted[0], planted[^2]) < 0.04f,
+                    $"{Figures.Of(id).Name} at {input} slides {planted[^2] - planted[0]}");
             }
         }
     });
@@ -81,7 +82,8 @@ public sealed class FigureTests : CoreTest
             var figure = Stand(id);
             figure.Animator.SetInteger(AttackType, swing);
             figure.Animator.SetBool(Shot, true);
-            Frames(figure.Animator.Controller.Layers[1].SelectMany(state => state.Behaviours).OfType<AttackAction>().First().targetFrame + 1);
+            Frames(figure.Animator.Controller.Layers[1].SelectMany(state => state.Behaviours).OfType<AttackAction>().First()
+                .targetFrame + 1);
 
             var weapon = figure.Weapons[0].Body.Position;
             Assert.True(Vector2.Distance(weapon.XZ, new(0, 1.4f)) < 0.6f && weapon.Y < 2f, $"{Figures.Of(id).Name} strikes at {weapon}");

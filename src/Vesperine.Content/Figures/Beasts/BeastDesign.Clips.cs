@@ -16,7 +16,8 @@ public abstract partial class BeastDesign
 
     private protected static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 
-    private protected virtual AnimatorController BuildController() => new AnimatorController(States()).Declare(AnimatorParameterKind.Float, MoveX);
+    private protected virtual AnimatorController BuildController() => new AnimatorController(States())
+        .Declare(AnimatorParameterKind.Float, MoveX);
 
     private protected AnimatorLayer States() => new()
     {
@@ -88,7 +89,8 @@ public abstract partial class BeastDesign
         };
     }
 
-    private protected AnimationClip Clip(float seconds, bool loop, Func<float, Posture> postureAt) => new(seconds, loop, Skeleton.Names, (time, poses) =>
+    private protected AnimationClip Clip(float seconds, bool loop, Func<float, Posture> postureAt) =>
+        new(seconds, loop, Skeleton.Names, (time, poses) =>
     {
         var posture = postureAt(time);
         var offset = posture.Offset + new Vector3(0, (posture.Swell - Crouch) * Height, 0);

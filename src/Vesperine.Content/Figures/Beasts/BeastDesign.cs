@@ -16,10 +16,12 @@ public abstract partial class BeastDesign : Asset
 
     public Skeleton Skeleton => field ??= new Skeleton(
     [
-        (Trunk, null, new(0, Hips.Average(hip => hip.Y), 0)), (Head, Trunk, Joints.Neck), (Jaw, Head, Joints.Jaw), (Tail, Trunk, Joints.Tail),
+        (Trunk, null, new(0, Hips.Average(hip => hip.Y), 0)), (Head, Trunk, Joints.Neck), (Jaw, Head, Joints.Jaw),
+            (Tail, Trunk, Joints.Tail),
         .. Legs.SelectMany(leg => new (string, string?, Vector3)[]
         {
-            (leg.Upper, Trunk, leg.Hip), (leg.Lower, leg.Upper, leg.Hip with { Y = leg.Hip.Y / 2 }), (leg.Foot, leg.Lower, leg.Hip with { Y = 0 }),
+            (leg.Upper, Trunk, leg.Hip), (leg.Lower, leg.Upper, leg.Hip with { Y = leg.Hip.Y / 2 }),
+                (leg.Foot, leg.Lower, leg.Hip with { Y = 0 }),
         }),
     ]);
 
@@ -28,7 +30,8 @@ public abstract partial class BeastDesign : Asset
 
     private protected abstract (Vector3 Neck, Vector3 Jaw, Vector3 Tail) Joints { get; }
 
-    private Leg[] Legs => field ??= [.. Hips.SelectMany((hip, pair) => new[] { new Leg("Right", pair, hip), new Leg("Left", pair, hip with { X = -hip.X }) })];
+    private Leg[] Legs => field ??= [.. Hips.SelectMany((hip, pair) =>
+        new[] { new Leg("Right", pair, hip), new Leg("Left", pair, hip with { X = -hip.X }) })];
 
     /// <summary>A body lofted from tail to nose; each level is its z, half width, half height and the height of its middle.</summary>
     private protected static Shape Lengthwise(int sides, params (float Z, float Width, float Height, float Y)[] levels) =>
@@ -41,7 +44,8 @@ public abstract partial class BeastDesign : Asset
     {
         var leg = Legs[2 * pair];
         var height = leg.Hip.Y;
-        var limb = Loft(5, (0.02f, girth.Ankle), (height / 2, girth.Knee), (height * 0.88f, girth.Hip * 0.8f, girth.Hip), (height * 1.15f, girth.Hip * 0.4f))
+        var limb = Loft(5, (0.02f, girth.Ankle), (height / 2, girth.Knee), (height * 0.88f, girth.Hip * 0.8f, girth.Hip),
+            (height * 1.15f, girth.Hip * 0.4f))
             .Gradient(bottom, top).Mottle().Bind(leg.Upper).Share(leg.Lower, height * 0.65f, height * 0.35f);
         return limb.With(foot.Bind(leg.Foot)).Move(leg.Hip.X, 0, leg.Hip.Z).Mirror();
     }

@@ -3,7 +3,8 @@ namespace Vesperine.Content;
 /// <summary>The creatures' models.</summary>
 public static class CreatureFigures
 {
-    private static readonly BeastDesign[] Designs = [new BoarDesign(), new CrawlerDesign(), new MushroomDesign(), new RatDesign(), new DogDesign()];
+    private static readonly BeastDesign[] Designs = [new BoarDesign(), new CrawlerDesign(), new MushroomDesign(), new RatDesign(),
+        new DogDesign()];
 
     public static BeastDesign Of(CreatureKind kind) => Designs[(int)kind];
 

@@ -32,7 +32,8 @@ internal sealed class MushroomDesign : BeastDesign
         var toes = Rod(new(0, 0.06f, 0), new(0, 0.01f, 0.2f), 0.05f, 0.01f, 4).Repeat(3, (toe, i) => toe.Turn(y: 38 * (i - 1))).Paint(root);
         return new Shape
         {
-            Lathe(9, (0.16f, 0.32f), (0.29f, 0.44f), (0.29f, 0.64f), (0.22f, 0.85f), (0.2f, 1.08f)).Gradient(root.Mix(stalk, 0.5f), stalk).Mottle(0.06f),
+            Lathe(9, (0.16f, 0.32f), (0.29f, 0.44f), (0.29f, 0.64f), (0.22f, 0.85f), (0.2f, 1.08f))
+                .Gradient(root.Mix(stalk, 0.5f), stalk).Mottle(0.06f),
             Egg(0.17f, 0.075f, 0.06f, 6).Move(0, 0.57f, 0.245f).Paint(0x3A1014),
             Heads.Teeth(5, 0.25f, 0.06f).Move(0, 0.63f, 0.305f),
             Heads.Teeth(4, 0.2f, 0.05f).Turn(z: 180).Move(0, 0.53f, 0.3f).Bind(Jaw),
@@ -48,9 +49,11 @@ internal sealed class MushroomDesign : BeastDesign
             }.Gradient(root, stalk).Mirror().Bind(Tail),
             new Shape
             {
-                Lathe(12, (0.18f, 1.02f), (0.62f, 0.93f), (0.66f, 1f), (0.52f, 1.22f), (0.26f, 1.37f), (0, 1.4f)).Gradient(0x9C1E2C, 0xE8483A).Mottle(0.07f)
+                Lathe(12, (0.18f, 1.02f), (0.62f, 0.93f), (0.66f, 1f), (0.52f, 1.22f), (0.26f, 1.37f), (0, 1.4f))
+                    .Gradient(0x9C1E2C, 0xE8483A).Mottle(0.07f)
                     .Paint(0xC8A878, at => at.Y < 0.99f && at.XZ.Length() < 0.55f),
-                Many(11, i => (i < 7 ? Spot(0.085f).Turn(x: 57).Move(0, 1.11f, 0.565f) : Spot(0.1f).Turn(x: 30).Move(0, 1.295f, 0.37f)).Turn(y: i * 103)),
+                Many(11, i => (i < 7 ? Spot(0.085f).Turn(x: 57).Move(0, 1.11f, 0.565f) : Spot(0.1f).Turn(x: 30).Move(0, 1.295f, 0.37f))
+                    .Turn(y: i * 103)),
             }.Bind(Head),
             LegPair(0, stalk, root, (0.12f, 0.075f, 0.06f), toes),
         };

@@ -81,7 +81,8 @@ internal static class BodyControllers
 
     private static Motion Locomotion(Choreography clips, bool monster)
     {
-        if (monster) return new Blend1D(MoveY, (0, clips.Idle()), (0.5f, clips.Run(0, 0.5f)), (1, clips.Run(0, 1)), (1.5f, clips.Run(0, 1.5f)));
+        if (monster)
+            return new Blend1D(MoveY, (0, clips.Idle()), (0.5f, clips.Run(0, 0.5f)), (1, clips.Run(0, 1)), (1.5f, clips.Run(0, 1.5f)));
 
         float[] halves = [-0.5f, 0, 0.5f];
         var aiming = halves.SelectMany(x => halves.Select(y => (x, y, (Motion)(x == 0 && y == 0 ? clips.Idle() : clips.Run(x, y)))));
@@ -96,7 +97,8 @@ internal static class BodyControllers
 
         var shoot = Handed(both => clips.Shoot(design.ShotInterval, both));
         var layer = UpperBody(Plights);
-        layer.Add(new AnimatorState(Shot, shoot, new AttackAction { targetFrame = Choreography.ShotFrame }) { SpeedParameter = AttackSpeed });
+        var fire = new AttackAction { targetFrame = Choreography.ShotFrame };
+        layer.Add(new AnimatorState(Shot, shoot, fire) { SpeedParameter = AttackSpeed });
         layer.Add(new AnimatorState(Aim, Handed(clips.Aim)));
         layer.Add([new Transition(Rest, Shot, True(Shot)) { Fade = 0.06f }, new Transition(Aim, Shot, True(Shot)) { Fade = 0.03f }]);
         layer.Add(new Transition(Shot, Aim, False(Shot)) { AtLoopEnd = true, Fade = 0.05f });
@@ -110,7 +112,8 @@ internal static class BodyControllers
         (string Name, AnimationClip Clip)[] swings = [("Forehand", clips.Forehand()), ("Backhand", clips.Backhand())];
         foreach (var (type, (name, clip)) in swings.Index())
         {
-            layer.Add(new AnimatorState(name, clip, new MeleeEvents(), new SwingTrail(), new AttackAction { targetFrame = Choreography.BlowFrame }));
+            layer.Add(new AnimatorState(name, clip, new MeleeEvents(), new SwingTrail(),
+                new AttackAction { targetFrame = Choreography.BlowFrame }));
             layer.Add(new Transition(Rest, name, True(Shot), Is(AttackType, type)) { Fade = 0.08f });
             layer.Add(swings.Select(last => new Transition(last.Name, name, True(Shot), Is(AttackType, type)) { ExitTime = 0.6f }));
         }

@@ -26,7 +26,13 @@ internal sealed partial class Choreography
             ? Standing with { Hips = new(0, -0.16f, 0), Chest = new(26, 0, 0), Head = new(25, 0, 0), Right = new(0.2f, -0.45f, 0.25f, 60, -30) }
             : Aiming(4, 0) with { HipsTurn = new(0, 18, 0), Hips = new(0, -0.08f, 0) };
         var proud = IsMonster
-            ? Standing with { Chest = new(-20, 0, 0), Head = new(-22, 0, 0), Right = new(0.6f, 0, 0.16f, 10, 0, -35), Left = new(-0.6f, -0.1f, 0.2f, 0, -30) }
+            ? Standing with
+            {
+                Chest = new(-20, 0, 0),
+                Head = new(-22, 0, 0),
+                Right = new(0.6f, 0, 0.16f, 10, 0, -35),
+                Left = new(-0.6f, -0.1f, 0.2f, 0, -30),
+            }
             : Standing with { Chest = new(-4, 4, 0), Head = new(-4, -10, 0), Right = new(0.3f, -0.14f, 0.24f, -72, 0, -6), BothHands = 0 };
         return Once(2.4f, (0, Standing), (0.35f, ready), (0.75f, ready), (1.1f, proud), (1.7f, proud), (2.4f, Breathing(Standing, 0)));
     }
@@ -56,7 +62,13 @@ internal sealed partial class Choreography
 
     private AnimationClip Throwing()
     {
-        var drawn = Squared with { Chest = new(-10, -42, -6), Left = new(-0.36f, 0.2f, -0.3f, -110), Right = new(0.25f, -0.3f, 0.3f, 20), Elbows = 1 };
+        var drawn = Squared with
+        {
+            Chest = new(-10, -42, -6),
+            Left = new(-0.36f, 0.2f, -0.3f, -110),
+            Right = new(0.25f, -0.3f, 0.3f, 20),
+            Elbows = 1,
+        };
         var released = Squared with { Chest = new(12, 18, 0), Left = new(-0.2f, 0.3f, 0.46f, -30), Elbows = 0.6f };
         var spent = Squared with { Chest = new(24, 34, 0), Left = new(0.05f, -0.36f, 0.44f, 50, 25) };
         return Once(0.95f, (0, Squared), (0.28f, drawn), (0.37f, drawn), (0.5f, released), (0.63f, spent), (0.95f, Squared));

@@ -14,19 +14,20 @@ internal sealed partial class Choreography
     /// <summary>One shot a loop: a sharp kick and a slower return.</summary>
     public Motion Shoot(float seconds, bool twoPistols = false) => AtEveryPitch(pitch => Loop(seconds, time =>
     {
-        var kick = Keys.Sample(time * seconds, (0.065f, 0), (0.095f, Math.Min(0.25f + 2.2f * seconds, 1.8f)), (Math.Min(seconds, 0.45f), 0));
+        var kick = Keys.Sample(time * seconds, (0.065f, 0), (0.095f, Math.Min(0.25f + 2.2f * seconds, 1.8f)),
+            (Math.Min(seconds, 0.45f), 0));
         return Aiming(pitch, kick, twoPistols);
     }));
 
     /// <summary>A chop from over the right shoulder down across the body.</summary>
     public AnimationClip Forehand() => Swing(
-        windUp: new(0.36f, 0.27f, -0.14f, -75, 0, -25), blow: new(0.1f, -0.1f, 0.6f, 62, 0, -35),
-        spent: new(-0.2f, -0.42f, 0.38f, 150, 0, -45), twist: 48);
+        windUp: new(0.52f, 0.24f, -0.12f, -50, 0, -42), blow: new(0.2f, -0.04f, 0.6f, 48, 0, -55),
+        spent: new(-0.34f, -0.3f, 0.3f, 168, 0, -66), twist: 55);
 
     /// <summary>A level sweep from beside the left shoulder out to the right.</summary>
     public AnimationClip Backhand() => Swing(
-        windUp: new(-0.26f, 0.04f, 0.22f, -45, 0, 70), blow: new(0.12f, -0.17f, 0.6f, 70, 0, 78),
-        spent: new(0.62f, -0.26f, 0.1f, 165, 0, 72), twist: -52);
+        windUp: new(-0.26f, 0.04f, 0.22f, -45, 0, 70), blow: new(0.16f, -0.14f, 0.6f, 85, 0, 84),
+        spent: new(0.68f, -0.14f, 0.05f, 185, 0, 88), twist: -58);
 
     private static Blend1D AtEveryPitch(Func<float, AnimationClip> clip) =>
         new(AnimatorParameters.AimPitch, [.. AimPitches.Select(pitch => (pitch, (Motion)clip(pitch)))]);
@@ -66,7 +67,8 @@ internal sealed partial class Choreography
             Right = spent,
             Left = new(-0.46f, -0.35f, -0.005f * twist, 70),
         };
-        return Once(SwingSeconds, (0, ready), (0.17f, coiled), (0.21f, coiled), (0.3f, landed), (0.39f, through), (0.5f, through), (0.85f, ready))
+        return Once(SwingSeconds, (0, ready), (0.17f, coiled), (0.21f, coiled), (0.3f, landed), (0.39f, through), (0.5f, through),
+            (0.85f, ready))
             .Event(ClipEvents.Whoosh, 0.2f);
     }
 }

@@ -39,7 +39,13 @@ internal sealed partial class Choreography
 
     public AnimationClip KnockedDown()
     {
-        var slumped = Kneeling with { Hips = new(0, -0.55f, -0.1f), Chest = new(58, 0, 0), Head = new(55, 0, 0), Left = new(-0.28f, -0.6f, 0.12f, 30) };
+        var slumped = Kneeling with
+        {
+            Hips = new(0, -0.55f, -0.1f),
+            Chest = new(58, 0, 0),
+            Head = new(55, 0, 0),
+            Left = new(-0.28f, -0.6f, 0.12f, 30),
+        };
         return Once(1.5f, (0, Standing), (0.16f, Reeling), (0.55f, slumped), (0.95f, slumped), (1.5f, Kneeling))
             .Event(ClipEvents.BloodTrail, 0.55f);
     }
@@ -51,7 +57,8 @@ internal sealed partial class Choreography
         return Kneeling with
         {
             Chest = new(8 + 6 * shake + 2 * Wave(3 * time), 0, 0),
-            Head = Keys.Sample(time, (0.4f, Vector3.Zero), (0.52f, new(-8, -48, 0)), (0.62f, new(-8, -48, 0)), (0.78f, new(-6, 42, 0)), (1, Vector3.Zero)),
+            Head = Keys.Sample(time, (0.4f, Vector3.Zero), (0.52f, new(-8, -48, 0)), (0.62f, new(-8, -48, 0)), (0.78f, new(-6, 42, 0)),
+                (1, Vector3.Zero)),
             Left = Kneeling.Left.Moved(z: -0.03f * shake),
         };
     });
@@ -70,7 +77,13 @@ internal sealed partial class Choreography
 
     public AnimationClip Dying()
     {
-        var buckled = Reeling with { Hips = new(0, -0.4f, -0.3f), HipsTurn = new(-25, 5, 0), Chest = new(5 - physique.Hunch, 10, 0), Head = new(25, 0, 0) };
+        var buckled = Reeling with
+        {
+            Hips = new(0, -0.4f, -0.3f),
+            HipsTurn = new(-25, 5, 0),
+            Chest = new(5 - physique.Hunch, 10, 0),
+            Head = new(25, 0, 0),
+        };
         var lying = Reeling with
         {
             Hips = new(0, -0.8f, -0.62f),
@@ -84,6 +97,7 @@ internal sealed partial class Choreography
             Tail = -80,
         };
         var bounced = lying with { Hips = new(0, -0.76f, -0.63f), Chest = lying.Chest + new Vector3(10, 0, 0), Head = new(-65, 0, 10) };
-        return Once(2, (0, Standing), (0.2f, Reeling), (0.6f, Reeling with { Head = new(-50, 10, 0) }), (1, buckled), (1.3f, lying), (1.45f, bounced), (1.7f, lying));
+        return Once(2, (0, Standing), (0.2f, Reeling), (0.6f, Reeling with { Head = new(-50, 10, 0) }), (1, buckled), (1.3f, lying),
+            (1.45f, bounced), (1.7f, lying));
     }
 }

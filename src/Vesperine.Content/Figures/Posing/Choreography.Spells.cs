@@ -6,7 +6,8 @@ internal sealed partial class Choreography
     public AnimationClip LauncherAim() => Loop(1, _ => Aiming(-16, 0));
 
     public AnimationClip LauncherShot() =>
-        Once(0.7f, (0, Aiming(-16, 0)), (0.1f, Aiming(-16, 0)), (0.16f, Aiming(-26, 2.4f)), (0.7f, Aiming(-4, 0))).Event(ClipEvents.GrenadeShot, 0.14f);
+        Once(0.7f, (0, Aiming(-16, 0)), (0.1f, Aiming(-16, 0)), (0.16f, Aiming(-26, 2.4f)), (0.7f, Aiming(-4, 0)))
+            .Event(ClipEvents.GrenadeShot, 0.14f);
 
     /// <summary>Reaches over the shoulder for the turret, or to put it back.</summary>
     public AnimationClip TurretReach()
@@ -32,8 +33,16 @@ internal sealed partial class Choreography
     /// <summary>Rips the saw to life overhead and drops into a sprinter's lean.</summary>
     public AnimationClip ChargeWindUp()
     {
-        var overhead = Standing with { Chest = new(-22, 0, 0), Head = new(-30, 0, 0), Right = new(0.16f, 0.32f, 0.24f, -70, -15), BothHands = 1, Elbows = 0.8f };
-        return Once(0.7f, (0, Standing), (0.25f, overhead), (0.42f, overhead), (0.7f, Charging(Standing with { Hips = new(0, -0.2f, -0.08f) }, 0)));
+        var overhead = Standing with
+        {
+            Chest = new(-22, 0, 0),
+            Head = new(-30, 0, 0),
+            Right = new(0.16f, 0.32f, 0.24f, -70, -15),
+            BothHands = 1,
+            Elbows = 0.8f,
+        };
+        return Once(0.7f, (0, Standing), (0.25f, overhead), (0.42f, overhead),
+            (0.7f, Charging(Standing with { Hips = new(0, -0.2f, -0.08f) }, 0)));
     }
 
     public AnimationClip Charge() => Gait(new Vector3(0, 0, physique.Speed * 1.5f), (legs, phase, _) => Charging(legs, phase));
@@ -52,15 +61,28 @@ internal sealed partial class Choreography
             Elbows = 0.7f,
         };
         var gasping = bent with { Hips = new(0, -0.17f, -0.08f), Chest = new(31, 0, 0), Head = new(12, 0, 0) };
-        return Once(2.3f, (0, Charging(Standing, 0)), (0.18f, slashed), (0.6f, bent), (0.95f, gasping), (1.3f, bent), (1.6f, gasping), (1.85f, bent), (2.3f, Standing));
+        return Once(2.3f, (0, Charging(Standing, 0)), (0.18f, slashed), (0.6f, bent), (0.95f, gasping), (1.3f, bent), (1.6f, gasping),
+            (1.85f, bent), (2.3f, Standing));
     }
 
     /// <summary>Holds the doll up, croons over it, stabs it and throws her arms wide.</summary>
     public AnimationClip DollRite()
     {
         const float seconds = 4.1f;
-        var shown = Standing with { Chest = new(-12, 12, 0), Head = new(-4, -10, 14), Left = new(-0.12f, 0, 0.46f, -5, 20), Right = new(0.42f, -0.2f, 0.1f, 20) };
-        var poised = shown with { Chest = new(-30, 24, 0), Head = new(6, -8, -12), Right = new(0.3f, 0.46f, 0.02f, -60, 0, -20), Elbows = 0.9f };
+        var shown = Standing with
+        {
+            Chest = new(-12, 12, 0),
+            Head = new(-4, -10, 14),
+            Left = new(-0.12f, 0, 0.46f, -5, 20),
+            Right = new(0.42f, -0.2f, 0.1f, 20),
+        };
+        var poised = shown with
+        {
+            Chest = new(-30, 24, 0),
+            Head = new(6, -8, -12),
+            Right = new(0.3f, 0.46f, 0.02f, -60, 0, -20),
+            Elbows = 0.9f,
+        };
         var stabbed = Standing with
         {
             Hips = new(0, -0.3f, -0.06f),
@@ -79,7 +101,8 @@ internal sealed partial class Choreography
             Right = new(0.58f, 0.22f, 0.12f, -20, 30),
             Elbows = 0.7f,
         };
-        return Once(seconds, (0, Standing), (0.35f, shown), (0.75f, poised), (0.95f, poised), (1.1f, stabbed), (1.6f, twisted), (2.1f, stabbed),
+        return Once(seconds, (0, Standing), (0.35f, shown), (0.75f, poised), (0.95f, poised), (1.1f, stabbed), (1.6f, twisted),
+            (2.1f, stabbed),
                 (2.6f, exulting), (3.4f, exulting with { Head = new(-28, 0, 15) }), (seconds, Standing))
             .Event(ClipEvents.DollStruck, 1.1f / seconds).Event(ClipEvents.CastEnded, 0.96f);
     }
@@ -96,7 +119,13 @@ internal sealed partial class Choreography
             Right = new(0.6f, -0.05f, -0.15f, 40, 40),
             Tail = 25,
         };
-        var showy = released with { Hips = new(0, -0.16f, 0.06f), Chest = new(8, 30, 6), Head = new(-8, 0, -22), Left = new(-0.2f, 0.2f, 0.58f, -40) };
+        var showy = released with
+        {
+            Hips = new(0, -0.16f, 0.06f),
+            Chest = new(8, 30, 6),
+            Head = new(-8, 0, -22),
+            Left = new(-0.2f, 0.2f, 0.58f, -40),
+        };
         return Once(1.4f, (0, Standing), (0.35f, drawn), (0.45f, drawn), (0.65f, released), (0.9f, showy), (1.4f, Standing))
             .Event(ClipEvents.BallReleased, 0.47f).Event(ClipEvents.ThrowEnded, 0.86f);
     }

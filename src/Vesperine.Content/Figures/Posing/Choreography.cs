@@ -24,7 +24,8 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
             Armament.Pistol => new(0.3f, -0.17f, 0.24f, -58, 22, -10),
             _ => new(0.4f, -0.43f, 0.2f, 28, 48, -26),
         },
-        Left = carriesGear ? new(-0.35f, -0.35f, 0.24f, 4, -12) : IsMonster ? new(-0.38f, -0.5f, 0.16f, 55, 8) : new(-0.31f, -0.59f, 0.07f, 75, 8),
+        Left = carriesGear ? new(-0.35f, -0.35f, 0.24f, 4, -12) : IsMonster ? new(-0.38f, -0.5f, 0.16f, 55, 8)
+            : new(-0.31f, -0.59f, 0.07f, 75, 8),
         BothHands = armament == Armament.LongGun ? 1 : 0,
         Elbows = IsMonster ? 0.35f : 0.2f,
     };
@@ -73,7 +74,8 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
     /// <summary>A foot whose heel is raised by some degrees while its ball stays where it would lie flat.</summary>
     private static Reach Footing(float x, float z, float heel, float yaw = 0)
     {
-        var ankle = new Vector3(x, Physique.AnkleY, z) + Quaternion.Euler(0, yaw, 0) * BallOfFoot - Quaternion.Euler(heel, yaw, 0) * BallOfFoot;
+        var ankle = new Vector3(x, Physique.AnkleY, z) + Quaternion.Euler(0, yaw, 0) * BallOfFoot
+            - Quaternion.Euler(heel, yaw, 0) * BallOfFoot;
         return new Reach(ankle.X, ankle.Y, ankle.Z, heel, yaw);
     }
 
@@ -102,8 +104,10 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
             var (front, back) = (sweep * 0.42f, -sweep * 0.58f);
             var along = swung == 0 ? float.Lerp(front, back, planted)
                 : Keys.Sample(swung, (0, back), (0.14f, back - 0.12f * effort), (0.86f, front + 0.14f * effort), (1, front));
-            var heel = swung == 0 ? Keys.Sample(planted, (0.35f, 0), (1, 50)) : Keys.Sample(swung, (0, 50), (0.25f, 55 + 45 * effort), (0.85f, 0));
-            var lift = Keys.Sample(swung, (0, 0), (0.33f, 0.07f + (backwards ? 0.1f : 0.27f) * effort), (0.72f, 0.05f + 0.18f * effort), (1, 0));
+            var heel = swung == 0 ? Keys.Sample(planted, (0.35f, 0), (1, 50))
+                : Keys.Sample(swung, (0, 50), (0.25f, 55 + 45 * effort), (0.85f, 0));
+            var lift = Keys.Sample(swung, (0, 0), (0.33f, 0.07f + (backwards ? 0.1f : 0.27f) * effort),
+                (0.72f, 0.05f + 0.18f * effort), (1, 0));
             var place = Quaternion.Euler(0, yaw, 0) * new Vector3(side * Spread * 0.9f, 0, 0) + heading * along;
             return Footing(place.X, place.Z, backwards ? heel * 0.4f : heel, yaw).Moved(y: lift);
         }
@@ -122,10 +126,12 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
     private Stance Runner(Stance legs, float phase, float effort)
     {
         var swing = Wave(phase + 0.33f) * (0.45f + 0.55f * effort);
-        static Reach Pumping(float by) => new(0.29f - 0.07f * by, -0.38f + 0.1f * by + 0.06f * by * by, 0.08f + 0.27f * by, 22 - 45 * by, -8);
+        static Reach Pumping(float by) =>
+            new(0.29f - 0.07f * by, -0.38f + 0.1f * by + 0.06f * by * by, 0.08f + 0.27f * by, 22 - 45 * by, -8);
         return legs with
         {
-            Chest = legs.Chest + new Vector3(0, armament == Armament.LongGun ? 10 - 9 * swing : -17 * swing, IsMonster ? 5 * Wave(phase) : 0),
+            Chest = legs.Chest
+                + new Vector3(0, armament == Armament.LongGun ? 10 - 9 * swing : -17 * swing, IsMonster ? 5 * Wave(phase) : 0),
             Head = new(3 + 1.5f * Wave(2 * phase), 0, 0),
             Right = armament switch
             {

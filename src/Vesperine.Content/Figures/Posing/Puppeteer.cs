@@ -31,7 +31,8 @@ internal sealed class Puppeteer(Physique physique)
         var (hips, chest) = (Quaternion.Euler(stance.HipsTurn), Quaternion.Euler(chestAngles));
         var spine = Quaternion.Slerp(hips, chest, 0.5f);
         var hipsAt = Skeleton[Bones.Hips] + stance.Hips;
-        var chestAt = hipsAt + Heading(hips, 0, Physique.SpineY - Physique.HipsY, 0) + Heading(spine, 0, Physique.ChestY - Physique.SpineY, 0);
+        var chestAt = hipsAt + Heading(hips, 0, Physique.SpineY - Physique.HipsY, 0)
+            + Heading(spine, 0, Physique.ChestY - Physique.SpineY, 0);
         var collar = chestAt + Heading(chest, 0, Physique.ShoulderY - Physique.ChestY, 0);
 
         poses[0] = BonePose.Rest with { Offset = stance.Hips, Rotation = hips };
@@ -43,7 +44,8 @@ internal sealed class Puppeteer(Physique physique)
         var (right, rightTurn) = (collar + FitArm(stance.Right.At), stance.Right.Rotation);
         var left = Vector3.Lerp(collar + FitArm(stance.Left.At), right + rightTurn * ForeEnd, stance.BothHands);
         var leftTurn = Quaternion.Slerp(stance.Left.Rotation, rightTurn * ForeEndGrip, stance.BothHands);
-        foreach (var (side, arm, fist, turn) in new[] { (-1, Bones.LeftUpperArm, left, leftTurn), (1, Bones.RightUpperArm, right, rightTurn) })
+        var arms = new[] { (-1, Bones.LeftUpperArm, left, leftTurn), (1, Bones.RightUpperArm, right, rightTurn) };
+        foreach (var (side, arm, fist, turn) in arms)
         {
             var hand = turn * Grip.Inversed;
             var elbow = Heading(chest, side * (0.45f + 1.3f * stance.Elbows), -0.7f + 0.5f * stance.Elbows, -0.6f);
@@ -61,9 +63,11 @@ internal sealed class Puppeteer(Physique physique)
 
     // Stances are written for the usual build; broader shoulders and longer arms carry the hands with them.
     private Vector3 FitArm(Vector3 at) => new(
-        at.X + (physique.Shoulder - UsualShoulder) * Math.Clamp(at.X / UsualShoulder, -1, 1), at.Y * physique.ArmLength, at.Z * physique.ArmLength);
+        at.X + (physique.Shoulder - UsualShoulder) * Math.Clamp(at.X / UsualShoulder, -1, 1), at.Y * physique.ArmLength,
+            at.Z * physique.ArmLength);
 
-    private void Limb(Span<BonePose> poses, string root, Quaternion parent, Vector3 target, Vector3 joint, bool bendsForward, Quaternion end)
+    private void Limb(Span<BonePose> poses, string root, Quaternion parent, Vector3 target, Vector3 joint, bool bendsForward,
+        Quaternion end)
     {
         var first = Skeleton.IndexOf(root);
         var upper = Skeleton[root].Y - Skeleton[Skeleton.Names[first + 1]].Y;

@@ -1,7 +1,9 @@
 namespace Vesperine.Content;
 
 /// <summary>Where a hand or foot goes: an ankle's place in the model, or a fist's measured from between the shoulders.</summary>
-/// <remarks>An unturned fist holds a handle upright and a barrel forward. Pitch applies first and roll last, so roll tilts a whole swing.</remarks>
+/// <remarks>
+/// An unturned fist holds a handle upright and a barrel forward. Pitch applies first and roll last, so roll tilts a whole swing.
+/// </remarks>
 internal record struct Reach(float X, float Y, float Z, float Pitch = 0, float Yaw = 0, float Roll = 0)
 {
     public readonly Vector3 At => new(X, Y, Z);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesperine.Content;
 
-/// <summary>A humanoid pose as an animator thinks of it: where the hips, hands and feet are. Angles are pitch, yaw and roll in degrees.</summary>
+/// <summary>
+/// A humanoid pose as an animator thinks of it: where the hips, hands and feet are. Angles are pitch, yaw and roll in degrees.
+/// </summary>
 /// <remarks>It holds only floats, so that poses can be interpolated as plain rows of numbers.</remarks>
 internal record struct Stance
 {
@@ -32,7 +34,8 @@ internal record struct Stance
     {
         var next = 1;
         while (next < keys.Length - 1 && keys[next].At < time) next++;
-        var (before, from, to, after) = (keys[Math.Max(next - 2, 0)], keys[next - 1], keys[next], keys[Math.Min(next + 1, keys.Length - 1)]);
+        var (before, from, to, after) = (keys[Math.Max(next - 2, 0)], keys[next - 1], keys[next],
+            keys[Math.Min(next + 1, keys.Length - 1)]);
         var span = to.At - from.At;
         var t = Maths.Clamp01((time - from.At) / span);
         var result = from.Pose;

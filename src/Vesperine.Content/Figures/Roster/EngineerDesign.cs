@@ -37,7 +37,8 @@ internal sealed class EngineerDesign : FigureDesign
     private protected override Shape Body(int skin)
     {
         var (shirt, overalls) = (Tint(skin, 0xE0902E, 0xB8A47C, 0xE4E4DC), Tint(skin, 0x3C68A0, 0xA08C66, 0x40384C));
-        var spanner = Extrude(0.014f, (-0.014f, -0.2f), (0.014f, -0.2f), (0.014f, 0), (0.042f, 0.03f), (0.036f, 0.085f), (0.016f, 0.04f), (-0.016f, 0.04f),
+        var spanner = Extrude(0.014f, (-0.014f, -0.2f), (0.014f, -0.2f), (0.014f, 0), (0.042f, 0.03f), (0.036f, 0.085f), (0.016f, 0.04f),
+            (-0.016f, 0.04f),
             (-0.036f, 0.085f), (-0.042f, 0.03f), (-0.014f, 0)).Paint(Steel);
         return new Shape
         {
@@ -47,7 +48,8 @@ internal sealed class EngineerDesign : FigureDesign
                 0 => new Shape
                 {
                     Tailor.Band(0.96f, 1.17f, 0.012f, overalls),
-                    Tailor.Pin(Box(0.26f, 0.2f, 0.03f, 0.008f).Paint(overalls).With(Box(0.12f, 0.08f, 0.04f).Paint(overalls * 0.75f)), 1.24f, 0, 0),
+                    Tailor.Pin(Box(0.26f, 0.2f, 0.03f, 0.008f).Paint(overalls)
+                        .With(Box(0.12f, 0.08f, 0.04f).Paint(overalls * 0.75f)), 1.24f, 0, 0),
                     Tailor.Braces(overalls * 0.85f),
                     Tailor.Buttons(2, 1.31f, 1.315f, 24, Brass, 0.03f).Mirror(),
                 },
@@ -86,7 +88,8 @@ internal sealed class EngineerDesign : FigureDesign
             {
                 Barrel(Iron, (0.046f, 0.29f), (0.046f, 0.46f), (0.03f, 0.5f)),
                 Hoop(Steel, 0.034f, 0.56f, 0.04f),
-                Cylinder(0.09f, 0.04f, 10).Move(0, 0.14f, 0.14f).Paint(Iron).Mottle().With(Cylinder(0.03f, 0.05f, 6).Move(0, 0.14f, 0.14f).Paint(Brass)),
+                Cylinder(0.09f, 0.04f, 10).Move(0, 0.14f, 0.14f).Paint(Iron).Mottle()
+                    .With(Cylinder(0.03f, 0.05f, 6).Move(0, 0.14f, 0.14f).Paint(Brass)),
                 Barrel(0xC23B2E, (0.015f, 0.1f), (0.036f, 0.13f), (0.036f, 0.36f), (0.015f, 0.39f)).Move(y: -0.085f),
             },
             1 => new Shape
@@ -96,7 +99,8 @@ internal sealed class EngineerDesign : FigureDesign
                 Many(3, i => Hoop(Copper, 0.04f, 0.33f + 0.07f * i)),
                 Lens(Copper, 0xE8F0E0, 0.6f).Turn(y: 180).Move(0, 0.17f, 0.05f),
             },
-            _ => Coil(0.3f).Turn(x: 90).Move(0, BoreY, 0.29f).With(Barrel(Frost, (0.022f, 0.03f), (0.022f, 0.22f)).Move(y: 0.075f).Glow(2.5f)),
+            _ => Coil(0.3f).Turn(x: 90).Move(0, BoreY, 0.29f)
+                .With(Barrel(Frost, (0.022f, 0.03f), (0.022f, 0.22f)).Move(y: 0.075f).Glow(2.5f)),
         },
     };
 
@@ -119,7 +123,8 @@ internal sealed class EngineerDesign : FigureDesign
             },
             1 => new Shape
             {
-                Lathe(10, (0.04f, -0.06f), (0.13f, 0.02f), (0.14f, 0.14f), (0.085f, 0.5f), (0.115f, 0.56f), (0.11f, 0.6f)).Gradient(0x4E8A78, Brass).Mottle(),
+                Lathe(10, (0.04f, -0.06f), (0.13f, 0.02f), (0.14f, 0.14f), (0.085f, 0.5f), (0.115f, 0.56f), (0.11f, 0.6f))
+                    .Gradient(0x4E8A78, Brass).Mottle(),
                 Cylinder(0.08f, 0.004f).Move(y: 0.6f).Paint(Soot),
                 Rod(new(-0.19f, 0.12f, 0), new(0.19f, 0.12f, 0), 0.04f).Paint(Iron),
             },
@@ -151,7 +156,8 @@ internal sealed class EngineerDesign : FigureDesign
     {
         Ball(0.18f, 10).Move(y: 0.14f).Gradient(0x4E8A78, Copper * 1.15f).Mottle(0.05f),
         Lens(Brass, 0x6AE0C8, 1.3f, 0.1f).Move(0, 0.135f, 0.155f),
-        Box(0.012f, 0.16f, 0.012f).Move(0.028f, 0.135f, 0.195f).Mirror().Repeat(2, (bars, i) => bars.Move(y: -0.135f).Turn(z: 90 * i).Move(y: 0.135f)).Paint(Brass),
+        Box(0.012f, 0.16f, 0.012f).Move(0.028f, 0.135f, 0.195f).Mirror()
+            .Repeat(2, (bars, i) => bars.Move(y: -0.135f).Turn(z: 90 * i).Move(y: 0.135f)).Paint(Brass),
         Lens(Brass, 0x6AE0C8, 1, 0.06f).Move(z: 0.16f).Turn(y: 80).Move(y: 0.15f).Mirror(),
         Cylinder(0.15f, 0.04f, 10).Move(y: -0.03f).With(Cylinder(0.035f, 0.05f, 6).Move(y: 0.31f)).Paint(Brass),
     };
@@ -161,7 +167,8 @@ internal sealed class EngineerDesign : FigureDesign
         Face(Brown, Linen, 0x4A3020, -10, 1.1f, 1.2f),
         Moustache(Linen, 0.02f, 0.022f),
         Goggles(Frost, 2.5f),
-        Many(22, i => Cone(0.05f, Grain.Between(0.15f, 0.23f, i), 4).Move(y: 0.08f).Turn(x: -12 - i % 3 * 32, z: 0).Turn(z: i * 9.5f - 100).Move(0, 0.18f, -0.01f))
+        Many(22, i => Cone(0.05f, Grain.Between(0.15f, 0.23f, i), 4).Move(y: 0.08f).Turn(x: -12 - i % 3 * 32, z: 0).Turn(z: i * 9.5f - 100)
+            .Move(0, 0.18f, -0.01f))
             .Paint(0xE8ECF0).Mottle(0.12f),
     };
 }

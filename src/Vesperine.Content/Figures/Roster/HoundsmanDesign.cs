@@ -5,7 +5,9 @@ using static Vesperine.Content.Shapes;
 
 namespace Vesperine.Content;
 
-/// <summary>A big, red-bearded gamekeeper in a wide hat and a fur-collared duster; also in a wolf's pelt and dressed for the meet.</summary>
+/// <summary>
+/// A big, red-bearded gamekeeper in a wide hat and a fur-collared duster; also in a wolf's pelt and dressed for the meet.
+/// </summary>
 internal sealed class HoundsmanDesign : FigureDesign
 {
     public override Physique Physique { get; } = new() { Scale = 1.05f, Shoulder = 0.255f, Arms = 1.18f, Legs = 1.1f };
@@ -22,7 +24,8 @@ internal sealed class HoundsmanDesign : FigureDesign
 
     private protected override Shape Body(int skin)
     {
-        var (coat, shirt, trousers) = (Tint(skin, 0x8A5C34, 0x6A5644, 0x24487C), Tint(skin, 0x9A3430, Fair, 0xE0C060), Tint(skin, 0x4A5444, 0x4C4440, 0xE4DECB));
+        var (coat, shirt, trousers) = (Tint(skin, 0x8A5C34, 0x6A5644, 0x24487C), Tint(skin, 0x9A3430, Fair, 0xE0C060),
+            Tint(skin, 0x4A5444, 0x4C4440, 0xE4DECB));
         var shell = Cylinder(0.014f, 0.06f, 5).Paint(0xC23B2E).With(Cylinder(0.015f, 0.018f, 5).Paint(Brass));
         return new Shape
         {
@@ -31,7 +34,8 @@ internal sealed class HoundsmanDesign : FigureDesign
             Tailor.Skirt(Pick(skin, 0.34f, 0.62f, 0.6f), 0.08f, coat, Pick(skin, 55, 30, 120), skin == 1 ? 0.07f : 0),
             Tailor.Belt(DarkLeather, skin == 1 ? Bone : Brass, lift: 0.036f),
             Tailor.Sash(DarkLeather, lift: 0.034f),
-            Many(5, i => Tailor.Pin(skin == 1 ? Cone(0.016f, 0.07f, 4).Turn(x: 180).Paint(Bone) : shell.Copy().Turn(z: 40), 1.17f + 0.052f * i, -24 + 12 * i, 0.05f)),
+            Many(5, i => Tailor.Pin(skin == 1 ? Cone(0.016f, 0.07f, 4).Turn(x: 180).Paint(Bone) : shell.Copy()
+                .Turn(z: 40), 1.17f + 0.052f * i, -24 + 12 * i, 0.05f)),
             Tailor.Pouch(95, Leather, 1.4f),
             skin switch
             {
@@ -52,7 +56,8 @@ internal sealed class HoundsmanDesign : FigureDesign
             {
                 Face(Fair, 0x9A4A20, 0x4C7A5A, 14, 1.15f, 1.15f),
                 Hair(0xB05A28, 0.04f),
-                skin == 2 ? Moustache(0xB05A28, 0.035f, 0.02f).With(Egg(0.025f, 0.06f, 0.045f, 5).Move(0.096f, 0.08f, 0.04f).Mirror().Paint(0xB05A28)) : Beard(0xB86030, 0.15f),
+                skin == 2 ? Moustache(0xB05A28, 0.035f, 0.02f)
+                    .With(Egg(0.025f, 0.06f, 0.045f, 5).Move(0.096f, 0.08f, 0.04f).Mirror().Paint(0xB05A28)) : Beard(0xB86030, 0.15f),
                 Pick<Func<Shape>>(skin, SlouchHat, WolfHead, RidingCap)(),
             }),
         };
@@ -79,7 +84,8 @@ internal sealed class HoundsmanDesign : FigureDesign
                 },
                 _ => new Shape
                 {
-                    Barrel(Steel, (0.021f, 0.12f), (0.019f, 0.72f)).With(Bore(0.013f, 0.72f)).Move(y: -BoreY + 0.024f).Repeat(3, (tube, i) => tube.Turn(z: 120 * i)).Move(y: BoreY + 0.01f),
+                    Barrel(Steel, (0.021f, 0.12f), (0.019f, 0.72f)).With(Bore(0.013f, 0.72f)).Move(y: -BoreY + 0.024f)
+                        .Repeat(3, (tube, i) => tube.Turn(z: 120 * i)).Move(y: BoreY + 0.01f),
                     Many(2, i => Hoop(Gold, 0.05f, 0.42f + 0.24f * i, 0.03f)).Move(y: 0.01f),
                 },
             },
@@ -88,9 +94,12 @@ internal sealed class HoundsmanDesign : FigureDesign
 
     private protected override Shape Special(int skin) => skin switch
     {
-        0 => Curve(7, 3, (-0.15f, 0.06f, 0, 0.01f), (-0.08f, -0.05f, 0, 0.028f), (0.05f, -0.07f, 0, 0.044f), (0.15f, 0.02f, 0, 0.06f)).Paint(at => DarkWood.Mix(Bone, at.X * 5 + 0.7f))
+        0 => Curve(7, 3, (-0.15f, 0.06f, 0, 0.01f), (-0.08f, -0.05f, 0, 0.028f), (0.05f, -0.07f, 0, 0.044f), (0.15f, 0.02f, 0, 0.06f))
+            .Paint(at => DarkWood.Mix(Bone, at.X * 5 + 0.7f))
             .With(Rod(new(0.135f, 0, 0), new(0.158f, 0.03f, 0), 0.066f, sides: 7).Paint(Brass)),
-        1 => Tube(6, [.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * 0.62f) * (0.03f + 0.007f * i), MathF.Sin(i * 0.62f) * (0.03f + 0.007f * i) - 0.05f, 0.05f - 0.004f * i, 0.008f + 0.0035f * i))])
+        1 => Tube(6, [.. Enumerable.Range(0, 14)
+            .Select(i => (MathF.Cos(i * 0.62f) * (0.03f + 0.007f * i), MathF.Sin(i * 0.62f) * (0.03f + 0.007f * i) - 0.05f,
+            0.05f - 0.004f * i, 0.008f + 0.0035f * i))])
             .Paint(0xC8B088).Mottle(0.18f),
         _ => new Shape
         {
@@ -99,15 +108,18 @@ internal sealed class HoundsmanDesign : FigureDesign
         }.Move(y: -0.08f).Paint(Gold).Mottle(),
     };
 
-    private static Shape SlouchHat() => Hat(0x5A4632, 0x9A3430, 0.27f, 0.13f, 0.1f, 0.05f).With(Feather(0xE0A040, 0.3f).Turn(x: -35, z: -12).Move(0.125f, 0.24f, 0.02f));
+    private static Shape SlouchHat() => Hat(0x5A4632, 0x9A3430, 0.27f, 0.13f, 0.1f, 0.05f)
+        .With(Feather(0xE0A040, 0.3f).Turn(x: -35, z: -12).Move(0.125f, 0.24f, 0.02f));
 
     private static Shape WolfHead() => new()
     {
         Hood(0x9CA0A8, 0),
-        Loft(6, (0, 0.1f, 0.065f), (0.1f, 0.06f, 0.04f, 0.015f), (0.19f, 0.042f, 0.028f, 0.025f)).Turn(x: 90).Move(0, 0.285f, 0.09f).Paint(0xB0B4BC).Mottle(),
+        Loft(6, (0, 0.1f, 0.065f), (0.1f, 0.06f, 0.04f, 0.015f), (0.19f, 0.042f, 0.028f, 0.025f)).Turn(x: 90).Move(0, 0.285f, 0.09f)
+            .Paint(0xB0B4BC).Mottle(),
         Ball(0.026f, 5).Move(0, 0.272f, 0.285f).Paint(Soot),
         Teeth(6, 0.09f, 0.035f).Move(0, 0.24f, 0.268f),
-        Cone(0.052f, 0.14f, 4).Scale(1, 1, 0.5f).Turn(z: -16).Move(0.085f, 0.29f).Paint(0x7C8088).With(Ball(0.016f, 4).Move(0.058f, 0.315f, 0.135f).Glow(Gold, 2)).Mirror(),
+        Cone(0.052f, 0.14f, 4).Scale(1, 1, 0.5f).Turn(z: -16).Move(0.085f, 0.29f).Paint(0x7C8088)
+            .With(Ball(0.016f, 4).Move(0.058f, 0.315f, 0.135f).Glow(Gold, 2)).Mirror(),
     };
 
     private static Shape RidingCap() => new Shape

@@ -18,7 +18,8 @@ internal sealed class IllusionistDesign : FigureDesign
 
     private protected override Shape Body(int skin)
     {
-        var (coat, vest, trousers) = (Tint(skin, 0x6A3C9C, 0x1E8C94, 0xECE4D4), Tint(skin, 0xD8A838, 0xE8D8B0, 0x282838), Tint(skin, 0x34304A, 0xC8483C, 0x282838));
+        var (coat, vest, trousers) = (Tint(skin, 0x6A3C9C, 0x1E8C94, 0xECE4D4), Tint(skin, 0xD8A838, 0xE8D8B0, 0x282838),
+            Tint(skin, 0x34304A, 0xC8483C, 0x282838));
         return new Shape
         {
             Tailor.Trunk(vest, trousers),
@@ -75,7 +76,8 @@ internal sealed class IllusionistDesign : FigureDesign
         {
             Handle(0x9A2434, Steel),
             Receiver(0x4A4A60, 0.36f, 0.065f, 0.04f),
-            Extrude(0.046f, (0, 0.04f), (0.034f, 0), (0.02f, -0.018f), (0.006f, -0.01f), (0.012f, -0.032f), (-0.012f, -0.032f), (-0.006f, -0.01f), (-0.02f, -0.018f), (-0.034f, 0))
+            Extrude(0.046f, (0, 0.04f), (0.034f, 0), (0.02f, -0.018f), (0.006f, -0.01f), (0.012f, -0.032f), (-0.012f, -0.032f),
+                (-0.006f, -0.01f), (-0.02f, -0.018f), (-0.034f, 0))
                 .Turn(y: 90).Move(0, BoreY - 0.004f, 0.2f).Glow(0xF8F4EC, 1),
             Box(0.02f, 0.014f, 0.3f).Move(0, 0.118f, 0.16f).Paint(Gold),
         },
@@ -90,7 +92,8 @@ internal sealed class IllusionistDesign : FigureDesign
         }.Move(0, 0.04f, 0.006f * i).Turn(z: 22 * (i - 2))),
         1 => new Shape
         {
-            Lathe(6, (0.02f, -0.06f), (0.018f, 0.06f), (0.06f, 0.1f)).With(Cone(0.014f, 0.08f, 3).Turn(x: 25).Move(0, 0.09f, 0.055f).Around(4)).Paint(Gold),
+            Lathe(6, (0.02f, -0.06f), (0.018f, 0.06f), (0.06f, 0.1f))
+                .With(Cone(0.014f, 0.08f, 3).Turn(x: 25).Move(0, 0.09f, 0.055f).Around(4)).Paint(Gold),
             Ball(0.08f, 10).Move(y: 0.17f).Gradient(0x7A3CE0, 0xA8E8FF).Glow(1.6f).Smooth(),
         },
         _ => Visage(0xF0C455).Scale(0.8f).Move(0, 0.14f, -0.09f).With(Cylinder(0.009f, 0.26f, 5).Move(y: -0.08f).Paint(Soot * 2)),
@@ -119,7 +122,8 @@ internal sealed class IllusionistDesign : FigureDesign
         Face(Tanned, Soot, 0x3CA0A8, 8, 0.95f, 1.15f),
         Beard(0x24222E, 0.12f),
         Hair(0x24222E),
-        Many(4, i => Torus(0.118f - 0.012f * i * (i - 1.4f), 0.05f, 9, 5).Turn(z: i % 2 * 24 - 12).Move(0, 0.25f + 0.045f * i, -0.01f)).Paint(0xECE0C4).Mottle(),
+        Many(4, i => Torus(0.118f - 0.012f * i * (i - 1.4f), 0.05f, 9, 5).Turn(z: i % 2 * 24 - 12).Move(0, 0.25f + 0.045f * i, -0.01f))
+            .Paint(0xECE0C4).Mottle(),
         Ball(0.09f).Move(y: 0.37f).Paint(0x1E8C94),
         Lens(Gold, 0xE8283C, 2).Move(0, 0.28f, 0.145f),
         Feather(0x2EC0C8, 0.3f).Move(0, 0.3f, 0.155f),
@@ -130,7 +134,8 @@ internal sealed class IllusionistDesign : FigureDesign
         Skull(0x282838),
         Hair(0x282838, -0.02f),
         Visage(0xF8F4EC),
-        Slab(0.1f, 0.035f, (-0.29f, 0), (0, 0.02f), (0.29f, 0), (0.15f, 0.13f), (0, 0.19f), (-0.15f, 0.13f)).Scale(1, 1, 2.2f).Move(y: 0.205f).Paint(0x30304A).Mottle(),
+        Slab(0.1f, 0.035f, (-0.29f, 0), (0, 0.02f), (0.29f, 0), (0.15f, 0.13f), (0, 0.19f), (-0.15f, 0.13f)).Scale(1, 1, 2.2f)
+            .Move(y: 0.205f).Paint(0x30304A).Mottle(),
         Many(5, i => Feather(i % 2 == 0 ? 0xF8F4EC : 0xC8283C, 0.3f).Turn(z: 24 * (i - 2)).Move(0, 0.28f, 0.1f)),
         Lens(Gold, Witchlight, 2, 0.03f).Move(0, 0.28f, 0.11f),
     };

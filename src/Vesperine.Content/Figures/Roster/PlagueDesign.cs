@@ -8,7 +8,17 @@ namespace Vesperine.Content;
 /// <summary>A gaunt plague doctor with a scythe and a caged rat; also as the crowned king of rats and a carrion crow.</summary>
 internal sealed class PlagueDesign : FigureDesign
 {
-    public override Physique Physique { get; } = new() { Scale = 1.42f, Speed = 7, Shoulder = 0.25f, ArmLength = 1.15f, Arms = 0.95f, Legs = 0.85f, Hunch = 9, Neck = 0.04f };
+    public override Physique Physique { get; } = new()
+    {
+        Scale = 1.42f,
+        Speed = 7,
+        Shoulder = 0.25f,
+        ArmLength = 1.15f,
+        Arms = 0.95f,
+        Legs = 0.85f,
+        Hunch = 9,
+        Neck = 0.04f,
+    };
 
     public override Armament Armament => Armament.Melee;
 
@@ -17,11 +27,13 @@ internal sealed class PlagueDesign : FigureDesign
     private protected override Shape Body(int skin)
     {
         var (robe, cape) = (Tint(skin, 0x48524A, 0x6A6260, 0x34344C), Tint(skin, 0x343A3C, 0x8A2038, 0x40406A));
-        var flask = Lathe(6, (0.02f, -0.09f), (0.04f, -0.06f), (0.012f, -0.01f)).Glow(Pick(skin, Venom, Venom, Witchlight), 2).With(Cylinder(0.014f, 0.03f, 4).Move(y: -0.01f).Paint(Wood));
+        var flask = Lathe(6, (0.02f, -0.09f), (0.04f, -0.06f), (0.012f, -0.01f)).Glow(Pick(skin, Venom, Venom, Witchlight), 2)
+            .With(Cylinder(0.014f, 0.03f, 4).Move(y: -0.01f).Paint(Wood));
         return new Shape
         {
             Tailor.Trunk(robe, robe),
-            Tailor.Skirt(skin == 1 ? 0.55f : 0.2f, 0.13f, robe, 16, skin == 0 ? 0.05f : 0.13f).Stain(0x6A8030, at => skin == 0 ? (0.5f - at.Y) * 2 : 0),
+            Tailor.Skirt(skin == 1 ? 0.55f : 0.2f, 0.13f, robe, 16, skin == 0 ? 0.05f : 0.13f)
+                .Stain(0x6A8030, at => skin == 0 ? (0.5f - at.Y) * 2 : 0),
             Tailor.Belt(Leather, skin == 1 ? Gold : Steel, 1.05f, 0.035f),
             Tailor.Buttons(4, 1.13f, 1.36f, 0, Brass, 0.002f),
             Many(3, i => Tailor.Pin(flask.Copy(), 1.02f, 38 + 24 * i, 0.075f)),
@@ -39,7 +51,8 @@ internal sealed class PlagueDesign : FigureDesign
                 {
                     Tailor.Ruff(0xE8E0D4, 0.16f, 0.19f, 11),
                     Tailor.Cloak(0.4f, cape, cape * 0.5f, 0.12f),
-                    Curve(5, 3, (0, 0.9f, -0.1f, 0.05f), (0.04f, 0.4f, -0.35f, 0.04f), (0.2f, 0.2f, -0.65f, 0.028f), (0.3f, 0.5f, -0.85f, 0)).Paint(0xD08C8C).Mottle().Bind(Bones.Tail),
+                    Curve(5, 3, (0, 0.9f, -0.1f, 0.05f), (0.04f, 0.4f, -0.35f, 0.04f), (0.2f, 0.2f, -0.65f, 0.028f),
+                        (0.3f, 0.5f, -0.85f, 0)).Paint(0xD08C8C).Mottle().Bind(Bones.Tail),
                 },
                 _ => Tailor.Ruff(cape * 1.2f, 0.13f, 0.3f, 10, 100).With(Tailor.Wings(cape, 1.2f)),
             },
@@ -60,14 +73,16 @@ internal sealed class PlagueDesign : FigureDesign
         0 => new Shape
         {
             Haft(DarkWood, Linen * 0.8f, 0.88f, -0.3f, 0.02f),
-            Profile(0.024f, 0.011f, (-0.04f, 0.76f), (0.2f, 0.77f), (0.4f, 0.7f), (0.58f, 0.55f), (0.46f, 0.77f), (0.24f, 0.88f), (-0.04f, 0.88f)).Paint(at => Iron.Mix(0xC8E8A8, at.Z * 2)),
+            Profile(0.024f, 0.011f, (-0.04f, 0.76f), (0.2f, 0.77f), (0.4f, 0.7f), (0.58f, 0.55f), (0.46f, 0.77f), (0.24f, 0.88f),
+                (-0.04f, 0.88f)).Paint(at => Iron.Mix(0xC8E8A8, at.Z * 2)),
             Box(0.05f, 0.15f, 0.06f, 0.01f).Move(y: 0.82f).With(Rod(new(0, 0.82f, 0), new(0, 0.8f, -0.16f), 0.025f, 0, 4)).Paint(Brass),
         },
         1 => new Shape
         {
             Haft(Gold * 0.8f, 0x8A2038, 0.62f, -0.2f),
             Ball(0.085f, 7).Move(y: 0.7f).Glow(Venom, 2),
-            Tube(4, (0, 0.58f, 0.02f, 0.025f), (0, 0.68f, 0.12f, 0.022f), (0, 0.8f, 0.09f, 0.016f), (0, 0.9f, 0.13f, 0)).With(Rod(new(0, 0.68f, 0.11f), new(0, 0.66f, 0.21f), 0.02f, 0, 4)).Around(5).Paint(Gold),
+            Tube(4, (0, 0.58f, 0.02f, 0.025f), (0, 0.68f, 0.12f, 0.022f), (0, 0.8f, 0.09f, 0.016f), (0, 0.9f, 0.13f, 0))
+                .With(Rod(new(0, 0.68f, 0.11f), new(0, 0.66f, 0.21f), 0.02f, 0, 4)).Around(5).Paint(Gold),
         },
         _ => new Shape
         {
@@ -82,7 +97,8 @@ internal sealed class PlagueDesign : FigureDesign
     {
         0 => new Shape
         {
-            Tube(3, (0, -0.4f, 0.115f, 0.007f), (0, -0.23f, 0.115f, 0.007f), (0, -0.14f, 0, 0.007f)).Around(8).With(Cylinder(0.125f, 0.025f).Move(y: -0.42f), Torus(0.115f, 0.009f, 8, 3).Move(y: -0.23f)).Paint(Rust),
+            Tube(3, (0, -0.4f, 0.115f, 0.007f), (0, -0.23f, 0.115f, 0.007f), (0, -0.14f, 0, 0.007f)).Around(8)
+                .With(Cylinder(0.125f, 0.025f).Move(y: -0.42f), Torus(0.115f, 0.009f, 8, 3).Move(y: -0.23f)).Paint(Rust),
             Egg(0.05f, 0.06f, 0.08f, 6).With(Cone(0.04f, 0.09f, 5).Turn(x: 70).Move(0, 0.04f, 0.05f)).Move(y: -0.34f).Glow(Venom, 1.6f),
         },
         1 => new Shape
@@ -95,7 +111,8 @@ internal sealed class PlagueDesign : FigureDesign
     }).With(Cylinder(0.008f, 0.2f, 4).Move(y: -0.15f).Paint(Iron));
 
     private static Shape Beak(Ink ink, float length) =>
-        Curve(6, 2, (0, 0.1f, 0.07f, 0.075f), (0, 0.095f, 0.07f + length * 0.4f, 0.055f), (0, 0.05f, 0.07f + length * 0.78f, 0.028f), (0, -0.03f, 0.07f + length, 0))
+        Curve(6, 2, (0, 0.1f, 0.07f, 0.075f), (0, 0.095f, 0.07f + length * 0.4f, 0.055f), (0, 0.05f, 0.07f + length * 0.78f, 0.028f),
+            (0, -0.03f, 0.07f + length, 0))
             .Paint(at => ink.Mix(ink * 0.55f, (at.Z - 0.15f) / length)).Mottle(0.05f);
 
     private static Shape Doctor() => new()
@@ -116,10 +133,12 @@ internal sealed class PlagueDesign : FigureDesign
         new Shape
         {
             Box(0.018f, 0.07f, 0.01f).Move(0.011f, 0.02f, 0.27f).Paint(Straw),
-            Cylinder(0.085f, 0.016f, 7).Paint(0x8A8280).With(Cylinder(0.062f, 0.02f, 7).Paint(0xD08C8C)).Turn(x: 90, y: 20).Move(0.17f, 0.26f, -0.02f),
+            Cylinder(0.085f, 0.016f, 7).Paint(0x8A8280).With(Cylinder(0.062f, 0.02f, 7).Paint(0xD08C8C)).Turn(x: 90, y: 20)
+                .Move(0.17f, 0.26f, -0.02f),
             Many(3, i => Rod(new(0.03f, 0.08f, 0.25f), new(0.2f, 0.04f + 0.04f * i, 0.24f), 0.004f, 0, 3)).Paint(Linen),
         }.Mirror(),
-        Cylinder(0.1f, 0.05f).With(Cone(0.034f, 0.13f, 4).Turn(x: 12).Move(0, 0.04f, 0.078f).Around(6)).Paint(Gold).Mottle().Turn(z: 12).Move(y: 0.265f),
+        Cylinder(0.1f, 0.05f).With(Cone(0.034f, 0.13f, 4).Turn(x: 12).Move(0, 0.04f, 0.078f).Around(6)).Paint(Gold).Mottle().Turn(z: 12)
+            .Move(y: 0.265f),
     };
 
     private static Shape Crow() => new()

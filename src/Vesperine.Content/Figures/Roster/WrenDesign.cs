@@ -22,7 +22,8 @@ internal sealed class WrenDesign : FigureDesign
 
     private protected override Shape Body(int skin)
     {
-        var (cloak, blouse, bodice) = (Tint(skin, 0x2E9490, 0x30385C, 0xC8A472), Tint(skin, Linen, 0x30385C, 0xE8E0D0), Tint(skin, Leather, 0xA82838, 0x7A6048));
+        var (cloak, blouse, bodice) = (Tint(skin, 0x2E9490, 0x30385C, 0xC8A472), Tint(skin, Linen, 0x30385C, 0xE8E0D0),
+            Tint(skin, Leather, 0xA82838, 0x7A6048));
         var (trousers, boots) = (Tint(skin, 0x4C4858, 0xD8CCB0, 0x5C4A3C), Tint(skin, 0x8A5630, 0x2A262C, 0xB8A484));
         return new Shape
         {
@@ -34,8 +35,10 @@ internal sealed class WrenDesign : FigureDesign
             skin switch
             {
                 0 => Tailor.Mantle(1.33f, cloak, 50, 0.03f).With(Tailor.Cloak(0.78f, cloak, cloak * 0.5f, 0.07f), Tailor.Scarf(0xE8B440)),
-                1 => Tailor.Skirt(0.45f, 0.09f, cloak, 110, trim: Gold).With(Tailor.Collar(cloak, 0.11f), Tailor.Scarf(Linen), Tailor.Mantle(1.38f, cloak * 1.2f, 80)),
-                _ => Tailor.Ruff(0xF0E8D8, 0.1f, 0.17f, 9, 125).With(Tailor.Wings(cloak, 0.72f), Tailor.Skirt(0.72f, 0.04f, cloak, 60, 0.08f)),
+                1 => Tailor.Skirt(0.45f, 0.09f, cloak, 110, trim: Gold)
+                    .With(Tailor.Collar(cloak, 0.11f), Tailor.Scarf(Linen), Tailor.Mantle(1.38f, cloak * 1.2f, 80)),
+                _ => Tailor.Ruff(0xF0E8D8, 0.1f, 0.17f, 9, 125)
+                    .With(Tailor.Wings(cloak, 0.72f), Tailor.Skirt(0.72f, 0.04f, cloak, 60, 0.08f)),
             },
             Tailor.OnLeg(Box(0.05f, 0.2f, 0.085f, 0.012f).Move(0.115f, 0.8f, 0.015f).Paint(DarkLeather)).Reflect(),
             new Shape
@@ -51,7 +54,8 @@ internal sealed class WrenDesign : FigureDesign
                 Face(Fair, 0x8A3A1C, 0x3C9A58, 12, 0.9f, 0.8f, 0xC05A54),
                 Hair(Tint(skin, 0xC8562A, 0xC8562A, 0xE8E0D0), 0.03f),
                 Fringe(Tint(skin, 0xC8562A, 0xC8562A, 0xE8E0D0)),
-                Braid(Tint(skin, 0xC8562A, 0xC8562A, 0xE8E0D0), 6).Turn(x: skin == 0 ? -24 : 28).Move(skin == 0 ? new(0.09f, 0.05f, 0.08f) : new Vector3(0, 0.14f, -0.14f)),
+                Braid(Tint(skin, 0xC8562A, 0xC8562A, 0xE8E0D0), 6).Turn(x: skin == 0 ? -24 : 28)
+                    .Move(skin == 0 ? new(0.09f, 0.05f, 0.08f) : new Vector3(0, 0.14f, -0.14f)),
                 skin switch { 0 => Hood(cloak, 0.16f), 1 => Tricorn(), _ => OwlMask() },
             }),
         };
@@ -71,7 +75,8 @@ internal sealed class WrenDesign : FigureDesign
         },
         1 => new Shape
         {
-            Curve(6, 2, (0, -0.075f, -0.055f, 0.03f), (0, 0, -0.005f, 0.021f), (0, 0.06f, 0.05f, 0.026f), (0, 0.065f, 0.26f, 0.018f)).Paint(0x7A3422),
+            Curve(6, 2, (0, -0.075f, -0.055f, 0.03f), (0, 0, -0.005f, 0.021f), (0, 0.06f, 0.05f, 0.026f), (0, 0.065f, 0.26f, 0.018f))
+                .Paint(0x7A3422),
             Ball(0.034f, 6).Move(0, -0.08f, -0.058f).Paint(Gold),
             Barrel(Gold, (0.022f, 0.03f), (0.016f, 0.29f), (0.03f, 0.36f)),
             Bore(0.022f, 0.36f),
@@ -94,7 +99,8 @@ internal sealed class WrenDesign : FigureDesign
     private static Shape Tricorn() => new()
     {
         Lathe(8, (0.126f, 0.21f), (0.11f, 0.31f), (0.05f, 0.34f)).Paint(0x2A2C40),
-        Slab(0.02f, 0.006f, (-0.205f, 0.01f), (0, -0.012f), (0.205f, 0.01f), (0.1f, 0.085f), (0, 0.11f), (-0.1f, 0.085f)).Paint(0x30344C).Paint(Gold, at => at.Y > 0.045f && Math.Abs(at.Z) < 0.009f)
+        Slab(0.02f, 0.006f, (-0.205f, 0.01f), (0, -0.012f), (0.205f, 0.01f), (0.1f, 0.085f), (0, 0.11f), (-0.1f, 0.085f)).Paint(0x30344C)
+            .Paint(Gold, at => at.Y > 0.045f && Math.Abs(at.Z) < 0.009f)
             .Turn(x: 14).Move(0, 0.21f, 0.118f).Around(3).Turn(y: 60),
         Feather(0xE84A5A, 0.3f).Turn(x: -30).Move(0.11f, 0.28f, -0.02f),
         Wrap(8, 160, (-0.02f, 0.05f, 0.13f), (0.06f, 0.112f, 0.135f), (0.118f, 0.118f, 0.148f)).Turn(y: 180).Paint(0xA82838).Mottle(),
@@ -102,7 +108,8 @@ internal sealed class WrenDesign : FigureDesign
 
     private static Shape OwlMask() => new()
     {
-        Slab(0.03f, 0.012f, (0, 0.04f), (0.09f, 0.09f), (0.125f, 0.18f), (0.09f, 0.26f), (0.04f, 0.26f), (0, 0.22f)).Turn(y: 20).Move(z: 0.145f).Mirror().Paint(0xF4F0E4),
+        Slab(0.03f, 0.012f, (0, 0.04f), (0.09f, 0.09f), (0.125f, 0.18f), (0.09f, 0.26f), (0.04f, 0.26f), (0, 0.22f)).Turn(y: 20)
+            .Move(z: 0.145f).Mirror().Paint(0xF4F0E4),
         GlowingEyes(Gold, 1.1f, 0.035f).Move(y: 0.015f),
         Rod(new(0, 0.15f, 0.15f), new(0, 0.06f, 0.185f), 0.022f, 0, 4).Paint(Brass),
         Many(3, i => Feather(0xC8A472, 0.26f - 0.04f * i).Turn(z: -14 - 22 * i).Move(0.085f, 0.22f, 0.05f)).Mirror(),

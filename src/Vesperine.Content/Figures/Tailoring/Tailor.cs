@@ -37,7 +37,8 @@ internal sealed partial class Tailor(Physique physique)
         var between = physique.Trunk.Select(ring => ring.Y).Where(y => y > fromY + 0.01f && y < toY - 0.01f);
         Ring[] rings =
         [
-            physique.TrunkAt(fromY, -0.02f), .. between.Prepend(fromY).Append(toY).Select(y => physique.TrunkAt(y, lift)), physique.TrunkAt(toY, -0.02f),
+            physique.TrunkAt(fromY, -0.02f), .. between.Prepend(fromY).Append(toY)
+                .Select(y => physique.TrunkAt(y, lift)), physique.TrunkAt(toY, -0.02f),
         ];
         return OnTrunk((gap > 0 ? Wrap(Sides, gap, rings) : Loft(Sides, rings)).Gradient(ink * 0.85f, ink).Mottle(0.04f));
     }
@@ -73,13 +74,15 @@ internal sealed partial class Tailor(Physique physique)
         return OnTrunk(Sheet(1, 7, (u, v) =>
         {
             var (step, turn) = ((int)MathF.Round(v * 7), 0.055f + 0.04f * u);
-            return physique.TrunkAt(heights[step < 4 ? step : 7 - step], 0.016f).At(step < 4 ? turn : 0.5f - turn) with { X = 0.08f + 0.055f * u };
+            return physique.TrunkAt(heights[step < 4 ? step : 7 - step], 0.016f)
+                .At(step < 4 ? turn : 0.5f - turn) with { X = 0.08f + 0.055f * u };
         }).Paint(ink).Mirror());
     }
 
     /// <summary>Long feathers folded down the back.</summary>
     public Shape Wings(Ink ink, float length) => OnBack(Many(12, i =>
-        Slab(0.02f, 0.008f, (0, 0), (0.06f, -0.25f), (0.05f, -0.75f), (0, -1), (-0.05f, -0.7f), (-0.05f, -0.2f)).Gradient(ink * 0.65f, ink * (1.05f + i / 6 * 0.2f))
+        Slab(0.02f, 0.008f, (0, 0), (0.06f, -0.25f), (0.05f, -0.75f), (0, -1), (-0.05f, -0.7f), (-0.05f, -0.2f))
+            .Gradient(ink * 0.65f, ink * (1.05f + i / 6 * 0.2f))
             .Scale(1.1f, length * (i < 6 ? 1 - 0.06f * i : 0.55f), 1).Turn(x: 14, y: -8 * (i % 6), z: 3 + 5.5f * (i % 6))
             .Move(0.04f + 0.04f * (i % 6), 0.22f + 0.012f * (i % 6), -0.03f - i / 6 * 0.025f + 0.01f * (i % 6))).Mirror());
 
@@ -87,8 +90,10 @@ internal sealed partial class Tailor(Physique physique)
     public Shape Skirt(float hemY, float flare, Ink ink, float gap = 0, float rags = 0, Ink? trim = null)
     {
         var hips = physique.TrunkAt(0.98f, 0.028f);
-        Ring Level(float share) => new(float.Lerp(0.98f, hemY, share), hips.Width + flare * MathF.Sqrt(share), hips.Depth + flare * MathF.Sqrt(share), hips.Z);
-        var cloth = Wrap(12, gap, Level(1), Level(0.88f), Level(0.45f), hips, physique.TrunkAt(1.06f, 0.012f)).Gradient(ink * 0.75f, ink).Mottle(0.06f);
+        Ring Level(float share) =>
+            new(float.Lerp(0.98f, hemY, share), hips.Width + flare * MathF.Sqrt(share), hips.Depth + flare * MathF.Sqrt(share), hips.Z);
+        var cloth = Wrap(12, gap, Level(1), Level(0.88f), Level(0.45f), hips, physique.TrunkAt(1.06f, 0.012f))
+            .Gradient(ink * 0.75f, ink).Mottle(0.06f);
         if (trim is { } edge) cloth.Paint(edge, at => at.Y < Level(0.88f).Y);
         return Hanging(Ragged(cloth, rags).TwoSided(0.55f));
     }
@@ -109,7 +114,8 @@ internal sealed partial class Tailor(Physique physique)
     public Shape Mantle(float hemY, Ink ink, float gap = 30, float rags = 0, float lift = 0)
     {
         var (width, depth) = (physique.Shoulder + 0.09f * physique.Arms + lift, physique.TrunkAt(1.36f).Depth + 0.05f + lift);
-        var cloth = Wrap(12, gap, (hemY, width + 0.03f, depth + 0.015f), (1.48f + lift, width, depth - 0.015f), (1.55f + lift, width * 0.72f, depth * 0.72f),
+        var cloth = Wrap(12, gap, (hemY, width + 0.03f, depth + 0.015f), (1.48f + lift, width, depth - 0.015f),
+            (1.55f + lift, width * 0.72f, depth * 0.72f),
             (1.6f + lift, 0.09f, 0.085f, physique.Neck));
         return Ragged(cloth, rags).Gradient(ink * 0.8f, ink).Mottle().TwoSided(0.5f).Bind(Bones.Chest);
     }
@@ -136,7 +142,8 @@ internal sealed partial class Tailor(Physique physique)
     /// <summary>A shaggy ring round the neck: fur, feathers or straw.</summary>
     public Shape Ruff(Ink ink, float radius, float length, int tufts = 14, float droop = 105) => Many(tufts * 2, i =>
         Cone(length * 0.3f, length * Grain.Between(0.8f, 1.2f, i), 4).Gradient(ink * 0.95f, ink * 1.1f).Turn(x: droop - i % 2 * 32)
-            .Move(0, i % 2 * 0.025f, radius * (1 - i % 2 * 0.25f)).Turn(y: 180f * i / tufts)).Scale(1.25f, 1, 1).Move(y: 1.53f).Bind(Bones.Chest);
+            .Move(0, i % 2 * 0.025f, radius * (1 - i % 2 * 0.25f)).Turn(y: 180f * i / tufts)).Scale(1.25f, 1, 1).Move(y: 1.53f)
+            .Bind(Bones.Chest);
 
     /// <summary>A starched, pleated collar like a millstone.</summary>
     public Shape Pleats(Ink ink, Ink edge, float radius) => Sheet(28, 2, (u, v) =>
@@ -144,7 +151,8 @@ internal sealed partial class Tailor(Physique physique)
         var fold = (int)MathF.Round(u * 28) % 2 * 2 - 1;
         var reach = v == 0 ? radius : v < 1 ? radius * 0.84f : 0.06f;
         return new Ring(1.61f - 0.2f * reach + 0.14f * reach * fold, reach * 1.1f, reach, physique.Neck / 2).At(u);
-    }).Paint(ink).Paint(edge, at => new Vector2(at.X / 1.1f, at.Z - physique.Neck / 2).Length() > radius * 0.84f).TwoSided(0.85f).Bind(Bones.Chest);
+    }).Paint(ink).Paint(edge, at => new Vector2(at.X / 1.1f, at.Z - physique.Neck / 2).Length() > radius * 0.84f).TwoSided(0.85f)
+        .Bind(Bones.Chest);
 
     /// <summary>Fixes a thing to the back, at the height of the shoulder blades.</summary>
     public Shape OnBack(Shape thing) => thing.Move(0, ChestY, -physique.TrunkAt(ChestY).Depth).Bind(Bones.Chest);
