@@ -6,6 +6,8 @@ var commands = new RootCommand("Plays Vesperine Hunt without a player, and measu
     MatchCommand.Create(),
     NewcomerCommand.Create(),
     JoinCommand.Create(),
+    SoakCommand.Create(),
+    MemoryCommand.Create(),
     LoadCommand.Create(),
     BareRelay.Create(),
 };

@@ -34,7 +34,7 @@ public sealed partial class Playtest
         return new RunningMatch(this, clients);
     }
 
-    /// <summary>Has clients that are in the menu press play one after another, and returns when the first has loaded the match's scene.</summary>
+    /// <summary>Has clients that are in the menu press play one after another, and returns when all have loaded the match's scene.</summary>
     public RunningMatch FindMatch(IReadOnlyList<Client> clients)
     {
         foreach (var client in clients)
@@ -43,7 +43,7 @@ public sealed partial class Playtest
             PressPlay(client);
             Until(() => client.Get(() => RoomClient.InRoom), 60f);
         }
-        Until(() => clients.Any(client => client.Get(() => GameController.Current is not null)), 60f);
+        Until(() => clients.All(client => client.Get(() => GameController.Current is not null)), 60f);
         return new RunningMatch(this, clients);
     }
 

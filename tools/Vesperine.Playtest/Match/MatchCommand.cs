@@ -22,7 +22,7 @@ internal static class MatchCommand
         return command;
     }
 
-    public static int Run(int matches, MatchOptions options)
+    private static int Run(int matches, MatchOptions options)
     {
         if (ProblemWith(options) is { } problem)
         {

@@ -109,6 +109,7 @@ public sealed class MatchSeries : IDisposable
         if (!client.Get(() => GameController.Current is { HasStarted: true })) return false;
         int seed = _random.Next();
         client.Run(() => Pilot.TakeOver(seed));
+        client.Run(Footprint.Watch);
         return true;
     }
 
