@@ -11,6 +11,7 @@ public static class LoadingScene
         return
         [
             new Entity("Configuration") { new ConfigLoader() },
+            new Entity("Graphics tier") { new GraphicsAutoSettings() },
             new Entity("Time") { new TimeOnlineController() },
             new Entity("Adverts") { new AdWrapper() },
             MessageScreens.DisconnectError(),

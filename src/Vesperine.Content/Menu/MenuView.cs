@@ -20,6 +20,7 @@ public static class MenuView
             new Child("Camera", tag: "MainCamera", at: new(0, 1.85f, -5.6f), angles: new(5, 0, 0))
             {
                 new Camera { FieldOfView = FieldOfView, Far = 140 }, menu.postProcess, new AntiAliasing(), new SoundListener(), new GameCamera(),
+                new CameraMenu { rotAngle = new(0.8f, -0.4f) },
                 economy.CaseStage(FieldOfView),
             },
             clearing,

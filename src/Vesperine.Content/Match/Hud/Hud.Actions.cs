@@ -22,8 +22,8 @@ internal sealed partial class Hud
                 Flashing(Picture(Frames.Ring, Theme.Ember), new Flash { loop = true, seconds = 1.4f, growth = 0.3f }).As(out power.readyEffect),
                 Icon(null).Inset(6f).As(out power.icon),
                 Picture(Frames.Ring).Tune<Image>(ring => ring.FillMode = FillMode.Radial).As(out power.cooldownBar),
-                Value("", Theme.Body).Outlined().As(out power.cooldownText),
-                KeyBelow($"{key}")), button, key, click).As(out power.buttonCanvas)).Fading();
+                KeyBelow($"{key}")), button, key, click).As(out power.buttonCanvas),
+            Value("", Theme.Large).Outlined().As(out power.cooldownText)).Fading();
         return Group(button, power, face).Hidden();
     }
 

@@ -122,7 +122,8 @@ public sealed partial class GameController
         countOfTotems = _placedTotems = currentTotems.Count;
         foreach (int id in barrels) level.FindBarrel(id)?.Entity.SetActive(true);
 
-        myPlayer.Entity.Position = ScatteredSpawn(myPlayer.monster);
+        var inward = (level.Entity.Position - level.SpawnOf(myPlayer.monster)).Flat;
+        myPlayer.Entity.SetPose(ScatteredSpawn(myPlayer.monster), Quaternion.LookRotation(inward));
         SetOnGround(myPlayer);
         map.OnStart(level);
         Scenes.SetActive(level.Entity.Scene!);
