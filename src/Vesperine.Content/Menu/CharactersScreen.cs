@@ -13,8 +13,9 @@ public static partial class CharactersScreen
         menu.charactersButtons = [.. Enumerable.Range(0, CharacterTable.Count).Select(_ => new CharacterButton())];
         return Group("Characters", window,
             Picture(Frames.FadeDown, Theme.Night.WithAlpha(0.7f)).Strip(Anchor.Top, 110),
+            Picture(Frames.FadeUp, Theme.Night.WithAlpha(0.8f)).Strip(Anchor.Bottom, 70),
             MainScreen.TurningPad(menu),
-            Row(8, Icon(Icons.Turn, Theme.Ash).Width(14), Text("DragToTurn", Theme.Tiny, Theme.Ash).Outlined().AlignLeft())
+            Row(8, Icon(Icons.Turn, Theme.Bone).Width(14), Text("DragToTurn", Theme.Tiny).AlignLeft())
                 .At(Anchor.Bottom, 30, 12, 170, 20),
             MenuScene.BackButton(() => menu.OnChangeLayer(MenuLayer.Main)),
             Row(8,

@@ -12,6 +12,7 @@ public static class MainScreen
 
     public static Entity Build(MenuController menu, EconomyScreens economy) => Group("Main", new DuplicateAlphaGroup(),
         Picture(Frames.FadeDown, Theme.Night.WithAlpha(0.7f)).Strip(Anchor.Top, 110),
+        Picture(Frames.FadeUp, Theme.Night.WithAlpha(0.8f)).Strip(Anchor.Bottom, 70),
         TurningPad(menu),
         Profile(menu).At(Anchor.TopLeft, Theme.Margin, 14, SideWidth, 68),
         PassPlate(menu).At(Anchor.Top, 0, 14, 340, 62),
@@ -27,15 +28,15 @@ public static class MainScreen
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, SideWidth, 100),
         SearchScreen.OfflineNotice(menu),
         Button(Icons.Exit, "TitleLeaveParty").At(Anchor.Bottom, 0, Theme.Margin, 200, 42).Hidden().As(out menu.leavePartyBtn),
-        Text("", 12, Theme.Ash).AlignLeft().At(Anchor.BottomLeft, Theme.Margin, 3, 200, 18).As(out menu.versionText),
-        Text("", 12, Theme.Ash).AlignRight().At(Anchor.BottomRight, Theme.Margin, 3, 400, 18).As(out menu.onlineText));
+        Text("", Theme.Tiny, Theme.Bone.WithAlpha(0.8f)).AlignLeft().At(Anchor.BottomLeft, Theme.Margin, 3, 200, 18).As(out menu.versionText),
+        Text("", Theme.Tiny, Theme.Bone.WithAlpha(0.8f)).AlignRight().At(Anchor.BottomRight, Theme.Margin, 3, 400, 18).As(out menu.onlineText));
 
     /// <summary>Turns the shown character when it is dragged.</summary>
     public static Entity TurningPad(MenuController menu) =>
         Group("TurningPad", new PointerEvents()).Tune<PointerEvents>(pad => pad.Dragged.Add(menu.OnTouchPadPointerDrag)).Size(420, 560);
 
     public static Entity Money(MenuController menu) =>
-        Row(18, Purse(menu, Icons.Silver, out menu.softMoney), Purse(menu, Icons.Gold, out menu.hardMoney))
+        Row(18, Purse(Icons.Silver, out menu.softMoney), Purse(Icons.Gold, out menu.hardMoney))
             .Named("Money").Fading().As(out menu.moneyCanvas).At(Anchor.TopRight, 88, 25, 270, 34);
 
     public static Entity PlayButton(MenuController menu) => Group("Play",
@@ -50,7 +51,7 @@ public static class MainScreen
         Picture(Frames.Diamond, Theme.Ember).At(Anchor.Left, -7, 0, 14, 22),
         Picture(Frames.Diamond, Theme.Ember).At(Anchor.Right, -7, 0, 14, 22));
 
-    private static Entity Purse(MenuController menu, Sprite coin, out Label balance) => Well("Purse",
+    private static Entity Purse(Sprite coin, out Label balance) => Well("Purse",
         Icon(coin).At(Anchor.Left, -10, 0, 38, 38),
         Value("0").AlignRight().Inset(32, 2, 12, 2).As(out balance));
 

@@ -5,7 +5,7 @@ namespace Vesperine.Content;
 /// <summary>The menu tutorial's spotlight and message box, with the place of the box in each step.</summary>
 public static class MenuTutorialScreen
 {
-    private const int SortOrder = 15;
+    private const int SortOrder = 12;
 
     public static Entity Build()
     {

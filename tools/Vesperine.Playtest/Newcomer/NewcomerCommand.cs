@@ -8,7 +8,7 @@ internal static class NewcomerCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
-        var command = new Command("newcomer", "Plays from an empty profile through the tutorials.") { seed };
+        var command = new Command("newcomer", "Plays from an empty profile through both tutorials and a first match to a restart.") { seed };
         command.SetAction(given => Run(given.GetValue(seed)));
         return command;
     }
