@@ -10,7 +10,7 @@ public sealed class CaseModel
     private const float LidHeight = 0.27f;
     private const int Staves = 7;
 
-    public static readonly CaseModel Simple = new("SimpleCase", width: 0.96f, wood: 0x8A5A34, metal: 0x8D97A3, horned: false);
+    public static readonly CaseModel Simple = new("SimpleCase", width: 0.96f, wood: 0x8A5A34, metal: 0x6C7480, horned: false);
     public static readonly CaseModel Big = new("BigCase", width: 1.16f, wood: 0x7C2230, metal: 0xE3AE45, horned: true);
 
     /// <summary>Where the lid turns.</summary>

@@ -61,6 +61,14 @@ public static class CaseStage
                     new MeshRenderer(Altar),
                     Lamp(new(1.3f, 1.5f, 1.9f), Color.Hex(0xFFD9A8), 5),
                     Lamp(new(-1.8f, 0.9f, 0.6f), Theme.Moon, 3),
+                    new Child("Mist", layer: Layers.Case, at: new(0, 0.6f, -2.5f))
+                    {
+                        new ParticleSystem
+                        {
+                            Loop = true, Prewarm = true, Rate = 2.5f, Shape = EmitterShape.Box, Box = new(5, 1.2f, 0.5f), Glyph = Glyph.Smoke,
+                            StartLifetime = 4, StartSize = (2.5f, 4), StartSpeed = 0.3f, StartColor = Color.Hex(0x33456E, 0.3f), FadeIn = 0.4f,
+                        },
+                    },
                 }.Into(menu.caseScenery),
                 new Child("Case", angles: new(0, 16, 0)).As(out menu.simpleCaseParent),
                 Sparks("Shine", new() { Loop = true, Prewarm = true, Rate = 60, Radius = 0.9f, StartSpeed = 0.6f, StartSize = (0.03f, 0.07f) })
