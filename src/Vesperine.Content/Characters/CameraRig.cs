@@ -11,7 +11,7 @@ internal static class CameraRig
 
     public static CameraAbility AddTo(Entity body, bool monster)
     {
-        var camera = new Child("Camera", at: monster ? new(1.4f, 0.9f, -4.9f) : new(Shoulder, 0.25f, -3.7f))
+        var camera = new Child("Camera", at: monster ? new(0.9f, 1.1f, -5.1f) : new(Shoulder, 0.25f, -3.7f))
         {
             new Camera { Far = BotSight },
             new PostProcessing(),

@@ -55,7 +55,7 @@ internal static class Powers
 
     private static Child Turret(PlayerController player)
     {
-        var marker = new Child("Placement", at: new(0, 0.5f, 2.6f), active: false)
+        var marker = new Child("Placement", at: new(0.9f, 0.5f, 3f), active: false)
         {
             new Child("Ring", at: new(0, -1.5f, 0)) { new GroundMarker { Radius = 1f, Spin = 40 } },
         };

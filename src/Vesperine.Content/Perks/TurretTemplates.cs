@@ -12,7 +12,7 @@ internal static class TurretTemplates
 
     public static Entity Buttons => field ??= Row(16,
         Choice(ConfirmButton("TurretPut"), Key.F, "F"),
-        Choice(Button("TurretCancel"), Key.MouseRight, "RMB")).At(Anchor.Bottom, 0, 150, 376, 48).Named("Turret buttons");
+        Choice(Button("TurretCancel"), Key.MouseRight, "RMB")).At(Anchor.Bottom, 150, 30, 376, 48).Named("Turret buttons");
 
     private static Entity Choice(Entity button, Key key, string cap) => button.OnKey(key).With(KeyCap(cap).At(Anchor.TopLeft, -6, -10, 40, 22));
 
