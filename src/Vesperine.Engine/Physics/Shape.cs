@@ -140,7 +140,8 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         var sideDepth = MathF.Min(depth.X, depth.Z);
         if (IsCylinder && (middle with { Y = 0f }).Length() is > Tiny and var offCenter)
             (side, sideDepth) = ((middle with { Y = 0f }) / offCenter, Half.X - offCenter);
-        distance = -MathF.Min(sideDepth, depth.Y);
+        // A slanting line can pierce a cylinder while its middle lies outside; it still touches.
+        distance = MathF.Min(-MathF.Min(sideDepth, depth.Y), 0f);
         return sideDepth <= depth.Y ? side : new(0f, MathF.CopySign(1f, middle.Y), 0f);
     }
 
