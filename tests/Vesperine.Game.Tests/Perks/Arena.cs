@@ -11,7 +11,6 @@ internal sealed class Arena : IDisposable
     {
         Match = Playtest.StartMatch([Grenadier, hunter, monster], setUp: setUp).Calm();
         (Ally, Hunter, Monster) = (Match.Clients[0], Match.Clients[1], Match.Clients[2]);
-        Centre = Ally.Get(OpenGround);
         Line(distance: 10f);
     }
 
@@ -25,7 +24,8 @@ internal sealed class Arena : IDisposable
 
     public Client Monster { get; }
 
-    public Vector3 Centre { get; }
+    /// <summary>The middle of the Farm's lane.</summary>
+    public Vector3 Centre { get; } = new(0f, 0f, -17f);
 
     /// <summary>Inside a client: an ability of the body with that view id.</summary>
     public static T? Of<T>(int viewId) where T : class => NetworkView.Find(viewId)!.Require<Character>().GetAbility<T>();
@@ -137,19 +137,4 @@ internal sealed class Arena : IDisposable
     public static bool SeesOutline(Client viewer, int viewId) => viewer.Get(() => Of<ViewThroughtWallEffect>(viewId) is { IsDrawn: true });
 
     public void Dispose() => Playtest.Dispose();
-
-    private static Vector3 OpenGround()
-    {
-        var touched = new Collider[64];
-        for (int x = -50; x <= 50; x += 2)
-        {
-            for (int z = -50; z <= 50; z += 2)
-            {
-                var centre = new Vector3(x, 0, z);
-                int count = Physics.OverlapCapsule(centre + new Vector3(0, 1, -7), centre + new Vector3(0, 1, 7), 4.5f, touched);
-                if (touched.Take(count).All(collider => collider.Entity.Tag == Tags.Ground) && Navigation.TryNearest(centre, 0.1f, out _)) return centre;
-            }
-        }
-        throw new InvalidOperationException("The level has no open ground");
-    }
 }
