@@ -85,7 +85,8 @@ public static class BattlepassScreen
                 .Inset(-6).As(out cell.takenMark),
             Group("Claim",
                 Picture(Frames.Highlight, Theme.Ember).Inset(-9),
-                Picture(Frames.ButtonConfirm, null, Heading("TitleClaim", Theme.Tiny).Inset(6, 2)).At(Anchor.Top, 0, 104, 110, 26).CenterPivot().Pulsing())
+                Picture(Frames.ButtonConfirm, null, Heading("TitleClaim", Theme.Tiny).Inset(6, 2))
+                    .At(Anchor.Top, 0, 104, 110, 26).CenterPivot().Pulsing())
                 .As(out cell.claimMark))
             .Inset(10).Clickable().Unfolding(byItself: true);
     }

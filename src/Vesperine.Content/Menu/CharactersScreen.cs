@@ -105,7 +105,8 @@ public static partial class CharactersScreen
         Heading("", Theme.Small, Theme.Ember).AlignLeft().Inset(14, 10, 130, 96).As(out talents.title),
         Paragraph("", Theme.Small).Inset(14, 40, 14, 8).As(out talents.body),
         Icon(Icons.Close, Theme.Ash).At(Anchor.TopRight, 12, 14, 14, 14),
-        Group("Choose", Enumerable.Range(0, 3).Select(id => ConfirmButton("TitleChoose", () => menu.ChangeTalant(id), 12).Into(talents.chooseButtons)))
+        Group("Choose", Enumerable.Range(0, 3).Select(id =>
+            ConfirmButton("TitleChoose", () => menu.ChangeTalant(id), 12).Into(talents.chooseButtons)))
             .At(Anchor.TopRight, 34, 7, 92, 28))
         .Clickable(menu.unselectCurrentTalant).OnKey(Key.Escape);
 

@@ -62,7 +62,8 @@ public static class MainScreen
             .With(new NickInputField(), Icon(Icons.Edit, Theme.Ash).At(Anchor.Right, 8, 0, 13, 13)));
 
     private static Entity PassPlate(MenuController menu) => Panel("BattlePassButton",
-        Icon(BattlepassScreen.ReachedMark).At(Anchor.Left, 8, 0, 54, 54).With(Value("1", 19, Theme.Soot).Inset(12).As(out menu.menuBPcurrContent)),
+        Icon(BattlepassScreen.ReachedMark).At(Anchor.Left, 8, 0, 54, 54)
+            .With(Value("1", 19, Theme.Soot).Inset(12).As(out menu.menuBPcurrContent)),
         Caption("TitleBattlePass").AlignLeft().Inset(70, 10, 120, 32),
         Value("", Theme.Tiny).AlignRight().At(Anchor.TopRight, 38, 10, 84, 20).As(out menu.menuBPText),
         Icon(Icons.Trophy).At(Anchor.TopRight, 16, 10, 18, 18),

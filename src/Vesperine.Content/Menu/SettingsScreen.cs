@@ -13,9 +13,9 @@ public static class SettingsScreen
     // Each language names itself, unless this machine has no font for it.
     private static readonly (string Own, string English)[] LanguageNames =
     [
-        ("English", "English"), ("Русский", "Russian"), ("Español", "Spanish"), ("Français", "French"), ("Tiếng Việt", "Vietnamese"),
-        ("Deutsch", "German"), ("한국어", "Korean"), ("Indonesia", "Indonesian"), ("ไทย", "Thai"), ("Türkçe", "Turkish"),
-        ("繁體中文", "Chinese (Trad.)"), ("简体中文", "Chinese (Simp.)"),
+        ("English", "English"), ("Русский", "Russian"), ("Español", "Spanish"), ("Français", "French"),
+        ("Tiếng Việt", "Vietnamese"), ("Deutsch", "German"), ("한국어", "Korean"), ("Indonesia", "Indonesian"),
+        ("ไทย", "Thai"), ("Türkçe", "Turkish"), ("繁體中文", "Chinese (Trad.)"), ("简体中文", "Chinese (Simp.)"),
     ];
 
     private static readonly (string Term, string[] Keys)[] KeyGuide =
@@ -45,9 +45,10 @@ public static class SettingsScreen
                     Line("TitleCloudSave", Choice("TitleSettingServersLoginOff").As(out menu.SettingGameService)),
                     Line("TitleYourId", Group("Id",
                         Well("Text", Value("", Theme.Small).Literal().Inset(10, 2).As(out menu.myUniqueIdText)).Inset(0, 0, 52, 0),
-                        IconButton(Icons.Copy, menu.CopyToClipboard).Named("CopyId").At(Anchor.Right, 0, 0, LineHeight, LineHeight))),
+                        IconButton(Icons.Copy, menu.CopyToClipboard).Named("CopyId").At(Anchor.Right, 0, 0, LineHeight, LineHeight)
+                            .With(Picture(Frames.Medallion, null, Icon(Icons.Check, Theme.Moss).Inset(11)).Hidden().Into(menu.copiedMarks)))),
                     Paragraph("AccountNote", Theme.Small, Theme.Ash).Height(LineHeight),
-                    Row(Theme.Gap, Contacts(menu)).Height(LineHeight)))).Size(1160, 520));
+                    Row(Theme.Gap, Departures(menu)).Height(LineHeight)))).Size(1160, 520));
 
     public static Entity Controls(MenuController menu)
     {
@@ -112,13 +113,15 @@ public static class SettingsScreen
                 .Into(menu.RegionServersImageButtons).Into(menu.RegionServersTextButtons)));
     }
 
-    private static IEnumerable<Entity> Contacts(MenuController menu)
+    private static IEnumerable<Entity> Departures(MenuController menu)
     {
         if (PlatformSettings.Current.FeedbackAddress.Length > 0)
             yield return Button(Icons.Mail, "TitleFeedback", menu.SendEmail);
 
         if (Links.CanOpen(PlatformSettings.Current.SocialPageLink))
             yield return Button(Icons.Globe, "TitleCommunity", menu.OpenSocialPage);
+
+        yield return Button(Icons.Exit, "TitleQuitGame", () => GameLoop.QuitRequested = true);
     }
 
     private static Entity KeyLine((string Term, string[] Keys) line) =>

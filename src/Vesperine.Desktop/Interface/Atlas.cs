@@ -6,7 +6,7 @@ namespace Vesperine.Desktop;
 /// <summary>A rectangle of a texture: its corners in texture coordinates, and its size in pixels.</summary>
 internal readonly record struct TextureRegion(uint Texture, Vector2 Min, Vector2 Max, Vector2 Size);
 
-/// <summary>Textures into which Skia's pictures are packed on shelves, with premultiplied alpha, so that a screen takes few draw calls.</summary>
+/// <summary>Packs Skia's premultiplied pictures onto the shelves of a few textures, so that a screen takes few draw calls.</summary>
 internal sealed class Atlas : IDisposable
 {
     public const int LargestPicture = 1400;

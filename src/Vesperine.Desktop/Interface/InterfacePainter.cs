@@ -109,7 +109,8 @@ public sealed class InterfacePainter : IDisposable
             case Label label when label.Text.Length > 0 || label.ShowsCaret:
                 PaintLabel(label, placed, box);
                 break;
-            case Image { Fill: > 0f } image when image.Sprite is Drawing || picture is not null || image is { Sprite: null, PreserveAspect: false }:
+            case Image { Fill: > 0f } image
+                when image.Sprite is Drawing || picture is not null || image is { Sprite: null, PreserveAspect: false }:
                 _batch.Tint = Premultiply(image.Color, placed.Alpha, Math.Min(placed.Brightness, 1f));
                 _batch.Tint.W = image.Additive ? 0f : _batch.Tint.W;
                 PaintImage(image, box, picture);

@@ -65,7 +65,7 @@ internal sealed class Typefaces
     [
         .. (OperatingSystem.IsLinux() ? FromFontFolders() : SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily))
             .OfType<SKTypeface>()
-            .OrderBy(face => PreferredFallbacks.Contains(face.FamilyName) ? 0 : face.FamilyName.Contains("Sans", StringComparison.Ordinal) ? 1 : 2)
+            .OrderBy(face => PreferredFallbacks.Contains(face.FamilyName) ? 0 : face.FamilyName.Contains("Sans") ? 1 : 2)
             .ThenBy(face => Math.Abs(face.FontWeight - (int)SKFontStyleWeight.Medium) + (face.IsItalic ? 1000 : 0))
             .Select(Wrap),
     ];
@@ -74,7 +74,8 @@ internal sealed class Typefaces
     private static IEnumerable<SKTypeface?> FromFontFolders()
     {
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts")];
+        string[] folders =
+            ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts")];
         return folders.Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
             .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".ttc" or ".otf")

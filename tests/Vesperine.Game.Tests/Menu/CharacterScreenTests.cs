@@ -14,7 +14,8 @@ public sealed class CharacterScreenTests : MenuTest
         }
 
         Playtest.Wait(0.5f);
-        Assert.Equal([MenuLayer.Settings], Player.Get(() => Enumerable.Range(0, MenuLayer.Count).Where(id => Menu.layers[id].Entity.ActiveSelf).ToArray()));
+        Assert.Equal([MenuLayer.Settings],
+            Player.Get(() => Enumerable.Range(0, MenuLayer.Count).Where(id => Menu.layers[id].Entity.ActiveSelf).ToArray()));
         Press("Back");
         Assert.True(CanPress("TitlePlay"));
     }

@@ -44,7 +44,8 @@ public sealed class PassAndQuestTests : MenuTest
                 SaveDataHelper.SetInt(SaveKeys.Quest(Chance.Range(0, 3)), -1);
                 Menu.AddQuests();
                 return Enumerable.Range(0, 3)
-                    .Select(slot => (SaveDataHelper.GetInt(SaveKeys.Quest(slot)) / 3, SaveDataHelper.GetInt(SaveKeys.QuestCharacter(slot)))).ToArray();
+                    .Select(slot => (SaveDataHelper.GetInt(SaveKeys.Quest(slot)) / 3, SaveDataHelper.GetInt(SaveKeys.QuestCharacter(slot))))
+                    .ToArray();
             });
             Assert.Distinct(quests);
             Assert.All(quests, quest => Assert.True(quest is (0, 4) or (1, 0 or 2) or (2 or 3, -1)));

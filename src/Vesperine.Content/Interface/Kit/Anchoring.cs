@@ -46,9 +46,10 @@ public static class Anchoring
     public static Entity Strip(this Entity entity, Anchor edge, float thickness, float distance = 0f, float margin = 0f)
     {
         var point = PointOf(edge);
+        var offset = (Vector2.One - 2f * point) * distance;
         return edge is Anchor.Top or Anchor.Bottom
-            ? entity.Set(point with { X = 0f }, point with { X = 1f }, point, new(-2f * margin, thickness), new(0f, distance * (1f - 2f * point.Y)))
-            : entity.Set(point with { Y = 0f }, point with { Y = 1f }, point, new(thickness, -2f * margin), new(distance * (1f - 2f * point.X), 0f));
+            ? entity.Set(point with { X = 0f }, point with { X = 1f }, point, new(-2f * margin, thickness), offset)
+            : entity.Set(point with { Y = 0f }, point with { Y = 1f }, point, new(thickness, -2f * margin), offset);
     }
 
     /// <summary>Keeps a placed widget where it is, but lets it scale and turn about its middle.</summary>

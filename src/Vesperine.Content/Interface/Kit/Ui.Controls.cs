@@ -18,7 +18,8 @@ public static partial class Ui
         Button(term, onClick, Frames.ButtonPrimary, size);
 
     /// <summary>The green button that accepts, claims or buys.</summary>
-    public static Entity ConfirmButton(string term, Action? onClick = null, float size = 16f) => Button(term, onClick, Frames.ButtonConfirm, size);
+    public static Entity ConfirmButton(string term, Action? onClick = null, float size = 16f) =>
+        Button(term, onClick, Frames.ButtonConfirm, size);
 
     /// <summary>A button with an icon before its caption.</summary>
     public static Entity Button(Sprite icon, string term, Action? onClick = null, Sprite? frame = null) =>
@@ -29,7 +30,8 @@ public static partial class Ui
     /// <summary>A round button; give it a square.</summary>
     public static Entity IconButton(Sprite icon, Action? onClick = null) =>
         Group("Button", new Image { Sprite = Frames.Medallion },
-            Icon(icon, Theme.Bone).Tune<Widget>(widget => (widget.AnchorMin, widget.AnchorMax) = (new(0.27f), new(0.73f)))).Clickable(onClick);
+            Icon(icon, Theme.Bone).Tune<Widget>(widget => (widget.AnchorMin, widget.AnchorMax) = (new(0.27f), new(0.73f))))
+            .Clickable(onClick);
 
     /// <summary>A button that shows a price; it suits widths from 100 to 170.</summary>
     public static Entity PriceButton(Sprite? currency, out Label price, Action? onClick = null) =>
@@ -62,7 +64,8 @@ public static partial class Ui
     {
         var text = Text("").AlignLeft().Inset(12f, 4f);
         var placeholder = Text(placeholderTerm, Theme.Small, Theme.Ash).AlignLeft().Inset(12f, 4f);
-        return Well("Field", new InputField { Label = text.Require<Label>(), Placeholder = placeholder, MaxLength = maxLength }, text, placeholder);
+        var field = new InputField { Label = text.Require<Label>(), Placeholder = placeholder, MaxLength = maxLength };
+        return Well("Field", field, text, placeholder);
     }
 
     /// <summary>A drop-down whose options are shown as they are given.</summary>

@@ -40,9 +40,11 @@ public static partial class Ui
     public static Entity Panel(string name, params IEnumerable<EngineObject> parts) =>
         Group(name, new Image { Sprite = Frames.Panel, CatchesPointer = true }).With(parts);
 
-    public static Entity Card(string name, params IEnumerable<EngineObject> parts) => Group(name, new Image { Sprite = Frames.Card }).With(parts);
+    public static Entity Card(string name, params IEnumerable<EngineObject> parts) =>
+        Group(name, new Image { Sprite = Frames.Card }).With(parts);
 
-    public static Entity Well(string name, params IEnumerable<EngineObject> parts) => Group(name, new Image { Sprite = Frames.Well }).With(parts);
+    public static Entity Well(string name, params IEnumerable<EngineObject> parts) =>
+        Group(name, new Image { Sprite = Frames.Well }).With(parts);
 
     /// <summary>Darkens everything behind it and keeps pointer and keys away from there.</summary>
     public static Entity Backdrop(string name, params IEnumerable<EngineObject> parts) =>

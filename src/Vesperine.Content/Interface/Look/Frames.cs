@@ -143,6 +143,7 @@ public static class Frames
     private static Pen Notched(float size, float inset, float r)
     {
         var (a, b, arc) = (inset, size - inset, Invariant($"A{r} {r} 0 0 0"));
-        return Pen.Path(Invariant($"M{a + r} {a}H{b - r}{arc} {b} {a + r}V{b - r}{arc} {b - r} {b}H{a + r}{arc} {a} {b - r}V{a + r}{arc} {a + r} {a}Z"));
+        return Pen.Path(Invariant(
+            $"M{a + r} {a}H{b - r}{arc} {b} {a + r}V{b - r}{arc} {b - r} {b}H{a + r}{arc} {a} {b - r}V{a + r}{arc} {a + r} {a}Z"));
     }
 }

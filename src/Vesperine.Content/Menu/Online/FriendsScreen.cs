@@ -26,7 +26,7 @@ public static class FriendsScreen
             Caption("OwnIdCaption").AlignLeft().Height(22),
             Well("OwnId", Value("", 16).Literal().Inset(8, 2).As(out menu.addFormOwnId)).Height(42),
             Button(Icons.Copy, "TitleCopyId", menu.CopyToClipboard).Named("CopyOwnId").Height(44)
-                .With(Icon(Icons.Check, Theme.Moss).At(Anchor.Right, 14, 0, 22, 22).Hidden().As(out menu.copiedMark)),
+                .With(Icon(Icons.Check, Theme.Moss).At(Anchor.Right, 14, 0, 22, 22).Hidden().Into(menu.copiedMarks)),
             Paragraph("OwnIdNote", Theme.Small, Theme.Ash)).Into(menu.AddFriendsObjs),
         Message("Waiting", Icon(Icons.Clock, Theme.Brass).Pulsing(), "FriendWaitingBody").Hidden().Into(menu.WaitongAddFrindsObjs),
         Message("NotFound", Icon(Icons.Warning, Theme.Ember), "FriendNotFoundBody",

@@ -49,6 +49,8 @@ public sealed class Dropdown : Button
         SetSilently(_value);
     }
 
+    protected override void OnDisabled() => List.Entity.SetActive(false);
+
     // The list moves to the end of its canvas, so that nothing covers or clips it.
     protected override void OnClicked()
     {

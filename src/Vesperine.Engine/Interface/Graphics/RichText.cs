@@ -62,6 +62,7 @@ public static partial class RichText
         float Channel(int at) => int.Parse(value.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
     }
 
-    [GeneratedRegex("<color=\"?(?<value>#[0-9a-f]{6}([0-9a-f]{2})?|[a-z]+)\"?>|</color>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex("<color=\"?(?<value>#[0-9a-f]{6}([0-9a-f]{2})?|[a-z]+)\"?>|</color>",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex ColorTag();
 }

@@ -1,6 +1,6 @@
 namespace Vesperine.Engine;
 
-/// <summary>Works widgets through the same input that a window feeds, for tests and tools. Each act takes effect over the next two frames.</summary>
+/// <summary>Clicks widgets for tests and tools through the input that a window feeds; a click takes the next two frames.</summary>
 public static class ScriptedMouse
 {
     /// <summary>Clicks the widget; false, with nothing done, while it is hidden, covered or scrolled out of sight.</summary>

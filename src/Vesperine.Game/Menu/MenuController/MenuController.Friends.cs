@@ -15,7 +15,7 @@ public sealed partial class MenuController
     public Label addFormOwnId = null!;
 
     /// <summary>Shown for a moment when the own id has been copied.</summary>
-    public Entity copiedMark = null!;
+    public List<Entity> copiedMarks = [];
 
     private readonly List<FriendViewController> _friendRows = [];
 
@@ -68,8 +68,8 @@ public sealed partial class MenuController
     public void CopyToClipboard()
     {
         Clipboard.Text = myUniqueId;
-        copiedMark.SetActive(true);
-        After(1.5f, () => copiedMark.SetActive(false));
+        copiedMarks.ForEach(mark => mark.SetActive(true));
+        After(1.5f, () => copiedMarks.ForEach(mark => mark.SetActive(false)));
     }
 
     protected override void OnFriendsFound() => OnUpdatedFriendList();

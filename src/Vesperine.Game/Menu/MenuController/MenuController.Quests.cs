@@ -90,7 +90,8 @@ public sealed partial class MenuController
         SaveDataHelper.SetInt(SaveKeys.QuestProgress(slot), 0);
     }
 
-    private int QuestIn(int slot) => SaveDataHelper.GetInt(SaveKeys.Quest(slot), NoQuest) is var id && id >= 0 && id < quests.quests.Length ? id : NoQuest;
+    private int QuestIn(int slot) =>
+        SaveDataHelper.GetInt(SaveKeys.Quest(slot), NoQuest) is var id && id >= 0 && id < quests.quests.Length ? id : NoQuest;
 
     private void ShowQuest(int slot, int id, QuestSlot view)
     {

@@ -36,7 +36,10 @@ public sealed class PlayerSettingWindow : Component
     protected override void OnFirstFrame()
     {
         object?[] parts =
-            [SensetivityText, SensetivitySlider, AutoAimButton, AttackTypeAutoButton, AttackTypeUnautoButton, ActiveButtonSprite, UnactiveButtonSprite];
+        [
+            SensetivityText, SensetivitySlider, AutoAimButton, AttackTypeAutoButton, AttackTypeUnautoButton, ActiveButtonSprite,
+            UnactiveButtonSprite,
+        ];
         if (parts.Contains(null))
         {
             Log.Error($"PlayerSettingWindow: {Entity.Name} don't setting!!!");
