@@ -28,7 +28,7 @@ internal sealed class MedicDesign : FigureDesign
             Tailor.Trunk(dress, dress),
             Tailor.Skirt(Pick(skin, 0.52f, 0.3f, 0.42f), 0.1f, dress, 8, skin == 2 ? 0.08f : 0, skin == 0 ? over : null),
             skin == 2 ? Tailor.Band(1.06f, 1.32f, 0.012f, over) : Tailor.Apron(1.42f, 0.6f, over, 0.036f, 0.17f),
-            skin == 2 ? Tailor.Ruff(0x7AA83C, 0.1f, 0.17f, 8, 122) : Tailor.Mantle(1.38f, Tint(skin, 0x2C3C64, over, 0), 0)
+            skin == 2 ? Tailor.Ruff(0x7AA83C, 0.1f, 0.17f, 8, 122) : Tailor.Mantle(1.38f, Tint(skin, 0x2C3C64, over, 0), 0, lift: 0.022f)
                 .With(Tailor.Collar(over, 0.05f, 0, 40)),
             skin == 2 ? null : Tailor.Pin(Cross(0.1f, Tint(skin, Healing, Gold, 0)), 1.27f, 0, 0.055f),
             Tailor.Belt(Tint(skin, Leather, Rope, DarkLeather), Brass, 1.06f, 0.046f),

@@ -6,7 +6,11 @@ public sealed class IllusionSpell : SpellAbility
     /// <summary>An inactive body on the hunter, so that the double starts where the hunter stands.</summary>
     public Character illusion = null!;
 
-    protected override void Act() => View.Call(RemoteCalls.SpawnIllusion, CallTarget.All);
+    protected override void Act()
+    {
+        Gesture();
+        View.Call(RemoteCalls.SpawnIllusion, CallTarget.All);
+    }
 
     [RemoteCall(From = Caller.Owner)]
     private void SpawnIllusion()

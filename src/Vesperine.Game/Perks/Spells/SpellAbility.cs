@@ -16,6 +16,13 @@ public abstract class SpellAbility : PerkAbility
 
     protected void SetCasting(bool casting) => Holder.anim.SetBool(AnimatorParameters.Ability, casting);
 
+    /// <summary>Plays the casting clip once; the animator and its copies act on a flag however briefly it was up.</summary>
+    protected void Gesture()
+    {
+        SetCasting(true);
+        SetCasting(false);
+    }
+
     /// <summary>The spell's own freeze of its cooldown; it never lifts somebody else's.</summary>
     protected void FreezeCooldown(bool frozen)
     {

@@ -21,6 +21,7 @@ public sealed class TranscendenceSpell : SpellAbility
 
     protected override void Act()
     {
+        Gesture();
         auraTrigger.Enabled = true;
         Regenerate(Unit);
         GetAbility<AddExpAbility>()?.SelfCare();
