@@ -21,7 +21,7 @@ internal sealed partial class Choreography
 
     /// <summary>A chop from over the right shoulder down across the body.</summary>
     public AnimationClip Forehand() => Swing(
-        windUp: new(0.52f, 0.24f, -0.12f, -50, 0, -42), blow: new(0.2f, -0.04f, 0.6f, 48, 0, -55),
+        windUp: new(0.52f, 0.24f, -0.12f, -50, 0, -42), blow: new(0.08f, -0.08f, 0.62f, 48, 0, -55),
         spent: new(-0.34f, -0.3f, 0.3f, 168, 0, -66), twist: 55);
 
     /// <summary>A level sweep from beside the left shoulder out to the right.</summary>

@@ -22,7 +22,7 @@ internal sealed partial class Choreography(Physique physique, Armament armament,
         {
             Armament.LongGun => new(0.17f, -0.35f, 0.2f, 14, -52),
             Armament.Pistol => new(0.3f, -0.17f, 0.24f, -58, 22, -10),
-            _ => new(0.4f, -0.43f, 0.2f, 28, 48, -26),
+            _ => new(0.39f, -0.4f, 0.26f, 26, 30, -10),
         },
         Left = carriesGear ? new(-0.35f, -0.35f, 0.24f, 4, -12) : IsMonster ? new(-0.38f, -0.5f, 0.16f, 55, 8)
             : new(-0.31f, -0.59f, 0.07f, 75, 8),

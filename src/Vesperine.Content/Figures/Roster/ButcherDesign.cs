@@ -40,7 +40,7 @@ internal sealed class ButcherDesign : FigureDesign
     {
         var (flesh, trousers) = (Tint(skin, 0xC9937E, 0xB0A498, 0x5A4644), Tint(skin, 0x46505E, 0x3A2A30, 0x33302E));
         var apron = Tailor.Apron(skin == 0 ? 1.44f : 1.04f, 0.48f, Tint(skin, 0xDDD2B4, 0x8E2226, Iron));
-        if (skin == 0) apron.Stain(Blood, at => 2.2f * Grain.At(at * 7, 3) + 0.9f - at.Y * 0.75f);
+        if (skin == 0) apron.Stain(Blood * 0.75f, at => 0.5f * Grain.At(at * 9, 3) + 2 - at.Y * 2.3f).With(Splashes());
         var link = Torus(0.028f, 0.009f, 5, 3).Scale(1, 1, 1.5f).Turn(x: 90).Paint(Iron);
         var hook = link.Repeat(3, (copy, i) => copy.Turn(y: 90 * i).Move(y: -0.06f * i))
             .With(Curve(4, 2, (0, -0.15f, 0, 0.012f), (0, -0.25f, 0, 0.015f), (0.05f, -0.3f, 0, 0.014f), (0.09f, -0.22f, 0, 0))
@@ -193,6 +193,15 @@ internal sealed class ButcherDesign : FigureDesign
         Tube(6, (0.15f, 0.05f, 0.05f, 0.05f), (0.18f, 0.2f, -0.02f, 0.045f), (0.21f, 0.52f, 0, 0.05f)).Gradient(Rust, Gunmetal),
         Cylinder(0.036f, 0.02f, 6).Move(0.21f, 0.51f).Glow(Ember, 3),
     };
+
+    private Shape Splashes() => Many(6, splash =>
+    {
+        var size = splash == 0 ? 0.06f : Grain.Between(0.015f, 0.032f, splash);
+        var blot = Egg(size, size * 0.8f, 0.012f, 7).Rough(size * 0.15f, 0.02f, splash).Scale(1, 1, 0.6f)
+            .With(Many(2, drip => Egg(size * 0.16f, size * (1.5f - 0.5f * drip), 0.01f, 4).Move(size * (drip * 0.8f - 0.45f), -size)));
+        var degrees = splash == 0 ? 14 : 10 * splash - 34;
+        return Tailor.Pin(blot.Paint(Blood).Turn(x: -12), 1.27f + 0.1f * MathF.Sin(splash * 2.4f), degrees, 0.032f);
+    });
 
     private Shape SpikedShoulder() => Tailor.Pauldron(Rust, 1.65f).With(Tailor.OnShoulder(
         Many(3, i => Cone(0.028f, 0.15f, 5).Move(y: 0.12f).Turn(x: 32 * (i - 1), z: -28)).Paint(Bone)));
