@@ -5,30 +5,30 @@ namespace Vesperine.Server;
 /// <summary>The server without its sockets: admits connections and hands their messages to rooms or chat, on a clock it is given.</summary>
 public sealed class RelayServer : IPeerListener
 {
-    private readonly ServerLimits limits;
-    private readonly Action<string> log;
-    private readonly SignInDesk signIn;
-    private readonly RoomService rooms;
-    private readonly ChatService chat;
-    private readonly HashSet<Session> sessions = [];
-    private readonly Dictionary<IPAddress, int> connectionsByAddress = [];
-    private double now;
-    private double nextSweep;
+    private readonly ServerLimits _limits;
+    private readonly Action<string> _log;
+    private readonly SignInDesk _signIn;
+    private readonly RoomService _rooms;
+    private readonly ChatService _chat;
+    private readonly HashSet<Session> _sessions = [];
+    private readonly Dictionary<IPAddress, int> _connectionsByAddress = [];
+    private double _now;
+    private double _nextSweep;
 
     public RelayServer(IdentityStore identities, Action<string> log, ServerLimits? limits = null)
     {
-        this.log = log;
-        this.limits = limits ?? new ServerLimits();
-        signIn = new SignInDesk(identities, Close);
-        rooms = new RoomService(this.limits, log);
-        chat = new ChatService(this.limits);
+        _log = log;
+        _limits = limits ?? new ServerLimits();
+        _signIn = new SignInDesk(identities, Close);
+        _rooms = new RoomService(_limits, log);
+        _chat = new ChatService(_limits);
     }
 
-    public int ConnectionCount => sessions.Count;
+    public int ConnectionCount => _sessions.Count;
 
-    public int RoomCount => rooms.RoomCount;
+    public int RoomCount => _rooms.RoomCount;
 
-    public int ChannelCount => chat.ChannelCount;
+    public int ChannelCount => _chat.ChannelCount;
 
     /// <summary>Exceptions that were the server's own fault rather than a client's.</summary>
     public int FaultCount { get; private set; }
@@ -36,30 +36,30 @@ public sealed class RelayServer : IPeerListener
     /// <summary>Moves the clock to the given second and does what has become due.</summary>
     public void Step(double seconds)
     {
-        now = seconds;
-        rooms.Step(now);
-        if (now < nextSweep)
+        _now = seconds;
+        _rooms.Step(_now);
+        if (_now < _nextSweep)
             return;
 
-        nextSweep = now + 1;
-        foreach (var late in sessions.Where(s => s.Hello is null && now - s.OpenedAt > limits.SignInSeconds).ToList())
+        _nextSweep = _now + 1;
+        foreach (var late in _sessions.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
             Close(late, "it did not sign in");
-        foreach (var deaf in sessions.Where(s => s.Peer.Backlog > limits.Backlog).ToList())
+        foreach (var deaf in _sessions.Where(s => s.Peer.Backlog > _limits.Backlog).ToList())
             Close(deaf, "it does not keep up with its messages");
     }
 
     public void OnConnected(IPeer peer)
     {
-        var session = new Session(peer, limits, now);
+        var session = new Session(peer, _limits, _now);
         peer.Tag = session;
-        sessions.Add(session);
-        int fromAddress = connectionsByAddress[session.Address] = connectionsByAddress.GetValueOrDefault(session.Address) + 1;
-        if (sessions.Count > limits.Connections)
+        _sessions.Add(session);
+        int fromAddress = _connectionsByAddress[session.Address] = _connectionsByAddress.GetValueOrDefault(session.Address) + 1;
+        if (_sessions.Count > _limits.Connections)
             Close(session, "the server is full");
-        else if (fromAddress > limits.ConnectionsPerAddress && !IPAddress.IsLoopback(session.Address))
+        else if (fromAddress > _limits.ConnectionsPerAddress && !IPAddress.IsLoopback(session.Address))
             Close(session, "too many connections from one address");
         else
-            signIn.Challenge(session);
+            _signIn.Challenge(session);
     }
 
     public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
@@ -77,7 +77,7 @@ public sealed class RelayServer : IPeerListener
         catch (Exception error)
         {
             FaultCount++;
-            log($"Failed on a message from {session}: {error}");
+            _log($"Failed on a message from {session}: {error}");
             Close(session, "the server failed");
         }
     }
@@ -88,12 +88,12 @@ public sealed class RelayServer : IPeerListener
             return;
 
         peer.Tag = null;
-        sessions.Remove(session);
-        if (--connectionsByAddress[session.Address] == 0)
-            connectionsByAddress.Remove(session.Address);
+        _sessions.Remove(session);
+        if (--_connectionsByAddress[session.Address] == 0)
+            _connectionsByAddress.Remove(session.Address);
         if (session.Hello is not null)
         {
-            signIn.SignOut(session);
+            _signIn.SignOut(session);
             ServiceOf(session).Remove(session);
         }
     }
@@ -102,7 +102,7 @@ public sealed class RelayServer : IPeerListener
     {
         if (message.Length > (delivery == Delivery.Reliable ? Limits.MessageBytes : Limits.UnreliableBytes))
             throw new ProtocolException("an oversized message");
-        if (!session.TrySpend(message.Length, now))
+        if (!session.TrySpend(message.Length, _now))
             throw new ProtocolException("too many messages");
 
         var reader = new MessageReader(message);
@@ -116,7 +116,7 @@ public sealed class RelayServer : IPeerListener
         }
         else if (request == Request.Hello)
         {
-            signIn.SignIn(session, Hello.Read(ref reader));
+            _signIn.SignIn(session, Hello.Read(ref reader));
             ServiceOf(session).Add(session);
         }
         else
@@ -125,11 +125,11 @@ public sealed class RelayServer : IPeerListener
         }
     }
 
-    private IService ServiceOf(Session session) => session.Hello!.Service == Service.Rooms ? rooms : chat;
+    private IService ServiceOf(Session session) => session.Hello!.Service == Service.Rooms ? _rooms : _chat;
 
     private void Close(Session session, string reason)
     {
-        log($"Closed {session}: {reason}.");
+        _log($"Closed {session}: {reason}.");
         OnClosed(session.Peer);
         session.Peer.Close(reason);
     }

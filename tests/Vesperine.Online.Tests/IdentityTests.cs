@@ -18,7 +18,7 @@ public sealed class IdentityTests : IDisposable
         replayer.SignIn(_ => recorded!);
 
         Assert.Equal("the signature is wrong", replayer.CloseReason);
-        Assert.Equal("this id belongs to another key", WireClient.As(_network, "Ann", Identity.CreateKey(), "thief").CloseReason);
+        Assert.Equal(Refusals.WrongKey, WireClient.As(_network, "Ann", Identity.CreateKey(), "thief").CloseReason);
         Assert.NotNull(WireClient.As(_network, "guest-0123456789ABCDEF", _key, "thief").CloseReason);
         Assert.Null(WireClient.As(_network, "Ann", _key, "owner").CloseReason);
     }
@@ -27,7 +27,7 @@ public sealed class IdentityTests : IDisposable
     public void A_game_replaces_its_own_connection_but_not_another_games()
     {
         var first = WireClient.As(_network, "Ann", _key, "desktop");
-        Assert.Equal("another game is using this id", WireClient.As(_network, "Ann", _key, "laptop", Service.Chat).CloseReason);
+        Assert.Equal(Refusals.IdInUse, WireClient.As(_network, "Ann", _key, "laptop", Service.Chat).CloseReason);
 
         var second = WireClient.As(_network, "Ann", _key, "desktop");
         first.Exchange();

@@ -43,7 +43,8 @@ public sealed class RealSocketTests : IDisposable
         const string Sheet = "/spreadsheets/d/anything/gviz/tq?usp=sharing&tqx=out:csv&sheet=";
 
         Assert.Equal("id\n7", await http.GetStringAsync(Sheet + "Ads"));
-        foreach (string other in new[] { "Secret", "../Ads" }) Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(Sheet + other)).StatusCode);
+        foreach (string other in new[] { "Secret", "../Ads" })
+            Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(Sheet + other)).StatusCode);
         string time = JsonElement.Parse(await http.GetStringAsync("/api/timezone/Etc/UTC")).GetProperty("utc_datetime").GetString()!;
         Assert.Equal(DateTimeOffset.UtcNow, DateTimeOffset.Parse(time, CultureInfo.InvariantCulture), TimeSpan.FromHours(1));
     }

@@ -7,7 +7,8 @@ public static class OnlineSetup
     {
         OnlineSettings.UserId = () => SaveDataHelper.GetString(SaveKeys.UniqueID, "");
         OnlineSettings.KeyFor = IdentityKeys.PrivateKeyFor;
-        OnlineSettings.AddressOf = region => PlatformSettings.Current.Regions.GetValueOrDefault(region.ToString(), PlatformSettings.Current.Server);
+        OnlineSettings.AddressOf = region =>
+            PlatformSettings.Current.Regions.GetValueOrDefault(region.ToString(), PlatformSettings.Current.Server);
         OnlineSettings.SharedScenes.Add(SceneNames.Game);
     }
 }

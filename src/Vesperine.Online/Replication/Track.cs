@@ -28,7 +28,8 @@ internal sealed class Track<T>(Func<T, T, float, T> blend) where T : struct
         var from = _points[0];
         value = from.Value;
         if (_points.Count == 1) _points.Clear();
-        else if (_points[1] is { Jump: false } to && time > from.Time) value = blend(value, to.Value, (float)((time - from.Time) / (to.Time - from.Time)));
+        else if (_points[1] is { Jump: false } to && time > from.Time)
+            value = blend(value, to.Value, (float)((time - from.Time) / (to.Time - from.Time)));
         return true;
     }
 

@@ -51,7 +51,8 @@ public static partial class RoomClient
     }
 
     /// <summary>Every view has its id, owner and data before any component hears of the object.</summary>
-    private static Entity Place(Entity copy, List<NetworkView> views, int[] viewIds, int owner, Vector3 position, Quaternion rotation, object[] data)
+    private static Entity Place(
+        Entity copy, List<NetworkView> views, int[] viewIds, int owner, Vector3 position, Quaternion rotation, object[] data)
     {
         for (int i = 0; i < views.Count; i++)
         {

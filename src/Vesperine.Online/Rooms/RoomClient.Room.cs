@@ -37,7 +37,8 @@ public static partial class RoomClient
     {
         LocalPlayer.Nickname = nickname;
         LocalPlayer.Properties.Merge(properties ??= []);
-        if (State is ClientState.Joining or ClientState.InRoom) _link!.Send(Writer.Begin(Request.SetPlayer).Name(nickname).Properties(properties));
+        if (State is ClientState.Joining or ClientState.InRoom)
+            _link!.Send(Writer.Begin(Request.SetPlayer).Name(nickname).Properties(properties));
     }
 
     public static void SetMaster(RoomPlayer player)

@@ -54,7 +54,8 @@ public sealed class CallHandler
     {
         try
         {
-            object? result = _method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, _takesInfo ? [.. arguments, info] : arguments, null);
+            object[] all = _takesInfo ? [.. arguments, info] : arguments;
+            object? result = _method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, all, null);
             if (result is IEnumerator<Wait> steps) component.StartRoutine(steps);
         }
         catch (Exception exception)

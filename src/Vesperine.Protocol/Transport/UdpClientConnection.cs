@@ -7,66 +7,65 @@ using LiteNetLib;
 
 namespace Vesperine.Protocol;
 
-/// <summary>A client's UDP connection, which a timer keeps alive while a long frame does not pump it.</summary>
+/// <summary>A client's UDP connection, pumped by its game and, during a long frame, by <see cref="KeepAlive"/>.</summary>
 internal sealed class UdpClientConnection : IClientConnection
 {
-    private static readonly TimeSpan keepAlive = TimeSpan.FromMilliseconds(200);
-
-    private readonly Lock gate = new();
-    private readonly Queue<ArraySegment<byte>> inbox = new();
-    private readonly EventBasedLiteNetListener events = new();
-    private readonly Timer timer;
-    private readonly Task<IPEndPoint?> target;
-    private LiteNetManager? manager;
-    private LiteNetPeer? peer;
-    private byte[]? lent;
-    private long pumpedAt = Stopwatch.GetTimestamp();
+    private readonly Lock _gate = new();
+    private readonly Queue<ArraySegment<byte>> _inbox = new();
+    private readonly EventBasedLiteNetListener _events = new();
+    private readonly Task<IPEndPoint?> _target;
+    private LiteNetManager? _manager;
+    private LiteNetPeer? _peer;
+    private byte[]? _lent;
+    private long _pumpedAt = Stopwatch.GetTimestamp();
 
     public UdpClientConnection(string address)
     {
-        events.NetworkReceiveEvent += (_, reader, _) => Collect(reader.GetRemainingBytesSpan());
-        events.PeerDisconnectedEvent += (_, info) => CloseReason ??= Describe(info);
-        events.ConnectionRequestEvent += request => request.RejectForce();
-        target = Resolve(address);
-        timer = new Timer(_ => PumpIfNeglected(), null, keepAlive, keepAlive);
+        _events.NetworkReceiveEvent += (_, reader, _) => Collect(reader.GetRemainingBytesSpan());
+        _events.PeerDisconnectedEvent += (_, info) => CloseReason ??= Describe(info);
+        _events.ConnectionRequestEvent += request => request.RejectForce();
+        _target = Resolve(address);
+        KeepAlive.Add(this);
     }
 
     public string? CloseReason { get; private set; }
 
-    public int RoundTripMs => peer?.RoundTripTime ?? 0;
+    public int RoundTripMs => _peer?.RoundTripTime ?? 0;
+
+    public TimeSpan SincePumped => Stopwatch.GetElapsedTime(Volatile.Read(ref _pumpedAt));
 
     public void Send(ReadOnlySpan<byte> message, Delivery delivery)
     {
-        lock (gate)
-            peer?.Send(message, UdpSettings.Method(delivery));
+        lock (_gate)
+            _peer?.Send(message, UdpSettings.Method(delivery));
     }
 
     public void Pump()
     {
-        lock (gate)
+        lock (_gate)
         {
             // After a suspension the time away must not count as the server's silence.
-            float elapsedMs = (float)Math.Min(Stopwatch.GetElapsedTime(pumpedAt).TotalMilliseconds, 500);
-            pumpedAt = Stopwatch.GetTimestamp();
+            float elapsedMs = (float)Math.Min(SincePumped.TotalMilliseconds, 500);
+            _pumpedAt = Stopwatch.GetTimestamp();
             if (CloseReason is not null)
                 return;
-            if (manager is null && target.IsCompleted)
-                Open(target.Result);
-            if (manager is not { IsRunning: true })
+            if (_manager is null && _target.IsCompleted)
+                Open(_target.Result);
+            if (_manager is not { IsRunning: true })
                 return;
-            manager.PollEvents();
-            manager.ManualUpdate(elapsedMs);
+            _manager.PollEvents();
+            _manager.ManualUpdate(elapsedMs);
         }
     }
 
     public bool TryReceive(out ReadOnlyMemory<byte> message)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (lent is not null)
-                ArrayPool<byte>.Shared.Return(lent);
-            bool taken = inbox.TryDequeue(out var segment);
-            lent = segment.Array;
+            if (_lent is not null)
+                ArrayPool<byte>.Shared.Return(_lent);
+            bool taken = _inbox.TryDequeue(out var segment);
+            _lent = segment.Array;
             message = segment;
             return taken;
         }
@@ -74,14 +73,14 @@ internal sealed class UdpClientConnection : IClientConnection
 
     public void Dispose()
     {
-        timer.Dispose();
-        lock (gate)
+        KeepAlive.Remove(this);
+        lock (_gate)
         {
             Pump();
             CloseReason ??= "closed";
-            manager?.Stop(true);
-            manager = null;
-            peer = null;
+            _manager?.Stop(true);
+            _manager = null;
+            _peer = null;
         }
     }
 
@@ -119,9 +118,9 @@ internal sealed class UdpClientConnection : IClientConnection
         }
 
         bool local = IPAddress.IsLoopback(server.Address);
-        manager = UdpSettings.CreateManager(events, server.AddressFamily == AddressFamily.InterNetworkV6);
-        if (manager.StartInManualMode(local ? IPAddress.Loopback : IPAddress.Any, local ? IPAddress.IPv6Loopback : IPAddress.IPv6Any, 0))
-            peer = manager.Connect(server, UdpSettings.ConnectKey);
+        _manager = UdpSettings.CreateManager(_events, server.AddressFamily == AddressFamily.InterNetworkV6);
+        if (_manager.StartInManualMode(local ? IPAddress.Loopback : IPAddress.Any, local ? IPAddress.IPv6Loopback : IPAddress.IPv6Any, 0))
+            _peer = _manager.Connect(server, UdpSettings.ConnectKey);
         else
             CloseReason = "no network socket could be opened";
     }
@@ -130,12 +129,6 @@ internal sealed class UdpClientConnection : IClientConnection
     {
         byte[] copy = ArrayPool<byte>.Shared.Rent(message.Length);
         message.CopyTo(copy);
-        inbox.Enqueue(new ArraySegment<byte>(copy, 0, message.Length));
-    }
-
-    private void PumpIfNeglected()
-    {
-        if (Stopwatch.GetElapsedTime(Volatile.Read(ref pumpedAt)) >= keepAlive / 2)
-            Pump();
+        _inbox.Enqueue(new ArraySegment<byte>(copy, 0, message.Length));
     }
 }

@@ -9,8 +9,8 @@ namespace Vesperine.Protocol;
 /// <summary>The server's UDP socket, polled by one thread.</summary>
 public sealed class UdpListener : IDisposable
 {
-    private readonly LiteNetManager manager;
-    private long flushedAt = Stopwatch.GetTimestamp();
+    private readonly LiteNetManager _manager;
+    private long _flushedAt = Stopwatch.GetTimestamp();
 
     /// <exception cref="IOException">The address cannot be listened on.</exception>
     public UdpListener(IPEndPoint address, IPeerListener listener)
@@ -33,29 +33,29 @@ public sealed class UdpListener : IDisposable
         };
 
         bool ipv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
-        manager = UdpSettings.CreateServerManager(events, ipv6);
+        _manager = UdpSettings.CreateServerManager(events, ipv6);
         var ipv4 = !ipv6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
-        if (!manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
+        if (!_manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new IOException($"Cannot listen on {address} (UDP): the port is in use or the address is not this machine's.");
     }
 
-    public int Port => manager.LocalPort;
+    public int Port => _manager.LocalPort;
 
     /// <summary>How long to rest between polls: a busy server waits longer, so that more messages share a packet.</summary>
     public static int RestMs(int connections) => Math.Clamp(connections / 50, 2, 20);
 
-    public int RestMs() => RestMs(manager.ConnectedPeersCount);
+    public int RestMs() => RestMs(_manager.ConnectedPeersCount);
 
     /// <summary>Reports what has arrived and sends what that produced.</summary>
     public void Poll()
     {
-        manager.PollEvents();
-        float elapsedMs = (float)Math.Min(Stopwatch.GetElapsedTime(flushedAt).TotalMilliseconds, 500);
-        flushedAt = Stopwatch.GetTimestamp();
-        manager.ManualUpdate(elapsedMs);
+        _manager.PollEvents();
+        float elapsedMs = (float)Math.Min(Stopwatch.GetElapsedTime(_flushedAt).TotalMilliseconds, 500);
+        _flushedAt = Stopwatch.GetTimestamp();
+        _manager.ManualUpdate(elapsedMs);
     }
 
-    public void Dispose() => manager.Stop(true);
+    public void Dispose() => _manager.Stop(true);
 
     private sealed class Peer(LiteNetPeer peer) : IPeer
     {

@@ -12,7 +12,7 @@ public sealed record Hello(Service Service, string Version, string Realm, string
     public static Hello Read(ref MessageReader reader)
     {
         if (reader.Int() != WireVersion)
-            throw new ProtocolException("the game and the server are of different versions");
+            throw new ProtocolException(Refusals.WrongVersion);
         return new Hello(
             (Service)reader.Int(0, (int)Service.Chat), reader.Name(), reader.Name(), reader.Name(), reader.Name(),
             reader.Bytes(KeyBytes).ToArray(), reader.Bytes(KeyBytes).ToArray());

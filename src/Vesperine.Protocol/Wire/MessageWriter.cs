@@ -7,13 +7,13 @@ namespace Vesperine.Protocol;
 /// <summary>Builds one message at a time, as a kind byte followed by MessagePack values, in a buffer that it reuses.</summary>
 public sealed class MessageWriter
 {
-    private readonly ArrayBufferWriter<byte> buffer = new(1024);
+    private readonly ArrayBufferWriter<byte> _buffer = new(1024);
 
-    public ReadOnlyMemory<byte> Memory => buffer.WrittenMemory;
+    public ReadOnlyMemory<byte> Memory => _buffer.WrittenMemory;
 
-    public ReadOnlySpan<byte> Span => buffer.WrittenSpan;
+    public ReadOnlySpan<byte> Span => _buffer.WrittenSpan;
 
-    public int Length => buffer.WrittenCount;
+    public int Length => _buffer.WrittenCount;
 
     public MessageWriter Begin(Request kind) => Clear().Int((int)kind);
 
@@ -21,31 +21,31 @@ public sealed class MessageWriter
 
     public MessageWriter Clear()
     {
-        buffer.ResetWrittenCount();
+        _buffer.ResetWrittenCount();
         return this;
     }
 
     public MessageWriter Int(int value)
     {
-        MessagePackPrimitives.TryWrite(buffer.GetSpan(5), value, out int written);
+        MessagePackPrimitives.TryWrite(_buffer.GetSpan(5), value, out int written);
         return Advance(written);
     }
 
     public MessageWriter Float(float value)
     {
-        MessagePackPrimitives.TryWrite(buffer.GetSpan(5), value, out int written);
+        MessagePackPrimitives.TryWrite(_buffer.GetSpan(5), value, out int written);
         return Advance(written);
     }
 
     public MessageWriter Bool(bool value)
     {
-        MessagePackPrimitives.TryWrite(buffer.GetSpan(1), value, out int written);
+        MessagePackPrimitives.TryWrite(_buffer.GetSpan(1), value, out int written);
         return Advance(written);
     }
 
     public MessageWriter Text(string value)
     {
-        var writer = new MessagePackWriter(buffer);
+        var writer = new MessagePackWriter(_buffer);
         writer.Write(value);
         writer.Flush();
         return this;
@@ -62,14 +62,14 @@ public sealed class MessageWriter
 
     public MessageWriter Bytes(ReadOnlySpan<byte> value)
     {
-        MessagePackPrimitives.TryWriteBinHeader(buffer.GetSpan(5), (uint)value.Length, out int written);
+        MessagePackPrimitives.TryWriteBinHeader(_buffer.GetSpan(5), (uint)value.Length, out int written);
         return Advance(written).Raw(value);
     }
 
     /// <summary>Appends fields that are already encoded.</summary>
     public MessageWriter Raw(ReadOnlySpan<byte> fields)
     {
-        buffer.Write(fields);
+        _buffer.Write(fields);
         return this;
     }
 
@@ -123,7 +123,7 @@ public sealed class MessageWriter
 
     private MessageWriter Advance(int count)
     {
-        buffer.Advance(count);
+        _buffer.Advance(count);
         return this;
     }
 }

@@ -3,21 +3,21 @@ namespace Vesperine.Server;
 /// <summary>Channels and private messages, with one space for each application and version.</summary>
 internal sealed class ChatService(ServerLimits limits) : IService
 {
-    private readonly Dictionary<((string, string) Scope, string UserId), Session> users = [];
-    private readonly Dictionary<((string, string) Scope, string Name), Channel> channels = [];
-    private readonly MessageWriter writer = new();
+    private readonly Dictionary<((string, string) Scope, string UserId), Session> _users = [];
+    private readonly Dictionary<((string, string) Scope, string Name), Channel> _channels = [];
+    private readonly MessageWriter _writer = new();
 
-    public int ChannelCount => channels.Count;
+    public int ChannelCount => _channels.Count;
 
     public void Add(Session session)
     {
-        users[(session.Scope, session.UserId)] = session;
-        session.Send(writer.Begin(Notice.Welcome).Text(session.UserId).Int(0).Int(0));
+        _users[(session.Scope, session.UserId)] = session;
+        session.Send(_writer.Begin(Notice.Welcome).Text(session.UserId).Int(0).Int(0));
     }
 
     public void Remove(Session session)
     {
-        users.Remove((session.Scope, session.UserId));
+        _users.Remove((session.Scope, session.UserId));
         while (session.Channels.Count > 0)
             Leave(session, session.Channels[0]);
     }
@@ -34,16 +34,16 @@ internal sealed class ChatService(ServerLimits limits) : IService
             case Request.Unsubscribe:
                 if (joined is not null)
                     Leave(session, joined);
-                session.Send(writer.Begin(Notice.Unsubscribed).Text(name));
+                session.Send(_writer.Begin(Notice.Unsubscribed).Text(name));
                 break;
             case Request.Publish:
                 string text = reader.Text();
                 joined?.Remember(session.UserId, text);
-                joined?.Broadcast(writer.Begin(Notice.Published).Text(name).Text(session.UserId).Text(text));
+                joined?.Broadcast(_writer.Begin(Notice.Published).Text(name).Text(session.UserId).Text(text));
                 break;
             case Request.Whisper:
-                writer.Begin(Notice.Whispered).Text(session.UserId).Text(reader.Text());
-                users.GetValueOrDefault((session.Scope, name))?.Send(writer);
+                _writer.Begin(Notice.Whispered).Text(session.UserId).Text(reader.Text());
+                _users.GetValueOrDefault((session.Scope, name))?.Send(_writer);
                 break;
             default:
                 throw new ProtocolException("an unknown request");
@@ -52,14 +52,14 @@ internal sealed class ChatService(ServerLimits limits) : IService
 
     private Channel Join(Session session, string name)
     {
-        var channel = channels.GetValueOrDefault((session.Scope, name));
-        if (session.Channels.Count >= limits.ChannelsPerClient || (channel is null && channels.Count >= limits.Channels))
+        var channel = _channels.GetValueOrDefault((session.Scope, name));
+        if (session.Channels.Count >= limits.ChannelsPerClient || (channel is null && _channels.Count >= limits.Channels))
             throw new ProtocolException("too many channels");
         if (channel?.Subscribers.Count >= limits.SubscribersPerChannel)
             throw new ProtocolException("too many subscribers");
 
-        channels[(session.Scope, name)] = channel ??= new Channel(name, limits.HistoryMessages);
-        channel.Broadcast(writer.Begin(Notice.UserSubscribed).Text(name).Text(session.UserId));
+        _channels[(session.Scope, name)] = channel ??= new Channel(name, limits.HistoryMessages);
+        channel.Broadcast(_writer.Begin(Notice.UserSubscribed).Text(name).Text(session.UserId));
         channel.Subscribers.Add(session);
         session.Channels.Add(channel);
         return channel;
@@ -68,16 +68,16 @@ internal sealed class ChatService(ServerLimits limits) : IService
     private void Greet(Session session, Channel channel)
     {
         foreach (var (sender, text) in channel.History)
-            session.Send(writer.Begin(Notice.History).Text(channel.Name).Text(sender).Text(text));
-        session.Send(writer.Begin(Notice.Subscribed).Text(channel.Name).Names(channel.Subscribers.ConvertAll(other => other.UserId)));
+            session.Send(_writer.Begin(Notice.History).Text(channel.Name).Text(sender).Text(text));
+        session.Send(_writer.Begin(Notice.Subscribed).Text(channel.Name).Names(channel.Subscribers.ConvertAll(other => other.UserId)));
     }
 
     private void Leave(Session session, Channel channel)
     {
         session.Channels.Remove(channel);
         channel.Subscribers.Remove(session);
-        channel.Broadcast(writer.Begin(Notice.UserUnsubscribed).Text(channel.Name).Text(session.UserId));
+        channel.Broadcast(_writer.Begin(Notice.UserUnsubscribed).Text(channel.Name).Text(session.UserId));
         if (channel.Subscribers.Count == 0)
-            channels.Remove((session.Scope, channel.Name));
+            _channels.Remove((session.Scope, channel.Name));
     }
 }

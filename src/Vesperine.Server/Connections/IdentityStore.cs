@@ -5,16 +5,16 @@ namespace Vesperine.Server;
 /// <summary>Remembers for good which public key first claimed each player id.</summary>
 public sealed class IdentityStore : IDisposable
 {
-    private readonly SqliteConnection database;
+    private readonly SqliteConnection _database;
 
     /// <param name="path">The database file, or ":memory:".</param>
     public IdentityStore(string path)
     {
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            database.Open();
-            using var command = database.CreateCommand();
+            _database.Open();
+            using var command = _database.CreateCommand();
             command.CommandText = """
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = NORMAL;
@@ -25,7 +25,7 @@ public sealed class IdentityStore : IDisposable
         }
         catch (SqliteException error)
         {
-            database.Dispose();
+            _database.Dispose();
             throw new IOException($"Cannot use the identity file {path}: {error.Message}", error);
         }
     }
@@ -33,7 +33,7 @@ public sealed class IdentityStore : IDisposable
     /// <summary>Ties a new id to the key, and tells whether the id is this key's.</summary>
     public bool Claim(string id, byte[] publicKey)
     {
-        using var command = database.CreateCommand();
+        using var command = _database.CreateCommand();
         command.CommandText = """
             INSERT OR IGNORE INTO identities VALUES ($id, $key);
             SELECT public_key = $key FROM identities WHERE id = $id;
@@ -43,5 +43,5 @@ public sealed class IdentityStore : IDisposable
         return command.ExecuteScalar() is 1L;
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose() => _database.Dispose();
 }

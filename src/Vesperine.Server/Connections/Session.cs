@@ -6,9 +6,9 @@ namespace Vesperine.Server;
 /// <summary>One connection: who it has proved to be, and how much it may still send.</summary>
 internal sealed class Session(IPeer peer, ServerLimits limits, double openedAt)
 {
-    private double messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
-    private double byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
-    private double creditedAt = openedAt;
+    private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
+    private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
+    private double _creditedAt = openedAt;
 
     public IPeer Peer { get; } = peer;
 
@@ -37,11 +37,11 @@ internal sealed class Session(IPeer peer, ServerLimits limits, double openedAt)
 
     public bool TrySpend(int bytes, double now)
     {
-        double elapsed = now - creditedAt;
-        creditedAt = now;
-        messageCredit = Math.Min(messageCredit + elapsed * limits.MessagesPerSecond, limits.MessagesPerSecond * limits.BurstSeconds) - 1;
-        byteCredit = Math.Min(byteCredit + elapsed * limits.BytesPerSecond, limits.BytesPerSecond * limits.BurstSeconds) - bytes;
-        return messageCredit >= 0 && byteCredit >= 0;
+        double elapsed = now - _creditedAt;
+        _creditedAt = now;
+        _messageCredit = Math.Min(_messageCredit + elapsed * limits.MessagesPerSecond, limits.MessagesPerSecond * limits.BurstSeconds) - 1;
+        _byteCredit = Math.Min(_byteCredit + elapsed * limits.BytesPerSecond, limits.BytesPerSecond * limits.BurstSeconds) - bytes;
+        return _messageCredit >= 0 && _byteCredit >= 0;
     }
 
     public override string ToString() => Hello is null ? $"{Address}" : $"{UserId} at {Address}";

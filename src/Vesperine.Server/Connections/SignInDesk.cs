@@ -5,10 +5,10 @@ namespace Vesperine.Server;
 /// <summary>Checks that a connection holds the key of the id it names, and that only one game uses an id at a time.</summary>
 internal sealed class SignInDesk(IdentityStore identities, Action<Session, string> close)
 {
-    private readonly Dictionary<(Service, string), Session> signedIn = [];
-    private readonly MessageWriter writer = new();
+    private readonly Dictionary<(Service, string), Session> _signedIn = [];
+    private readonly MessageWriter _writer = new();
 
-    public void Challenge(Session session) => session.Send(writer.Begin(Notice.Challenge).Bytes(session.Challenge));
+    public void Challenge(Session session) => session.Send(_writer.Begin(Notice.Challenge).Bytes(session.Challenge));
 
     public void SignIn(Session session, Hello hello)
     {
@@ -19,10 +19,10 @@ internal sealed class SignInDesk(IdentityStore identities, Action<Session, strin
             Admit(session, hello);
 
         session.Hello = hello;
-        signedIn[(hello.Service, hello.UserId)] = session;
+        _signedIn[(hello.Service, hello.UserId)] = session;
     }
 
-    public void SignOut(Session session) => signedIn.Remove((session.Hello!.Service, session.UserId));
+    public void SignOut(Session session) => _signedIn.Remove((session.Hello!.Service, session.UserId));
 
     private void Admit(Session session, Hello hello)
     {
@@ -31,15 +31,15 @@ internal sealed class SignInDesk(IdentityStore identities, Action<Session, strin
         if (!Identity.Verify(hello.PublicKey, hello.Signature, session.Challenge, hello.UserId))
             throw new ProtocolException("the signature is wrong");
         if (!identities.Claim(hello.UserId, hello.PublicKey))
-            throw new ProtocolException("this id belongs to another key");
+            throw new ProtocolException(Refusals.WrongKey);
 
         foreach (var service in Enum.GetValues<Service>())
         {
-            if (signedIn.TryGetValue((service, hello.UserId), out var other) && other.Hello!.RunToken != hello.RunToken)
-                throw new ProtocolException("another game is using this id");
+            if (_signedIn.TryGetValue((service, hello.UserId), out var other) && other.Hello!.RunToken != hello.RunToken)
+                throw new ProtocolException(Refusals.IdInUse);
         }
 
-        if (signedIn.TryGetValue((hello.Service, hello.UserId), out var previous))
+        if (_signedIn.TryGetValue((hello.Service, hello.UserId), out var previous))
             close(previous, "it was replaced by a newer connection");
     }
 }

@@ -6,21 +6,21 @@ namespace Vesperine.Server;
 /// <summary>A running server on real sockets and its own thread, as a program or inside the game.</summary>
 public sealed class ServerHost : IDisposable
 {
-    private readonly IdentityStore identities;
-    private readonly RelayServer relay;
-    private readonly UdpListener udp;
-    private readonly WebServer web;
-    private readonly Thread thread;
-    private volatile bool stopping;
+    private readonly IdentityStore _identities;
+    private readonly RelayServer _relay;
+    private readonly UdpListener _udp;
+    private readonly WebServer _web;
+    private readonly Thread _thread;
+    private volatile bool _stopping;
 
     private ServerHost(ServerOptions options, IdentityStore identities)
     {
-        this.identities = identities;
-        relay = new RelayServer(identities, options.Log);
-        (udp, web) = Listen(options, relay);
-        Address = new ServerAddress(options.Listen.ToString(), udp.Port);
-        thread = new Thread(() => Run(options.Log)) { Name = "Relay", IsBackground = true };
-        thread.Start();
+        _identities = identities;
+        _relay = new RelayServer(identities, options.Log);
+        (_udp, _web) = Listen(options, _relay);
+        Address = new ServerAddress(options.Listen.ToString(), _udp.Port);
+        _thread = new Thread(() => Run(options.Log)) { Name = "Relay", IsBackground = true };
+        _thread.Start();
     }
 
     public ServerAddress Address { get; }
@@ -52,13 +52,13 @@ public sealed class ServerHost : IDisposable
     /// <summary>Tells every client that the server is going, and frees the port.</summary>
     public void Dispose()
     {
-        if (stopping)
+        if (_stopping)
             return;
-        stopping = true;
-        thread.Join();
-        udp.Dispose();
-        web.Dispose();
-        identities.Dispose();
+        _stopping = true;
+        _thread.Join();
+        _udp.Dispose();
+        _web.Dispose();
+        _identities.Dispose();
     }
 
     private static (UdpListener, WebServer) Listen(ServerOptions options, RelayServer relay)
@@ -84,19 +84,19 @@ public sealed class ServerHost : IDisposable
     private void Run(Action<string> log)
     {
         var clock = Stopwatch.StartNew();
-        while (!stopping)
+        while (!_stopping)
         {
             try
             {
-                relay.Step(clock.Elapsed.TotalSeconds);
-                udp.Poll();
+                _relay.Step(clock.Elapsed.TotalSeconds);
+                _udp.Poll();
             }
             catch (Exception error)
             {
                 log($"The transport failed on a packet: {error}");
             }
 
-            Thread.Sleep(udp.RestMs());
+            Thread.Sleep(_udp.RestMs());
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Vesperine.Server;
 /// <param name="dataFolder">A sheet's file here, such as Offers.csv, replaces the built-in one.</param>
 public sealed class WebContent(string? dataFolder, Func<DateTimeOffset> now)
 {
-    private static readonly string[] sheets = ["RateUs", "Offers", "Ads", "DailyOffer"];
+    private static readonly string[] Sheets = ["RateUs", "Offers", "Ads", "DailyOffer"];
 
     /// <summary>The media type and body for a path and query, or null when there is no such page.</summary>
     public (string MediaType, string Body)? Get(string path, string query)
@@ -21,7 +21,7 @@ public sealed class WebContent(string? dataFolder, Func<DateTimeOffset> now)
 
         bool isSheet = path.Split('/') is ["", "spreadsheets", "d", _, "gviz", "tq"];
         string? name = HttpUtility.ParseQueryString(query)["sheet"];
-        return isSheet && sheets.Contains(name) && Read($"{name}.csv") is { } csv ? ("text/csv; charset=utf-8", csv) : null;
+        return isSheet && Sheets.Contains(name) && Read($"{name}.csv") is { } csv ? ("text/csv; charset=utf-8", csv) : null;
     }
 
     private string? Read(string file)

@@ -11,7 +11,7 @@ namespace Vesperine.Server;
 /// <summary>Serves <see cref="WebContent"/> on a TCP port.</summary>
 internal sealed class WebServer : IDisposable
 {
-    private readonly WebApplication app;
+    private readonly WebApplication _app;
 
     /// <exception cref="IOException">The address cannot be listened on.</exception>
     public WebServer(IPEndPoint address, WebContent content)
@@ -25,23 +25,23 @@ internal sealed class WebServer : IDisposable
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(10);
             kestrel.Listen(address);
         });
-        app = builder.Build();
-        app.Run(context => Answer(context, content));
+        _app = builder.Build();
+        _app.Run(context => Answer(context, content));
         try
         {
-            app.Start();
+            _app.Start();
         }
         catch (Exception error) when (error is IOException or SocketException)
         {
-            ((IHost)app).Dispose();
+            ((IHost)_app).Dispose();
             throw new IOException($"Cannot listen on {address} (HTTP): {error.GetBaseException().Message}.", error);
         }
     }
 
     public void Dispose()
     {
-        app.StopAsync(TimeSpan.FromSeconds(1)).GetAwaiter().GetResult();
-        ((IHost)app).Dispose();
+        _app.StopAsync(TimeSpan.FromSeconds(1)).GetAwaiter().GetResult();
+        ((IHost)_app).Dispose();
     }
 
     private static Task Answer(HttpContext context, WebContent content)

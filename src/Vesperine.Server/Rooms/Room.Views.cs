@@ -3,26 +3,26 @@ namespace Vesperine.Server;
 // Who owns which view, what is relayed about views, and what is kept for players who join later.
 internal sealed partial class Room
 {
-    /// <summary>Stands for whoever is master; so does a view that has no entry in <see cref="owners"/>.</summary>
+    /// <summary>Stands for whoever is master; so does a view that has no entry in <see cref="_owners"/>.</summary>
     private const int Unowned = 0;
 
-    private readonly Dictionary<int, int> owners = [];
-    private readonly List<Kept> buffer = [];
-    private int bufferedBytes;
+    private readonly Dictionary<int, int> _owners = [];
+    private readonly List<Kept> _buffer = [];
+    private int _bufferedBytes;
 
     private bool Owns(Member member, int viewId)
     {
-        int owner = owners.GetValueOrDefault(viewId);
-        return member.Number == (owner == Unowned ? master : owner);
+        int owner = _owners.GetValueOrDefault(viewId);
+        return member.Number == (owner == Unowned ? _master : owner);
     }
 
-    private bool Controls(Member member, int viewId) => member.Number == master || Owns(member, viewId);
+    private bool Controls(Member member, int viewId) => member.Number == _master || Owns(member, viewId);
 
     /// <summary>A block in which no member allocates and no object lives, or 0.</summary>
     private int FreeViewBlock() =>
         Enumerable.Range(1, ViewIds.Blocks)
-            .Except(members.Select(member => member.ViewBlock))
-            .Except(owners.Keys.Select(ViewIds.BlockOf))
+            .Except(_members.Select(member => member.ViewBlock))
+            .Except(_owners.Keys.Select(ViewIds.BlockOf))
             .FirstOrDefault();
 
     private void RelayState(Member sender, ref MessageReader reader, Delivery delivery)
@@ -44,14 +44,14 @@ internal sealed partial class Room
     {
         int target = reader.Int(min: Audience.Master);
         int viewId = reader.Int();
-        writer.Begin(Notice.Call).Int(sender.Number).Bool(sender.Number == master).Bool(Owns(sender, viewId)).Int(viewId).Raw(reader.Rest);
+        writer.Begin(Notice.Call).Int(sender.Number).Bool(sender.Number == _master).Bool(Owns(sender, viewId)).Int(viewId).Raw(reader.Rest);
         if (target == Audience.OthersBuffered)
             Keep(sender, [viewId], isObject: false);
 
         if (target is Audience.Others or Audience.OthersBuffered)
             Broadcast(writer, except: sender);
         else
-            Find(target == Audience.Master ? master : target)?.Session.Send(writer);
+            Find(target == Audience.Master ? _master : target)?.Session.Send(writer);
     }
 
     private void Instantiate(Member sender, ref MessageReader reader)
@@ -63,37 +63,37 @@ internal sealed partial class Room
 
         Keep(sender, viewIds, isObject: true);
         foreach (int id in viewIds)
-            owners[id] = sender.Number;
+            _owners[id] = sender.Number;
         Broadcast(writer, except: sender);
     }
 
-    private bool IsInstantiated(int viewId) => buffer.Exists(kept => kept.IsObject && kept.ViewIds.Contains(viewId));
+    private bool IsInstantiated(int viewId) => _buffer.Exists(kept => kept.IsObject && kept.ViewIds.Contains(viewId));
 
     private void Destroy(Member sender, int viewId)
     {
         if (!Controls(sender, viewId))
             return;
 
-        int[] gone = buffer.Find(kept => kept.IsObject && kept.ViewIds[0] == viewId)?.ViewIds ?? [viewId];
-        foreach (var kept in buffer.FindAll(kept => gone.Contains(kept.ViewIds[0])))
+        int[] gone = _buffer.Find(kept => kept.IsObject && kept.ViewIds[0] == viewId)?.ViewIds ?? [viewId];
+        foreach (var kept in _buffer.FindAll(kept => gone.Contains(kept.ViewIds[0])))
         {
-            buffer.Remove(kept);
+            _buffer.Remove(kept);
             Charge(kept.Sender, -kept.Message.Length);
         }
 
         foreach (int id in gone)
-            owners.Remove(id);
+            _owners.Remove(id);
         Broadcast(writer.Begin(Notice.Destroy).Int(viewId), except: sender);
     }
 
     private void SetOwner(Member sender, int viewId, int number)
     {
-        bool allowed = Controls(sender, viewId) && (owners.Count < limits.OwnedViewsPerRoom || owners.ContainsKey(viewId));
+        bool allowed = Controls(sender, viewId) && (_owners.Count < limits.OwnedViewsPerRoom || _owners.ContainsKey(viewId));
         if (allowed)
-            owners[viewId] = Find(number)?.Number ?? Unowned;
+            _owners[viewId] = Find(number)?.Number ?? Unowned;
 
         // A sender that was refused has applied the change already, and is told the truth.
-        writer.Begin(Notice.OwnerChanged).Int(viewId).Int(owners.GetValueOrDefault(viewId));
+        writer.Begin(Notice.OwnerChanged).Int(viewId).Int(_owners.GetValueOrDefault(viewId));
         if (allowed)
             Broadcast(writer);
         else
@@ -102,8 +102,8 @@ internal sealed partial class Room
 
     private void PassViewsToMaster(Member leaver)
     {
-        foreach (var (viewId, _) in owners.Where(pair => pair.Value == leaver.Number).ToList())
-            owners[viewId] = Unowned;
+        foreach (var (viewId, _) in _owners.Where(pair => pair.Value == leaver.Number).ToList())
+            _owners[viewId] = Unowned;
     }
 
     /// <summary>Keeps the message now in the writer.</summary>
@@ -112,20 +112,20 @@ internal sealed partial class Room
         if (sender.BufferedBytes + writer.Length > limits.BufferedBytesPerMember)
             throw new ProtocolException("too much is buffered");
         Charge(sender, writer.Length);
-        buffer.Add(new Kept(sender, viewIds, isObject, writer.Span.ToArray()));
+        _buffer.Add(new Kept(sender, viewIds, isObject, writer.Span.ToArray()));
     }
 
     private void Charge(Member member, int bytes)
     {
         member.BufferedBytes += bytes;
-        bufferedBytes += bytes;
+        _bufferedBytes += bytes;
     }
 
     private void Replay(Member joiner)
     {
-        foreach (var kept in buffer)
+        foreach (var kept in _buffer)
             joiner.Session.Peer.Send(kept.Message, Delivery.Reliable);
-        foreach (var (viewId, owner) in owners)
+        foreach (var (viewId, owner) in _owners)
             joiner.Session.Send(writer.Begin(Notice.OwnerChanged).Int(viewId).Int(owner));
     }
 

@@ -3,12 +3,13 @@ namespace Vesperine.Server;
 /// <summary>A room's members, seats, properties and master. Every reliable change goes out to all in one order.</summary>
 internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Action<string> log)
 {
-    private readonly List<Member> members = [];
-    private readonly HashSet<int> formerMasters = [];
-    private int joins;
-    private int master;
-    private bool isOpen = true;
-    private string scene = "";
+    private readonly List<Member> _members = [];
+    private readonly HashSet<int> _formerMasters = [];
+    private int _joins;
+    private int _master;
+    private bool _isOpen = true;
+    private bool _reportedOverflow;
+    private string _scene = "";
 
     public required string Name { get; init; }
 
@@ -20,20 +21,20 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
 
     public required string[] ListedKeys { get; init; }
 
-    public bool IsEmpty => members.Count == 0;
+    public bool IsEmpty => _members.Count == 0;
 
     public bool Matches(PropertyBag wanted) =>
-        IsVisible && isOpen && wanted.All(pair => ListedKeys.Contains(pair.Key) && pair.Value.Equals(Properties.GetValueOrDefault(pair.Key)));
+        IsVisible && _isOpen && wanted.All(pair => ListedKeys.Contains(pair.Key) && pair.Value.Equals(Properties.GetValueOrDefault(pair.Key)));
 
     /// <summary>Why the applicant cannot enter, or null.</summary>
     public string? Refuses(Applicant applicant)
     {
-        if (!isOpen)
+        if (!_isOpen)
             return "the room is closed";
 
-        var seated = members.Select(member => member.Session.UserId).Append(applicant.Session.UserId);
-        var expected = members.SelectMany(member => member.Expected).Concat(applicant.Expected);
-        bool full = seated.Union(expected).Count() > Seats || bufferedBytes > limits.BufferedBytesPerRoom || FreeViewBlock() == 0;
+        var seated = _members.Select(member => member.Session.UserId).Append(applicant.Session.UserId);
+        var expected = _members.SelectMany(member => member.Expected).Concat(applicant.Expected);
+        bool full = seated.Union(expected).Count() > Seats || _bufferedBytes > limits.BufferedBytesPerRoom || FreeViewBlock() == 0;
         return full ? "the room is full" : null;
     }
 
@@ -43,15 +44,15 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         if (Refuses(applicant) is { } refusal)
             return refusal;
 
-        var member = applicant.Session.Member = new Member(this, ++joins, FreeViewBlock(), applicant);
+        var member = applicant.Session.Member = new Member(this, ++_joins, FreeViewBlock(), applicant);
         Broadcast(member.Describe(writer.Begin(Notice.PlayerJoined)));
-        members.Add(member);
-        if (members.Count == 1)
-            master = member.Number;
+        _members.Add(member);
+        if (_members.Count == 1)
+            _master = member.Number;
 
-        writer.Begin(Notice.JoinedRoom).Text(Name).Bool(isOpen).Int(Seats).Properties(Properties).Text(scene)
-            .Int(member.Number).Int(member.ViewBlock).Int(master).Int(members.Count);
-        foreach (var present in members)
+        writer.Begin(Notice.JoinedRoom).Text(Name).Bool(_isOpen).Int(Seats).Properties(Properties).Text(_scene)
+            .Int(member.Number).Int(member.ViewBlock).Int(_master).Int(_members.Count);
+        foreach (var present in _members)
             present.Describe(writer);
         member.Session.Send(writer);
         Replay(member);
@@ -61,14 +62,14 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
     public void Leave(Member member)
     {
         member.Session.Member = null;
-        members.Remove(member);
-        formerMasters.Remove(member.Number);
+        _members.Remove(member);
+        _formerMasters.Remove(member.Number);
         if (IsEmpty)
             return;
-        if (master == member.Number)
-            master = members[0].Number;
+        if (_master == member.Number)
+            _master = _members[0].Number;
         PassViewsToMaster(member);
-        Broadcast(writer.Begin(Notice.PlayerLeft).Int(member.Number).Int(master));
+        Broadcast(writer.Begin(Notice.PlayerLeft).Int(member.Number).Int(_master));
     }
 
     public void Handle(Member sender, Request request, ref MessageReader reader, Delivery delivery)
@@ -102,15 +103,15 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
                 SetOpen(reader.Bool());
                 break;
             case Request.SetSeats:
-                int seats = Math.Max(reader.Int(0, Limits.Seats), members.Count);
-                Seats = isOpen ? seats : Math.Min(seats, Seats);
+                int seats = Math.Max(reader.Int(0, Limits.Seats), _members.Count);
+                Seats = _isOpen ? seats : Math.Min(seats, Seats);
                 AnnounceRoom([]);
                 break;
             case Request.SetMaster:
-                int named = Find(reader.Int())?.Number ?? master;
-                formerMasters.Add(master);
-                master = named;
-                Broadcast(writer.Begin(Notice.MasterChanged).Int(master).Int(sender.Number));
+                int named = Find(reader.Int())?.Number ?? _master;
+                _formerMasters.Add(_master);
+                _master = named;
+                Broadcast(writer.Begin(Notice.MasterChanged).Int(_master).Int(sender.Number));
                 break;
             case Request.LoadScene:
                 LoadScene(sender, reader.Name());
@@ -127,9 +128,9 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
 
     private void SetOpen(bool open)
     {
-        isOpen = open;
+        _isOpen = open;
         if (!open)
-            members.ForEach(member => member.Expected = []);
+            _members.ForEach(member => member.Expected = []);
         AnnounceRoom([]);
     }
 
@@ -139,23 +140,25 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
     /// </summary>
     private void LoadScene(Member sender, string name)
     {
-        if (sender.Number != master && !(scene == "" && formerMasters.Contains(sender.Number)))
+        if (sender.Number != _master && !(_scene == "" && _formerMasters.Contains(sender.Number)))
             return;
-        scene = name;
+        _scene = name;
         Broadcast(writer.Begin(Notice.LoadScene).Text(name), except: sender);
     }
 
     private void Merge(Member sender, PropertyBag properties, PropertyBag changes)
     {
-        if (!properties.Merge(changes))
-            log($"Dropped properties of {sender.Session}: there are too many.");
+        if (properties.Merge(changes) || _reportedOverflow)
+            return;
+        _reportedOverflow = true;
+        log($"Dropped properties of {sender.Session}: there are too many.");
     }
 
-    private void AnnounceRoom(PropertyBag changes) => Broadcast(writer.Begin(Notice.RoomChanged).Bool(isOpen).Int(Seats).Properties(changes));
+    private void AnnounceRoom(PropertyBag changes) => Broadcast(writer.Begin(Notice.RoomChanged).Bool(_isOpen).Int(Seats).Properties(changes));
 
     private Member? Find(int number)
     {
-        foreach (var member in members)
+        foreach (var member in _members)
         {
             if (member.Number == number)
                 return member;
@@ -166,7 +169,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
 
     private void Broadcast(MessageWriter message, Member? except = null, Delivery delivery = Delivery.Reliable)
     {
-        foreach (var member in members)
+        foreach (var member in _members)
         {
             if (member != except)
                 member.Session.Peer.Send(message.Span, delivery);

@@ -5,38 +5,38 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
 {
     private const double LookupInterval = 0.25;
 
-    private readonly Dictionary<(string, string), Lobby> lobbies = [];
-    private readonly Dictionary<Session, string[]> lookups = [];
-    private readonly MessageWriter writer = new();
+    private readonly Dictionary<(string, string), Lobby> _lobbies = [];
+    private readonly Dictionary<Session, string[]> _lookups = [];
+    private readonly MessageWriter _writer = new();
 
     public int RoomCount { get; private set; }
 
     public void Add(Session session)
     {
-        if (!lobbies.TryGetValue(session.Scope, out var lobby))
-            lobbies[session.Scope] = lobby = new Lobby();
+        if (!_lobbies.TryGetValue(session.Scope, out var lobby))
+            _lobbies[session.Scope] = lobby = new Lobby();
         lobby.Players[session.UserId] = session;
-        session.Send(writer.Begin(Notice.Welcome).Text(session.UserId).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
+        session.Send(_writer.Begin(Notice.Welcome).Text(session.UserId).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
     }
 
     public void Remove(Session session)
     {
-        var lobby = lobbies[session.Scope];
+        var lobby = _lobbies[session.Scope];
         Leave(session, lobby);
-        lookups.Remove(session);
+        _lookups.Remove(session);
         lobby.Players.Remove(session.UserId);
         if (lobby.Players.Count == 0)
-            lobbies.Remove(session.Scope);
+            _lobbies.Remove(session.Scope);
     }
 
     public void Step(double now)
     {
-        foreach (var (session, ids) in lookups)
+        foreach (var (session, ids) in _lookups)
         {
             if (now < session.NextLookupAt)
                 continue;
             session.NextLookupAt = now + LookupInterval;
-            lookups.Remove(session);
+            _lookups.Remove(session);
             AnswerLookup(session, ids);
         }
     }
@@ -46,19 +46,19 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
         switch (request)
         {
             case Request.JoinLobby:
-                session.Send(writer.Begin(Notice.JoinedLobby));
+                session.Send(_writer.Begin(Notice.JoinedLobby));
                 break;
             case Request.CreateRoom or Request.JoinRoom or Request.JoinRandomRoom:
                 if (Enter(request, Applicant.Read(session, ref reader), ref reader) is { } refusal)
-                    session.Send(writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
+                    session.Send(_writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
                 break;
             case Request.LeaveRoom:
-                var lobby = lobbies[session.Scope];
+                var lobby = _lobbies[session.Scope];
                 Leave(session, lobby);
-                session.Send(writer.Begin(Notice.LeftRoom).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
+                session.Send(_writer.Begin(Notice.LeftRoom).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
                 break;
             case Request.FindFriends:
-                lookups[session] = reader.Names(Limits.FriendsInLookup);
+                _lookups[session] = reader.Names(Limits.FriendsInLookup);
                 break;
             case >= Request.SetRoomProperties and <= Request.State:
                 // Unreliable state can overtake the request to leave.
@@ -75,7 +75,7 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
         if (applicant.Session.Member is not null)
             throw new ProtocolException("a join from inside a room");
 
-        var lobby = lobbies[applicant.Session.Scope];
+        var lobby = _lobbies[applicant.Session.Scope];
         if (request == Request.CreateRoom)
             return Create(lobby, applicant, ref reader);
 
@@ -97,7 +97,7 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
 
     private string? Create(Lobby lobby, Applicant applicant, ref MessageReader reader)
     {
-        var room = new Room(limits, writer, log)
+        var room = new Room(limits, _writer, log)
         {
             Name = reader.Name(),
             IsVisible = reader.Bool(),
@@ -128,14 +128,14 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
 
     private void AnswerLookup(Session session, string[] ids)
     {
-        var players = lobbies[session.Scope].Players;
-        writer.Begin(Notice.Friends).Int(ids.Length);
+        var players = _lobbies[session.Scope].Players;
+        _writer.Begin(Notice.Friends).Int(ids.Length);
         foreach (string id in ids)
         {
             var friend = players.GetValueOrDefault(id);
-            writer.Text(id).Bool(friend is not null).Text(friend?.Member?.Room.Name ?? "");
+            _writer.Text(id).Bool(friend is not null).Text(friend?.Member?.Room.Name ?? "");
         }
 
-        session.Send(writer);
+        session.Send(_writer);
     }
 }

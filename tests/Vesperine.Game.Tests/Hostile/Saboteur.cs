@@ -7,9 +7,11 @@ namespace Vesperine.Game.Tests;
 public static class Saboteur
 {
     private static readonly int[] Ints = [int.MinValue, -1, 0, 1, 2, 3, 4, 7, 12, 40, 900, 99001, 950001, int.MaxValue];
-    private static readonly float[] Floats = [float.NegativeInfinity, -1e30f, -5, 0, 1e-30f, 0.5f, 3, 40, 1e30f, float.PositiveInfinity, float.NaN];
+    private static readonly float[] Floats =
+        [float.NegativeInfinity, -1e30f, -5, 0, 1e-30f, 0.5f, 3, 40, 1e30f, float.PositiveInfinity, float.NaN];
     private static readonly string[] Texts = ["", "bot", "{0}{9", "<color=red>", "line\nbreak", "\ud83d\ude00\u202e", new('W', 2000)];
-    private static readonly Type[] Kinds = [typeof(int), typeof(float), typeof(bool), typeof(string), typeof(Vector3), typeof(int[]), typeof(string[])];
+    private static readonly Type[] Kinds =
+        [typeof(int), typeof(float), typeof(bool), typeof(string), typeof(Vector3), typeof(int[]), typeof(string[])];
 
     /// <summary>The names of all calls sent so far.</summary>
     public static HashSet<string> Sent { get; } = [];
@@ -19,7 +21,8 @@ public static class Saboteur
     public static void SendCall()
     {
         var calls = Views.SelectMany(view => view.Entity.GetAllInChildren<Component>(includeInactive: true)
-            .SelectMany(component => CallHandler.Of(component.GetType())).Select(handler => (View: view, Handler: handler))).ToLookup(call => call.Handler.Name);
+            .SelectMany(component => CallHandler.Of(component.GetType())).Select(handler => (View: view, Handler: handler)))
+            .ToLookup(call => call.Handler.Name);
         for (int i = 0; i < 8; i++)
         {
             var (view, handler) = Chance.Pick(Chance.Pick(calls.ToList()).ToList());
@@ -38,7 +41,7 @@ public static class Saboteur
             case 0: RoomClient.SetMaster(Chance.Value < 0.7f ? RoomClient.LocalPlayer : Chance.Pick(RoomClient.Players)); break;
             case 1: view.TransferOwnership(Chance.Pick(RoomClient.Players)); break;
             case 2 when view.ViewId is > 1000 and not 99001: RoomClient.Destroy(view.Entity); break;
-            case 3: RoomClient.Instantiate(Chance.Pick([.. NetworkTemplates.Names]), Place(), Quaternion.Identity, Value(Chance.Pick(Kinds))); break;
+            case 3: RoomClient.Instantiate(Chance.Pick([.. NetworkTemplates.Names]), Place(), default, Value(typeof(string))); break;
             case 4: RoomClient.CurrentRoom!.SetProperties(new() { [RoomKeys.HasMonster] = Chance.Pick(Ints) }); break;
             case 5: RoomClient.SetLocalPlayer(Chance.Pick(Texts), new() { [RoomKeys.PlayerType] = true }); break;
             case 6: view.Entity.Position = Place(); break;
@@ -51,7 +54,8 @@ public static class Saboteur
         var own = Instance!;
         var message = JsonNode.Parse(Message.Write((MessageType)Chance.Range(-1, 9), own.Self, own.Party))!;
         var parent = Chance.Pick([message, message["Sender"]!, message["Sender"]!["CharacterInfo"]!, message["PartyInfo"]!]).AsObject();
-        parent[Chance.Pick(parent.ToList()).Key] = Chance.Pick<JsonNode?>([null, Chance.Pick(Ints), Chance.Pick(Texts), true, new JsonArray(null, 1), new JsonObject()]);
+        parent[Chance.Pick(parent.ToList()).Key] =
+            Chance.Pick<JsonNode?>([null, Chance.Pick(Ints), Chance.Pick(Texts), true, new JsonArray(null, 1), new JsonObject()]);
         own.ChatClient.SendPrivate(victim, message.ToJsonString());
         if (own.Party is { } party) own.ChatClient.Publish(party.ChanelName, message.ToJsonString());
     }

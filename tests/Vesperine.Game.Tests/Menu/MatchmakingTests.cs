@@ -26,12 +26,14 @@ public sealed class MatchmakingTests : IDisposable
         _playtest.Press(monster, Play);
         _playtest.Press(rival, Play);
         _playtest.Wait(2);
-        Assert.Equal((3, true), creator.Get(() => (RoomClient.Players.Count, RoomClient.CurrentRoom!.Properties.Get(RoomKeys.HasMonster, false))));
+        Assert.Equal((3, true), creator.Get(() =>
+            (RoomClient.Players.Count, RoomClient.CurrentRoom!.Properties.Get(RoomKeys.HasMonster, false))));
 
         Client[] together = [creator, strong, monster];
         new RunningMatch(_playtest, together).WaitForStart();
         Assert.Equal([false, true, false], together.Select(client => client.Get(() => RoomClient.IsMaster)));
-        Assert.All(together, client => Assert.Equal((3, false), client.Get(() => (RoomClient.CurrentRoom!.Seats, RoomClient.CurrentRoom.IsOpen))));
+        Assert.All(together, client =>
+            Assert.Equal((3, false), client.Get(() => (RoomClient.CurrentRoom!.Seats, RoomClient.CurrentRoom.IsOpen))));
     }
 
     [Fact]
@@ -91,7 +93,8 @@ public sealed class MatchmakingTests : IDisposable
         _playtest.Press(client, Play);
         _playtest.Network.KillServer();
         _playtest.Wait(12);
-        Assert.Equal(("failed to connect", true, false), client.Get(() => (Menu.onlineText.Text, Menu.offlineNotice.ActiveInHierarchy, Menu.IsSearching)));
+        Assert.Equal(("failed to connect", true, false),
+            client.Get(() => (Menu.onlineText.Text, Menu.offlineNotice.ActiveInHierarchy, Menu.IsSearching)));
         _playtest.Press(client, "TitleHunters");
         _playtest.Press(client, "Back");
 

@@ -106,7 +106,8 @@ public sealed class PartyTests : IDisposable
             var (absent, channel) = (new UserInfo { Id = "Absent" }, Own.Party!.ChanelName);
             string[] texts =
             [
-                "{", "null", "[]", """{"Sender":null}""", """{"Sender":{"Id":"Mallory"},"PartyInfo":{"Members":[null],"Leader":null},"MessageType":6}""",
+                "{", "null", "[]", """{"Sender":null}""",
+                """{"Sender":{"Id":"Mallory"},"PartyInfo":{"Members":[null],"Leader":null},"MessageType":6}""",
                 Message.Write(MessageType.ApplyInviteToFriends, absent, null),
                 Message.Write(MessageType.ApplyInviteToFriends, Own.Self, null),
                 Message.Write(MessageType.DeclineInviteToFriends, Own.Self, null),
@@ -155,7 +156,8 @@ public sealed class PartyTests : IDisposable
     {
         string id = member.Name;
         if (!leader.Get(() => Own.IsFriend(id))) leader.Run(() => Own.InviteToParty(id));
-        else _playtest.Until(() => leader.Get(() => ScriptedMouse.TryClick(Scenes.FindAll<FriendViewController>().Single(row => row.Id == id).inviteButton.Entity)));
+        else _playtest.Until(() => leader.Get(() =>
+            ScriptedMouse.TryClick(Scenes.FindAll<FriendViewController>().Single(row => row.Id == id).inviteButton.Entity)));
         _playtest.Press(member, "Accept");
         _playtest.Wait(2);
         Assert.Equal(joins, leader.Get(() => Own.Party!.GetPartyIds().Contains(id)));

@@ -13,7 +13,8 @@ internal static class JoinCommand
         var monster = new Option<bool>("--monster") { Description = "One more client plays the monster." };
         var seconds = new Option<int>("--seconds") { Description = "How long they stay.", DefaultValueFactory = _ => 600 };
         var command = new Command("join", "Searches and plays match after match on a running server.") { server, hunters, monster, seconds };
-        command.SetAction(given => Run(given.GetRequiredValue(server), given.GetValue(hunters), given.GetValue(monster), given.GetValue(seconds)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(server), given.GetValue(hunters), given.GetValue(monster), given.GetValue(seconds)));
         return command;
     }
 

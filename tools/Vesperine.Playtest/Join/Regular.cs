@@ -6,20 +6,22 @@ internal static class Regular
     private const float ReadingSeconds = 4;
 
     private static GameController? _piloted;
-    private static float _nextClickAt;
+    private static float _nextClickAt = Clock.Time + ReadingSeconds;
 
     /// <summary>Feeds the input for the next frame, and says what the player sees.</summary>
     public static string Act()
     {
         var match = GameController.Current;
-        if (match is { HasStarted: true } && match != _piloted) Pilot.TakeOver(Chance.Range(0, int.MaxValue));
-        if (match is { HasStarted: true }) _piloted = match;
+        if (match is not { HasStarted: true }) Pilot.LetGo();
+        else if (match != _piloted) Pilot.TakeOver(Chance.Range(0, int.MaxValue));
+        _piloted = match is { HasStarted: true } ? match : null;
         Pilot.Fly();
 
         bool waiting = MenuController.Instance is { IsSearching: false } || match is { getGameResult: true };
         if (!waiting) _nextClickAt = Clock.Time + ReadingSeconds;
         else if (Clock.Time >= _nextClickAt) MoveOn();
-        return Describe(match) + (DisconnectErrorWindow.Instance is { errorWindow.ActiveSelf: true } ? ", told that the connection was lost" : "");
+        return Describe(match)
+            + (DisconnectErrorWindow.Instance is { errorWindow.ActiveSelf: true } ? ", told that the connection was lost" : "");
     }
 
     private static void MoveOn()

@@ -45,7 +45,8 @@ public static class FriendsScreen
             Group("Status",
                 Picture(Frames.Disc, Theme.Ash).At(Anchor.Left, 0, 0, 9, 9),
                 Picture(Frames.Disc, Theme.Moss).At(Anchor.Left, 0, 0, 9, 9).As(out row.onlineMark),
-                Text("Offline", Theme.Tiny).AlignLeft().Inset(15, 0, 0, 0).As(out row.status)).Fading().As(out row.statusGroup).Inset(13, 29, 142, 6),
+                Text("Offline", Theme.Tiny).AlignLeft().Inset(15, 0, 0, 0).As(out row.status))
+                .Fading().As(out row.statusGroup).Inset(13, 29, 142, 6),
             ConfirmButton("InviteToParty", row.OnInviteParty, size: 12).Named("Invite").At(Anchor.Right, 44, 0, 94, 34)
                 .As(out row.inviteButton).As(out row.inviteLabel),
             IconButton(Icons.Trash, row.OnDeleteFriend).Named("Remove").At(Anchor.Right, 7, 0, 32, 32)).Height(52);

@@ -63,7 +63,8 @@ public static class PartyScreens
         };
 
         List<PlayerCharactersView.Skin> Skins(SkinKind kind) =>
-            [.. Enumerable.Range(0, FigureDesign.SkinsOfEachKind).Select(skin => new PlayerCharactersView.Skin { Models = figure.Models(kind, skin) })];
+            [.. Enumerable.Range(0, FigureDesign.SkinsOfEachKind)
+                .Select(skin => new PlayerCharactersView.Skin { Models = figure.Models(kind, skin) })];
     }
 
     private static Entity Plate(PlayerCharactersView.PartyUser widgets) => Group("Plate",
@@ -71,7 +72,8 @@ public static class PartyScreens
         Mark(Icons.Check, "PartyReady", Theme.Moss).As(out widgets.ready),
         Mark(Icons.Hunter, "Status_InGame", Theme.Ember).As(out widgets.inGame),
         IconButton(Icons.AddFriend).Named("Befriend").At(Anchor.BottomRight, -20, -1, 30, 30).As(out widgets.addFriendBtn),
-        Picture(Frames.Medallion, null, Icon(Icons.Clock, Theme.Ember).Inset(8)).At(Anchor.BottomRight, -20, -1, 30, 30).As(out widgets.waitAddFriend))
+        Picture(Frames.Medallion, null, Icon(Icons.Clock, Theme.Ember).Inset(8))
+            .At(Anchor.BottomRight, -20, -1, 30, 30).As(out widgets.waitAddFriend))
         .Size(132, 54).Tune<Widget>(widget => widget.Pivot = new(0.5f, 0));
 
     private static Entity Mark(Sprite icon, string term, Color color) => Picture(Frames.Solid, color,

@@ -20,6 +20,6 @@ public static class SearchScreen
 
     public static Entity OfflineNotice(MenuController menu) => Panel("OfflineNotice",
         Icon(Icons.Warning, Theme.Ember).At(Anchor.Left, 16, 0, 24, 24),
-        Text("OfflineNotice", Theme.Small).Wrapped().AlignLeft().Inset(54, 4, 12, 4))
+        Text("OfflineNotice", Theme.Small).Wrapped().AlignLeft().Inset(54, 4, 12, 4).As(out menu.offlineReason))
         .At(Anchor.Top, 0, 88, 340, 54).Hidden().As(out menu.offlineNotice);
 }

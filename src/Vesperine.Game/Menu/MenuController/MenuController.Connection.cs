@@ -1,3 +1,5 @@
+using Vesperine.Protocol;
+
 namespace GameWorld.Menu;
 
 // Keeps the menu connected to the room service, and says how that stands.
@@ -8,8 +10,10 @@ public sealed partial class MenuController
 
     public Label onlineText = null!;
 
-    /// <summary>Says that the server cannot be reached, for as long as that lasts.</summary>
+    /// <summary>Says why there is no connection, for as long as that lasts.</summary>
     public Entity offlineNotice = null!;
+
+    public LocalizedText offlineReason = null!;
 
     private bool _staysConnected;
     private string? _connectFailure;
@@ -75,6 +79,13 @@ public sealed partial class MenuController
     private void ShowOnlineState()
     {
         offlineNotice.SetActive(_connectFailure is not null);
+        offlineReason.Term = _connectFailure switch
+        {
+            Refusals.IdInUse => "OfflineIdInUse",
+            Refusals.WrongKey => "OfflineWrongKey",
+            Refusals.WrongVersion => "OfflineWrongVersion",
+            _ => "OfflineNotice",
+        };
         onlineText.Text = RoomClient.IsConnected ? Localization.Format("OnlineRegion", RoomClient.Region)
             : Localization.Translate(_connectFailure is null ? "OnlineConnecting" : "OnlineFailed");
     }

@@ -38,7 +38,8 @@ public sealed partial class QuorvoPartyController
 
         public override int GetHashCode() => Id.GetHashCode();
 
-        internal UserInfo WithoutFriends() => new() { Id = Id, NickName = NickName, IsReady = IsReady, CharacterInfo = CharacterInfo, InGame = InGame };
+        internal UserInfo WithoutFriends() =>
+            new() { Id = Id, NickName = NickName, IsReady = IsReady, CharacterInfo = CharacterInfo, InGame = InGame };
 
         internal static List<UserInfo> Present(List<UserInfo>? users) => users?.FindAll(user => user is not null) ?? [];
 
