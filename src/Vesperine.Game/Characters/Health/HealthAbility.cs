@@ -33,19 +33,12 @@ public sealed class HealthAbility : Ability<Character>
 
     public void Damage(Damage damage)
     {
-        if (!(IsActive || SoleDeactivator is INetworkHold) || Health <= 0f || !IsValid(damage.damage, nameof(Damage)))
-            return;
-
-        Health = MathF.Max(Health - damage.damage, 0f);
-        if (Health == 0f)
-        {
-            IsAlive = false;
-            Killed?.Invoke(this, damage);
-        }
-
-        Damaged?.Invoke(this, damage);
-        Changed?.Invoke(this);
+        if ((IsActive || SoleDeactivator is INetworkHold) && IsValid(damage.damage, nameof(Damage)))
+            Take(damage);
     }
+
+    /// <summary>Takes whatever health is left, through any protection.</summary>
+    public void Succumb(Character source) => Take(new Damage(source.PivotPosition, source, Health));
 
     /// <summary>Also heals a body that is held back, and revives a dead one.</summary>
     public void Heal(Heal heal)
@@ -60,6 +53,22 @@ public sealed class HealthAbility : Ability<Character>
     }
 
     protected override void Construct() => (Health, IsAlive) = (startHealth, true);
+
+    private void Take(Damage damage)
+    {
+        if (Health <= 0f)
+            return;
+
+        Health = MathF.Max(Health - damage.damage, 0f);
+        if (Health == 0f)
+        {
+            IsAlive = false;
+            Killed?.Invoke(this, damage);
+        }
+
+        Damaged?.Invoke(this, damage);
+        Changed?.Invoke(this);
+    }
 
     private bool IsValid(float amount, string kind)
     {

@@ -1,7 +1,7 @@
 namespace GameWorld.Characters;
 
 /// <summary>Carries each change of health exactly one hop: from the client that computed it to all the others.</summary>
-public sealed class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<HealthAbility>
+public sealed partial class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<HealthAbility>
 {
     /// <summary>Starts the error for a change that arrives after one of its two bodies was removed, which is an ordinary race.</summary>
     public const string UnknownBodyError = "Health change for an unknown body";
@@ -19,6 +19,7 @@ public sealed class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<He
 
         instance.Damaged += OnDamaged;
         instance.Healed += OnHealed;
+        WatchFalls(instance);
     }
 
     public void OnDisposed(HealthAbility instance)
@@ -27,6 +28,7 @@ public sealed class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<He
             healthAbilities.Remove(instance.Unit.QuorvoView.ViewId);
         instance.Damaged -= OnDamaged;
         instance.Healed -= OnHealed;
+        instance.Killed -= OnFell;
     }
 
     [RemoteCall]
@@ -49,7 +51,7 @@ public sealed class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<He
     [RemoteCall]
     public void ApplyRemoteHeal(int targetID, float heal, int sourceID)
     {
-        if (Find(targetID) is not { } target || Find(sourceID) is not { } source)
+        if (Find(targetID) is not { } target || Find(sourceID) is not { } source || StaysDown(target))
             return;
 
         target.Healed -= OnHealed;
