@@ -26,7 +26,7 @@ internal sealed partial class Choreography
 
     /// <summary>A level sweep from beside the left shoulder out to the right.</summary>
     public AnimationClip Backhand() => Swing(
-        windUp: new(-0.26f, 0.04f, 0.22f, -45, 0, 70), blow: new(0.16f, -0.14f, 0.6f, 85, 0, 84),
+        windUp: new(-0.26f, 0.04f, 0.22f, -45, 0, 70), blow: new(0.1f, -0.14f, 0.6f, 85, 0, 84),
         spent: new(0.68f, -0.14f, 0.05f, 185, 0, 88), twist: -58);
 
     private static Blend1D AtEveryPitch(Func<float, AnimationClip> clip) =>
@@ -59,7 +59,7 @@ internal sealed partial class Choreography
             Left = new(-0.36f, -0.2f, 0.008f * twist, 10, 10),
             Elbows = 0.9f,
         };
-        var landed = ready with { Chest = new(16, -twist * 0.25f, 0), Head = new(6, 0, 0), Right = blow, Left = new(-0.45f, -0.38f, 0, 50) };
+        var landed = ready with { Chest = new(18, -14, 0), Head = new(6, 0, 0), Right = blow, Left = new(-0.45f, -0.38f, 0, 50) };
         var through = ready with
         {
             Chest = new(24, -twist * 0.85f, 0),

@@ -50,9 +50,9 @@ internal sealed class ButcherDesign : FigureDesign
             Tailor.Trunk(flesh, trousers).Smooth().Stain(flesh.Mix(0x6A4058, 0.6f), at => at.Y > 1 ? Grain.At(at * 6, 5) : 0),
             Tailor.Pin(Stitches(), 1.2f, 212, 0.002f),
             apron,
-            Tailor.Belt(DarkLeather, Iron, 1.04f, 0.04f),
-            Tailor.Sash(DarkLeather, 0.075f, 0.016f),
-            Tailor.Sash(DarkLeather, 0.075f, 0.013f).Reflect(),
+            Tailor.Belt(DarkLeather, Iron, 1.04f, 0.058f),
+            Tailor.Sash(DarkLeather, 0.075f, 0.024f),
+            Tailor.Sash(DarkLeather, 0.075f, 0.021f).Reflect(),
             Tailor.Pin(hook.Copy(), 1, -78, 0.06f),
             Tailor.Pin(hook, 1, 205, 0.06f),
             skin == 1 ? Tailor.Mantle(1.4f, 0x7A1E24, 0, 0.06f, 0.035f) : null,
@@ -148,7 +148,7 @@ internal sealed class ButcherDesign : FigureDesign
             Tube(5, (0.06f, 0.02f, 0.12f, 0.018f), (0.095f, 0.06f, 0.155f, 0.015f), (0.095f, 0.135f, 0.17f, 0)).Mirror().Paint(Bone),
             Wrap(6, 170, (0.01f, 0.128f, 0.105f), (0.12f, 0.134f, 0.134f), (0.2f, 0.133f, 0.134f), (0.27f, 0.104f, 0.11f))
                 .Paint(0x3A2C28).Mottle(0.2f),
-            Wrap(8, 130, (0.14f, 0.138f, 0.14f), (0.175f, 0.138f, 0.14f)).Paint(Leather)
+            Wrap(6, 170, (0.14f, 0.137f, 0.139f), (0.175f, 0.137f, 0.139f)).Paint(Leather)
                 .With(Box(0.045f, 0.05f, 0.012f).Move(0, 0.158f, -0.138f).Paint(Steel)),
             Many(5, i => Cone(0.03f, 0.1f, 4).Move(y: 0.12f).Turn(x: -12 - 20 * i).Move(y: 0.16f)).Paint(0x3A2C28),
             Box(0.034f, 0.006f, 0.01f)
