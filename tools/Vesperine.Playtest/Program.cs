@@ -8,6 +8,8 @@ var commands = new RootCommand("Plays Vesperine Hunt without a player, and measu
     JoinCommand.Create(),
     SoakCommand.Create(),
     MemoryCommand.Create(),
+    TourCommand.Create(),
+    DrawingCommand.Create(),
     LoadCommand.Create(),
     BareRelay.Create(),
 };

@@ -121,7 +121,7 @@ public static class WorldObjects
             new Child("Aura")
             {
                 PowerEffects.Motes(look.Glow, radius: 1.1f, rate: 7f),
-                new Child("Light", at: new(0f, 2.4f, 0.9f)) { new Light { Color = look.Glow, Intensity = 5f, Range = 10f, Flicker = 0.15f } },
+                new Child("Light", at: new(0f, 2.2f, 1.3f)) { new Light { Color = look.Glow, Intensity = 2.4f, Range = 9f, Flicker = 0.15f } },
             },
         };
         totem.totemTypes.Add(new() { MonsterName = look.Monster, TotemGameObjects = [dress], DestroyAnimator = animator });

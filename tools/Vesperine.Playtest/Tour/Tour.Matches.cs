@@ -1,0 +1,123 @@
+using static Vesperine.Harness.RunningMatch;
+
+namespace Vesperine.Tools;
+
+internal sealed partial class Tour
+{
+    private const float Fatal = 1e6f;
+    private const float SecondsOfOpeningBanner = 7f;
+
+    /// <summary>Where the player stands in each level and what it looks at, as x and z.</summary>
+    private static readonly Dictionary<string, (string Name, Vector2 From, Vector2 To)[]> Sights = new()
+    {
+        [SceneNames.Farm] = [("barn", new(-1, -13), new(-10, 10)), ("house", new(9, 0), new(30, 18)), ("corn", new(27, -21), new(27, -35))],
+        [SceneNames.Swamp] = [("witch", new(1, -7), new(5, 17)), ("riverboat", new(26, -14), new(40, 0)), ("huts", new(-24, -16), new(-38, -24))],
+        [SceneNames.Graveyard] = [("chapel", new(0, -23), new(0, 10)), ("crypts", new(-20, -7), new(-28, 16)), ("graves", new(22, -37), new(46, -36))],
+        [SceneNames.Park] = [("carousel", new(0, -20), new(3, 0)), ("big-top", new(-12, 10), new(-36, 27)), ("wheel", new(7, 19), new(16, 44))],
+    };
+
+    private RunningMatch Join(int character, string level, bool picturesOfTheWait = false)
+    {
+        LaunchToMenu(() => Prepare(character, level));
+        var match = _playtest.FindMatch([_player]);
+        if (picturesOfTheWait)
+        {
+            Shot("loading", settle: 0f);
+            Shot("gathering", settle: 3f);
+        }
+        match.WaitForStart();
+        return match;
+    }
+
+    private void Walk(string level)
+    {
+        Join(level is SceneNames.Swamp ? 2 : Grenadier, level).Calm();
+        Shot("spawn");
+        _playtest.Wait(SecondsOfOpeningBanner);
+        foreach (var (name, from, to) in Sights[level])
+        {
+            Stand(from.OnGround, to.OnGround + Vector3.Up * 2.4f);
+            Shot(name, settle: 0.3f);
+        }
+    }
+
+    private void AsHunter()
+    {
+        Join(Grenadier, SceneNames.Farm, picturesOfTheWait: true).Calm();
+        var totem = _player.Get(() => Game.currentTotems[0].Entity.Position);
+        Stand(totem - totem.Normalized * 6f, totem + Vector3.Up * 1.8f);
+        _player.Hold(Key.MouseLeft);
+        Shot("totem");
+        _player.Release(Key.MouseLeft);
+        _player.Tap(Key.T);
+        Shot("quick-chat");
+        _player.Tap(Key.Digit1);
+
+        var (mate, monster) = _player.Get(() => (Game.botList.First(bot => !bot.monster).View.ViewId, Game.monsterPlayer!.View.ViewId));
+        _player.Run(() => Body(mate).Entity.Position = new(-2f, 1f, -8f));
+        Stand(new(-1f, 0f, -13f), new(-2f, 1.5f, -8f));
+        _player.Hurt(mate, Fatal);
+        Until(() => Body(mate).inCage);
+        Shot("cage", settle: 3.5f);
+        Stand(new(-1.5f, 0f, -11f), new(-2f, 1.8f, -5f));
+        _player.Tap(Key.F);
+        Shot("skill-check");
+        Stride();
+        _player.Tap(Key.Escape);
+        Shot("menu");
+        _player.Tap(Key.Escape);
+
+        foreach (int id in _player.Get(() => Game.currentTotems.Select(standing => standing.Require<NetworkView>().ViewId).ToArray())) _player.Hurt(id, Fatal);
+        _player.Run(() => Body(monster).Entity.SetPose(new(-8f, 1f, -3f), Quaternion.Euler(0f, 180f, 0f)));
+        Stand(new(-8f, 0f, -11f), new(-8f, 1.7f, -3f));
+        _player.Hold(Key.MouseLeft);
+        Shot("fight", settle: 1.5f);
+        _player.Release(Key.MouseLeft);
+        _player.Hurt(monster, Fatal);
+        Results("victory");
+    }
+
+    private void AsMonster()
+    {
+        Join(Butcher, SceneNames.Graveyard);
+        _player.Run(() => Pilot.TakeOver(seed: 1));
+        _playtest.Stepping += Fly;
+        Until(() => Game.hunterPlayers.Any(hunter => Vector3.Distance(hunter.Entity.Position, Me.Entity.Position) < 5f), limit: 240f);
+        Shot("chase", settle: 0f);
+        Shot("fight", settle: 0.6f);
+        _playtest.Stepping -= Fly;
+        _player.Run(Pilot.LetGo);
+        _player.Run(() => Game.MatchResult(false));
+        Results("defeat");
+
+        void Fly() => _player.Run(Pilot.Fly);
+    }
+
+    private void Results(string outcome)
+    {
+        Until(() => Game.getGameResult);
+        Shot(outcome, settle: 1.5f);
+        Until(() => Game.resultScreen.exitButtonLayer.BlocksPointer);
+        Shot($"{outcome}-rewards", settle: 3f);
+    }
+
+    private void Stand(Vector3 place, Vector3 lookingAt)
+    {
+        _player.Position = place;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            _player.AimAt(lookingAt);
+            _playtest.Step();
+        }
+        Stride();
+    }
+
+    /// <summary>A short step forward, which turns the body the way the camera looks and breaks off a skill check.</summary>
+    private void Stride()
+    {
+        _player.Hold(Key.W);
+        _playtest.Wait(0.22f);
+        _player.Release(Key.W);
+        _playtest.Wait(0.4f);
+    }
+}

@@ -1,0 +1,166 @@
+using Vesperine.Content;
+
+namespace Vesperine.Tools;
+
+internal sealed partial class Tour
+{
+    private const int CharacterCount = 10;
+
+    private static ConfirmPurcahseWindow PurchaseWindow => Menu.Require<Purchaser>().confirmPurchaseWindow;
+
+    private void FirstStart()
+    {
+        _playtest.Tolerate("The server does not answer");
+        _playtest.Tolerate("Cant load online configs");
+        _playtest.Network.KillServer();
+        Launch(returning: false);
+        Shot("terms", settle: 2f);
+        Press("AcceptTerms");
+        Until(() => Scenes.FindAll<Control>().Any(control => control is { Entity.Name: "Reconnect", IsUsable: true }));
+        Shot("no-connection");
+        _playtest.Network.StartServer();
+        _playtest.Press(_player, "Reconnect");
+        Shot("loading", settle: 0f);
+
+        Until(() => GameController.Current is { tutorial: true, HasStarted: true });
+        Shot("tutorial-first-hint", settle: 4f);
+        _player.Run(() => Pilot.TakeOver(new TutorialPilot(new Random(1))));
+        _playtest.Stepping += () => _player.Run(Pilot.Fly);
+        foreach (var step in new[] { TutorialStepsEnum.StayInGrass, TutorialStepsEnum.WaitForButcher, TutorialStepsEnum.KillNPC })
+        {
+            Until(() => TutorialController.Instance!.Step >= step, limit: 240f);
+            Shot($"tutorial-step-{(int)step}", settle: step == TutorialStepsEnum.StayInGrass ? 0.3f : 3f);
+        }
+    }
+
+    private void MenuScreens()
+    {
+        LaunchToMenu(() => SaveDataHelper.SetInt(SaveKeys.CurrBP, 12));
+        Shot("main", settle: 2f);
+        Press("BattlePassButton");
+        Shot("battle-pass");
+        Press("Reward");
+        Shot("battle-pass-reward", settle: 1.5f);
+        LaunchToMenu();
+        Press("Settings");
+        Shot("settings");
+        Press("TitleAimAndKeys");
+        Shot("controls");
+        Press("Back", "Dropdown");
+        Shot("languages");
+        LaunchToMenu();
+        Press("TitlePlay");
+        Shot("search");
+        LaunchToMenu(() => SaveDataHelper.SetInt(SaveKeys.MenuTutorial, 1));
+        Shot("menu-tutorial", settle: 4f);
+    }
+
+    private void Characters()
+    {
+        LaunchToMenu(() =>
+        {
+            SaveDataHelper.SetInt(SaveKeys.Soft, 5000);
+            Goods.GrantPerk(nameof(DashPerk));
+        });
+        for (int id = 0; id < CharacterCount; id++)
+        {
+            int shown = id;
+            var (name, monster) = _player.Get(() => (Fighter.All[shown].Name, Fighter.All[shown].IsMonster));
+            Press(monster ? "TitleMonsters" : "TitleHunters", $"Character {id}");
+            Shot(name.ToLowerInvariant());
+            Press("Back");
+        }
+
+        Press("TitleHunters", "Character 0");
+        Click(() => Menu.PerksUIController.PerkIconPanelForHunter.Buttons[0].Entity);
+        Shot("perks");
+        Click(() => Menu.PerksUIController.PerkChoiceWindowForHunter.PerkInfoUIs[0].Entity);
+        Press("TitleSkins");
+        Shot("skins");
+        Press("Skin 1");
+        Shot("skin-for-sale");
+    }
+
+    private void Shop()
+    {
+        LaunchToMenu(() =>
+        {
+            SaveDataHelper.SetInt(SaveKeys.Soft, 2400);
+            SaveDataHelper.SetInt(SaveKeys.Hard, 120);
+        });
+        Press("ShopButton");
+        Shot("shop");
+        Press(ItemIds.BigSafe);
+        Shot("purchase");
+        Click(() => PurchaseWindow.confirmBtn.Entity);
+        Shot("case", settle: 1.5f);
+        Click(() => Menu.simpleCaseOpenButton);
+        Shot("case-opened", settle: 1.4f);
+
+        LaunchToMenu(() =>
+        {
+            SaveDataHelper.SetInt(SaveKeys.Soft, 0);
+            SaveDataHelper.SetInt(SaveKeys.Hard, 0);
+        });
+        Press("ShopButton", ItemIds.SmallSilver);
+        Shot("not-enough-gold");
+        LaunchToMenu();
+        Press("ShopButton");
+        Until(() => AdWrapper.Instanse.IsRewardedAdReady);
+        _player.Run(() => AdWrapper.Instanse.TryShowRewardedAd(AdPlacements.DailyOffer, null, null));
+        Shot("advert");
+    }
+
+    private void Notices()
+    {
+        LaunchToMenu(() => SaveDataHelper.SetInt(SaveKeys.CharExp(0), 600));
+        Shot("level-up", settle: 2f);
+        LaunchToMenu(() =>
+        {
+            SaveDataHelper.SetInt(SaveKeys.CurrBP, 1000);
+            MenuController.MatchPlayed = MenuController.IsWinLastMatch = true;
+        });
+        Shot("rate-us", settle: 2f);
+        Launch(() =>
+        {
+            BattlepassTable.Config.CurSeason = 2;
+            BattlepassTable.Config.BattlepassSeasons.Add(new() { SeasonNumber = 2, BattlepassContents = BattlepassTable.Config.GetBattlepassContents(1) });
+        });
+        Until(() => MenuController.Instance?.BattlepassHelper.LastSeasonWindow.Entity.ActiveSelf ?? false);
+        Shot("last-season");
+
+        // Another device has saved to the same account meanwhile.
+        _player.Run(() => GameServiceController.Instance.ChangeSaveGameServices(turnOn: false));
+        _player.Quit();
+        string desk = Directory.CreateDirectory(_playtest.Folder("Desk")).FullName;
+        File.WriteAllText(Path.Combine(desk, "settings.json"), """{ "accountFolder": "../Shared" }""");
+        File.Copy(Path.Combine(desk, "settings.json"), Path.Combine(_player.Profile, "settings.json"), overwrite: true);
+        _playtest.LaunchToMenu("Desk", () => SaveDataHelper.SetInt(SaveKeys.Soft, 700)).Quit();
+        LaunchToMenu();
+        Press("Settings", "TitleSettingServersLoginOff");
+        Shot("two-saves", settle: 3f);
+    }
+
+    private void Friends()
+    {
+        LaunchToMenu(() => SaveDataHelper.SetString(SaveKeys.UniqueID, "Ada"));
+        var friend = _playtest.LaunchToMenu("Bram", () =>
+        {
+            SaveDataHelper.SetString(SaveKeys.UniqueID, "Bram");
+            SaveDataHelper.SetInt(SaveKeys.CurrCharId, 2);
+        });
+        Press("TitleAddFriendTab");
+        Shot("add-friend");
+        _playtest.Press(friend, "TitleAddFriendTab");
+        _playtest.Press(friend, "FriendId");
+        friend.Run(() => Input.FeedText("Ada"));
+        _playtest.Step();
+        _playtest.Press(friend, "SendInvitation");
+        Shot("invitation", settle: 2f);
+        Press("Accept", "TitleFriends");
+        Shot("list", settle: 3f);
+        Click(() => Scenes.Find<FriendViewController>()!.inviteButton.Entity);
+        _playtest.Press(friend, "Accept");
+        Shot("party", settle: 3f);
+    }
+}

@@ -1,0 +1,18 @@
+using Vesperine.Desktop;
+
+namespace Vesperine.Tools;
+
+/// <summary>Inside a client: the real window, which shows that client whenever the playtest asks. One is open at a time.</summary>
+internal static class Viewfinder
+{
+    private static GameWindow? _window;
+
+    public static GameWindow Window => _window!;
+
+    public static void Open(int width, int height)
+    {
+        _window = new GameWindow(new WindowOptions(width, height));
+        Localization.CanDisplay = _window.CanShow;
+        GameLoop.Quitting += _window.Dispose;
+    }
+}
