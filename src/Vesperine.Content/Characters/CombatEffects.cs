@@ -12,6 +12,8 @@ public static class CombatEffects
 
     public static Material HiddenInGrass { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xA8E0C8, 0.7f) };
 
+    public static Material InTheWay { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xE05040, 0.4f) };
+
     public static Template MuzzleFlash { get; } = new("MuzzleFlash")
     {
         new destroyMe { deathtimer = 0.7f },
@@ -62,10 +64,10 @@ public static class CombatEffects
     };
 
     /// <summary>A hunter is struck: rare, so it is large.</summary>
-    public static Template Blood { get; } = Wound("Blood", Sounds.HitHeavy, drops: 26, size: 1.7f);
+    public static Template Blood { get; } = Wound("Blood", Sounds.HitHeavy, drops: 24, size: 1.4f);
 
     /// <summary>The monster is shot: many times a second, so it is small.</summary>
-    public static Template MonsterBlood { get; } = Wound("MonsterBlood", Sounds.HitFlesh, drops: 12, size: 1.4f);
+    public static Template MonsterBlood { get; } = Wound("MonsterBlood", Sounds.HitFlesh, drops: 10, size: 1f);
 
     /// <summary>The totems' ward stops a shot. It is turned to face the shooter, and ripples on that side.</summary>
     public static Template ShieldRipple { get; } = new("ShieldRipple")

@@ -143,6 +143,8 @@ internal sealed class PlayerRecipe
 
         _player.stepSound = _player.grassStepSound = Sounds.MonsterFootstep;
         _player.bloodImpact = CombatEffects.MonsterBlood;
+        _player.invisibleMaterial = CombatEffects.InTheWay;
+        _body.Add(new SeeThroughWhenInTheWay());
         _player.shieldImpact = CombatEffects.ShieldRipple;
         _player.spineSlow = _body.Add(CombatEffects.Hobbled()).Require<ParticleSystem>();
         foreach (var weapon in _player.mainWeapon)

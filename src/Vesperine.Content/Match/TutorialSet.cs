@@ -28,7 +28,7 @@ internal static class TutorialSet
         var plate = Picture(Frames.Panel, null, typist,
                 Icon(Icons.Glyph(0xf0eb), Theme.Ember).At(Anchor.Left, 20f, 0f, 26f, 26f),
                 Value("", 19f).AlignLeft().Wrapped().Inset(62f, 8f, 20f, 8f).As(out typist.text))
-            .At(Anchor.Top, 0f, 56f, 640f, 72f).CenterPivot().Named("Hint").Hidden();
+            .At(Anchor.Bottom, 0f, 54f, 640f, 72f).CenterPivot().Named("Hint").Hidden();
         plate.LocalScale = Vector3.Zero;
         return plate;
     }
@@ -37,7 +37,7 @@ internal static class TutorialSet
     public static Child Ward(Vector3 at, float yaw, float length) => new("Ward", layer: Layers.CharactersOnly, at: at, angles: new(0f, yaw, 0f))
     {
         new BoxCollider(new(length, 3f, 0.5f), new(0f, 1.5f, 0f)) { BlocksNavigation = false },
-        new LineRenderer { WorldSpace = false, Points = [new(-length / 2f, 0.12f, 0f), new(length / 2f, 0.12f, 0f)], Width = 0.3f, Color = Theme.Ember },
+        new LineRenderer { WorldSpace = false, Points = [new(-length / 2f, 0.12f, 0f), new(length / 2f, 0.12f, 0f)], Width = 0.16f, Color = Theme.Ember * 0.55f },
         new ParticleSystem
         {
             Loop = true, Prewarm = true, Rate = length * 8f, Glyph = Glyph.Spark, Shape = EmitterShape.Box, Box = new(length, 0.1f, 0.1f),
@@ -48,8 +48,8 @@ internal static class TutorialSet
     /// <summary>A lit ring in the grass, whose trigger ends the step that leads there.</summary>
     public static Child HidingPlace(Vector3 at) => new("Hiding place", Tags.Tutorial, Layers.NoTarget, at, active: false)
     {
-        new SphereCollider(1f, Vector3.Up) { IsTrigger = true },
-        new GroundMarker { Radius = 1.7f, Glyph = Glyph.Ring, Color = Theme.Ember },
+        new SphereCollider(1.5f, Vector3.Up) { IsTrigger = true },
+        new GroundMarker { Radius = 1.9f, Glyph = Glyph.Ring, Color = Theme.Ember },
         new Child("Glow", at: new(0f, 1.8f, 0f)) { new Light { Color = Theme.Ember, Intensity = 3f, Range = 6f } },
         PowerEffects.Motes(Theme.Ember, radius: 1.4f, rate: 30f),
         Shown(HudTemplates.Pointer(PointToTarget.Type.area)),

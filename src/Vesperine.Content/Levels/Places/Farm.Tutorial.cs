@@ -16,7 +16,7 @@ public sealed partial class Farm
                 TutorialSet.Ward(new(-11f, 0f, -45f), yaw: 90f, length: 6.4f),
                 TutorialSet.Ward(new(11f, 0f, -45f), yaw: 90f, length: 6.4f),
             },
-            TutorialSet.HidingPlace(new(-5.6f, 0f, -32.2f)),
+            TutorialSet.HidingPlace(new(-6.2f, 0f, -32.7f)),
             new Child("Wren's mark", at: new(2f, 0f, -21f)),
             new Child("Butcher's mark", at: new(0.5f, 0f, 8f), angles: new(0f, 180f, 0f)),
         ];

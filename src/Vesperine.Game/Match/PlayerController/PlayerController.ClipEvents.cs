@@ -52,11 +52,12 @@ public sealed partial class PlayerController
 
     public void LocalAbilityDisabler(float time) => After(time, () => abilityUsed = false);
 
-    private static IEnumerator<Wait> FadeBackIn(Weapon weapon, float delay)
+    private IEnumerator<Wait> FadeBackIn(Weapon weapon, float delay)
     {
-        if (weapon.body?.GetInChildren<Renderer>()?.PrivateMaterial is not { } material)
+        if (weapon.body?.GetInChildren<Renderer>() is not { } renderer || renderer.Material == invisibleMaterial)
             yield break;
 
+        var material = renderer.PrivateMaterial;
         material.Dissolve = 1f;
         yield return Wait.Seconds(delay);
         while (material.Dissolve > 0f)

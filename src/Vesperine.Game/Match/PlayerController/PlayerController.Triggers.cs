@@ -6,7 +6,7 @@ public sealed partial class PlayerController
     private const float FoundInGrassDistance = 3f;
     private const float WallVisionSeconds = 3f;
 
-    /// <summary>How a hiding hunter looks to the other hunters.</summary>
+    /// <summary>The see-through look: of a hiding hunter to the other hunters, and of a monster that blocks the view.</summary>
     public Material? invisibleMaterial;
     public Entity? wallVisionAura;
     public bool inGrass;

@@ -72,6 +72,7 @@ public sealed partial class TutorialController
                 Joystick.Enable(true);
                 Level.tutorialWalls[TutorialParts.FirstFence].SetActive(false);
                 Level.tutorialWalls[TutorialParts.SecondFence].SetActive(false);
+                WrensCage?.Require<CageController>().hunterIndicator.SetActive(false);
                 Point(WrensCage, true);
                 break;
 

@@ -34,7 +34,9 @@ public sealed class PointToTarget : Component
         if (metres != _metres) _distanceText?.Text = $"{_metres = metres} m";
 
         var point = player.mainCamera.WorldToScreenPoint(Entity.Position + Vector3.Up * Height) / GameImageRenderer.Scale;
-        if (point.Z < 0f) point = -point;
+
+        // What lies behind waits halfway up the side to turn to, where no other part of the display covers it.
+        if (point.Z < 0f) point = new Vector3(point.X > Screen.Width / 2f ? -1f : Screen.Width + 1f, Screen.Height / 2f, 0f);
         var margin = EdgeMargin * Canvas.Scale;
         _indicator.SetActive(true);
         _indicator.Widget.ScreenPosition = new Vector2(OnScreen(point.X, Screen.Width, margin.X), OnScreen(point.Y, Screen.Height, margin.Y));
