@@ -12,13 +12,16 @@ public static class CombatEffects
 
     public static Material HiddenInGrass { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xA8E0C8, 0.7f) };
 
-    public static Material InTheWay { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xE05040, 0.4f) };
+    public static Material InTheWay { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xE05040, 0.22f) };
 
     public static Template MuzzleFlash { get; } = new("MuzzleFlash")
     {
         new destroyMe { deathtimer = 0.7f },
         new Light { Color = Gunfire, Intensity = 5f, Range = 7f, FadeTime = 0.09f },
-        Emit(new() { Burst = 1, Glyph = Glyph.Star, StartSize = (0.55f, 0.8f), StartLifetime = 0.07f, StartColor = Gunfire, Spin = (-90f, 90f), Radius = 0f }),
+        Emit(new()
+        {
+            Burst = 1, Glyph = Glyph.Star, StartSize = (0.55f, 0.8f), StartLifetime = 0.07f, StartColor = Gunfire, Spin = (-90f, 90f), Radius = 0f,
+        }),
         Emit(new()
         {
             Burst = 5, Shape = EmitterShape.Cone, Angle = 9f, StartSpeed = (3f, 11f), StartSize = (0.22f, 0.38f), EndScale = 0.3f,
@@ -83,7 +86,10 @@ public static class CombatEffects
         {
             Flash(Ward, 1.1f),
             Sparks(Ward, 7),
-            Emit(new() { Burst = 1, Glyph = Glyph.Ring, Radius = 0.25f, StartSize = 0.4f, EndScale = 4.5f, StartLifetime = 0.35f, StartColor = Ward }),
+            Emit(new()
+            {
+                Burst = 1, Glyph = Glyph.Ring, Radius = 0.25f, StartSize = 0.4f, EndScale = 4.5f, StartLifetime = 0.35f, StartColor = Ward,
+            }),
         },
     };
 
@@ -115,7 +121,8 @@ public static class CombatEffects
         Emit(new()
         {
             Loop = true, Rate = 70f, Glyph = Glyph.Flame, Shape = EmitterShape.Box, Box = new(1.6f, 2.2f, 1.6f), Gravity = -4f,
-            StartSize = (0.6f, 1.1f), EndScale = 0.3f, StartLifetime = (0.35f, 0.6f), StartColor = Color.Hex(0xFF8A30), EndColor = Gore, FadeIn = 0.15f,
+            StartSize = (0.6f, 1.1f), EndScale = 0.3f, StartLifetime = (0.35f, 0.6f), StartColor = Color.Hex(0xFF8A30), EndColor = Gore,
+            FadeIn = 0.15f,
         }),
         new Child("Daze", at: new(0f, 1.5f, 0f))
         {
@@ -170,7 +177,10 @@ public static class CombatEffects
     /// <summary>The streak that a monster's weapon draws while it swings.</summary>
     public static Child SwingTrail() => new("SwingTrail", active: false)
     {
-        new TrailRenderer { Time = 0.16f, Width = 0.55f, Color = Color.Hex(0xFFE2D0, 0.55f), EndColor = Ember.WithAlpha(0f), Glyph = Glyph.Mist },
+        new TrailRenderer
+        {
+            Time = 0.16f, Width = 0.55f, Color = Color.Hex(0xFFE2D0, 0.55f), EndColor = Ember.WithAlpha(0f), Glyph = Glyph.Mist,
+        },
     };
 
     private static Template Wound(string name, Sound sound, int drops, float size) => new(name)

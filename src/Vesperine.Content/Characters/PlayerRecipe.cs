@@ -79,7 +79,7 @@ internal sealed class PlayerRecipe
         Ability(new InputBase());
         Ability(new Humanoid { leftHand = _figure.LeftHand, rightHand = _figure.RightHand });
         Ability(new HealthAbility { startHealth = _fighter.Health });
-        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.6f, speedA = 9f, canCrouch = !_fighter.IsMonster },
+        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.6f, speedA = 9f },
             new MoveFreeLookOption(), new MoveLookAtMouseOption(), new RunForwardOption());
         Ability(new RotateAbility(), new RotateOnMoveOption(), new RotateLookAtMouseOption());
         var view = Ability(CameraRig.AddTo(_body, _fighter.IsMonster), new CameraAimOption());
@@ -131,6 +131,7 @@ internal sealed class PlayerRecipe
     private void AddMonster()
     {
         Ability(new MonsterAbility());
+        _body.GetInChildren<MoveAbility>()!.canCrouch = false;
         Ability(new AttackAbility
         {
             monster = true,

@@ -37,7 +37,10 @@ internal static class TutorialSet
     public static Child Ward(Vector3 at, float yaw, float length) => new("Ward", layer: Layers.CharactersOnly, at: at, angles: new(0f, yaw, 0f))
     {
         new BoxCollider(new(length, 3f, 0.5f), new(0f, 1.5f, 0f)) { BlocksNavigation = false },
-        new LineRenderer { WorldSpace = false, Points = [new(-length / 2f, 0.12f, 0f), new(length / 2f, 0.12f, 0f)], Width = 0.16f, Color = Theme.Ember * 0.55f },
+        new LineRenderer
+        {
+            WorldSpace = false, Points = [new(-length / 2f, 0.12f, 0f), new(length / 2f, 0.12f, 0f)], Width = 0.16f, Color = Theme.Ember * 0.55f,
+        },
         new ParticleSystem
         {
             Loop = true, Prewarm = true, Rate = length * 8f, Glyph = Glyph.Spark, Shape = EmitterShape.Box, Box = new(length, 0.1f, 0.1f),

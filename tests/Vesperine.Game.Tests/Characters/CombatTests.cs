@@ -75,10 +75,11 @@ public class CombatTests
         victim.Position = Lane + Vector3.Forward * 2.2f;
         monster.Position = Lane;
         monster.Run(() => Me.Entity.Rotation = Quaternion.Identity);
+        monster.Run(() => My<AttackAbility>().minDamage = My<AttackAbility>().maxDamage = 350f);
         playtest.Wait(0.3f);
 
         monster.Hold(Key.MouseLeft);
-        playtest.Until(() => match.Everywhere(() => Body(victimId).inCage), 2.6f);
+        playtest.Until(() => match.Everywhere(() => Body(victimId).inCage), 3f * monster.Get(() => My<AttackAbility>().timeToAttack));
         monster.Release(Key.MouseLeft);
         Assert.True(match.Everywhere(() => GameController.Instance.cages.Count == 1));
 
@@ -89,7 +90,40 @@ public class CombatTests
         rescuer.Run(() => My<SkillCheckAbility>().CageOpen(GameController.Instance.cages[0].cageCode));
         playtest.Wait(0.5f);
         Assert.Equal([500f, 500f, 500f], match.HealthOf(victimId));
-        Assert.Equal([false, true, false], match.Clients.Select(client => client.Get(() => Body(victimId).character.GetAbility<MoveAbility>()!.IsActive)));
+        Assert.Equal([false, true, false],
+            match.Clients.Select(client => client.Get(() => Body(victimId).character.GetAbility<MoveAbility>()!.IsActive)));
+    }
+
+    [Fact]
+    public void A_monster_on_a_fleeing_hunters_heels_lands_its_blow_and_can_smash_a_turret()
+    {
+        const int Engineer = 1;
+        using var playtest = new Playtest();
+        var match = playtest.StartMatch([Engineer, Butcher]).Calm();
+        var (hunter, monster) = (match.Hunters[0], match.Monster);
+        hunter.Position = Lane + Vector3.Forward * 1.5f;
+        monster.Position = Lane;
+        monster.Run(() => Me.Entity.Rotation = Quaternion.Identity);
+        Array.ForEach([hunter, monster], client => playtest.Aim(client, Lane + Vector3.Forward * 200f));
+        Array.ForEach([hunter, monster], client => client.Hold(Key.W));
+        playtest.Wait(0.6f);
+
+        monster.Hold(Key.MouseLeft);
+        playtest.Wait(0.1f);
+        monster.Release(Key.MouseLeft);
+        playtest.Wait(0.6f);
+        Array.ForEach([hunter, monster], client => client.Release(Key.W));
+        Assert.True(hunter.Get(() => Me.health.NormalizedHealth < 1f));
+
+        hunter.Position = TallGrass;
+        playtest.Wait(1f);
+        var spot = monster.Get(() => Me.character.FootPosition + Me.Entity.Forward * 1.5f);
+        hunter.Run(() => Me.View.Call(RemoteCalls.PutTurrel, CallTarget.All, spot, "turret01"));
+        playtest.Wait(0.3f);
+        float whole = hunter.Get(() => GameController.Instance.turrels[0].currHp);
+        monster.Tap(Key.MouseLeft);
+        playtest.Wait(0.7f);
+        Assert.True(match.Everywhere(() => Scenes.Find<TurrelController>() is not { } turret || turret.currHp < whole));
     }
 
     [Fact]

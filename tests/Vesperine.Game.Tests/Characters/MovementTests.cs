@@ -62,7 +62,8 @@ public class MovementTests
             {
                 // Totems and barrels are not in the mesh, and may nudge a body a little way over its edge for a frame.
                 Assert.True(Navigation.TryNearest(Me.character.FootPosition, 0.3f, out _), $"Off the mesh at {Me.Entity.Position}");
-                Assert.Equal(0, Physics.OverlapSphere(Me.mainCamera.Entity.Position, 0.05f, new Collider[1], 1 << Layers.Default, Triggers.Ignore));
+                var eye = Me.mainCamera.Entity.Position;
+                Assert.Equal(0, Physics.OverlapSphere(eye, 0.05f, new Collider[1], 1 << Layers.Default, Triggers.Ignore));
             });
         }
     }

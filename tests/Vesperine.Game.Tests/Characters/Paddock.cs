@@ -12,7 +12,8 @@ internal static class Paddock
 
     public static T My<T>() where T : class => Me.character.RequireAbility<T>();
 
-    public static float[] HealthOf(this RunningMatch match, int viewId) => [.. match.Clients.Select(client => client.Get(() => Body(viewId).health.Health))];
+    public static float[] HealthOf(this RunningMatch match, int viewId) =>
+        [.. match.Clients.Select(client => client.Get(() => Body(viewId).health.Health))];
 
     /// <summary>Turns the view with the mouse until the point is under the crosshair.</summary>
     public static void Aim(this Playtest playtest, Client client, Vector3 point) =>
@@ -20,7 +21,8 @@ internal static class Paddock
 
     public static void FellTotems(this Playtest playtest, RunningMatch match)
     {
-        foreach (int totem in match.Master.Get(() => GameController.Instance.currentTotems.Select(totem => totem.Character.QuorvoView.ViewId).ToArray()))
+        var totems = match.Master.Get(() => GameController.Instance.currentTotems.ConvertAll(totem => totem.Character.QuorvoView.ViewId));
+        foreach (int totem in totems)
             match.Hunters[0].Hurt(totem, 1e6f);
         playtest.Until(() => match.Everywhere(() => GameController.Instance.countOfTotems == 0), 2f);
     }

@@ -164,7 +164,8 @@ public sealed partial class AttackAbility : Ability<Character>, IPassiveAbility,
         _anim?.SetBool(AnimatorParameters.Aim, attacking);
     }
 
-    private void ShowDamage(float damage, Vector3 point, int colorId) => CreateDamageInfo(damage, point, _camera_ability.connectedCamera, colorId);
+    private void ShowDamage(float damage, Vector3 point, int colorId) =>
+        CreateDamageInfo(damage, point, _camera_ability.connectedCamera, colorId);
 
     /// <summary>Only the local player's own hits count toward the match statistics, not those of the bots it runs.</summary>
     private void CountDamage(float damage)
@@ -184,7 +185,7 @@ public sealed partial class AttackAbility : Ability<Character>, IPassiveAbility,
         Attacked?.Invoke(this, damage);
     }
 
-    /// <summary>What lies in an upright capsule reaching a metre above and below a point, after the first <paramref name="kept"/> finds.</summary>
+    /// <summary>Adds what lies in an upright capsule round a point to the first <paramref name="kept"/> finds.</summary>
     private static int OverlapUpright(Vector3 center, float radius, int kept = 0) =>
         kept + Physics.OverlapCapsule(center + Vector3.Up, center + Vector3.Down, radius, Overlaps.AsSpan(kept), Layers.AttackMask);
 }

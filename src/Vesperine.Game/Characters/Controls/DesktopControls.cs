@@ -24,7 +24,8 @@ public sealed class DesktopControls : Component
 
     protected override void OnDisabled()
     {
-        foreach (string axis in (string[])[joystick.horizontalAxisName, joystick.verticalAxisName, lookPad.horizontalAxisName, lookPad.verticalAxisName])
+        string[] axes = [joystick.horizontalAxisName, joystick.verticalAxisName, lookPad.horizontalAxisName, lookPad.verticalAxisName];
+        foreach (string axis in axes)
             Input.BindAxis(axis, static () => 0f);
     }
 

@@ -130,7 +130,8 @@ public sealed class MoveAbility : Ability<Character>, IPassiveAbility
         if (!_grounded)
             return;
 
-        var center = IsCrouching ? _characterController.Center with { Y = -0.5f * (_defaultHeight - _minCrouchHeight) } : characterControllerOffset;
+        var crouchedCenter = _characterController.Center with { Y = -0.5f * (_defaultHeight - _minCrouchHeight) };
+        var center = IsCrouching ? crouchedCenter : characterControllerOffset;
         float height = IsCrouching ? _minCrouchHeight : _defaultHeight;
         if (_characterController.Height == height)
             return;

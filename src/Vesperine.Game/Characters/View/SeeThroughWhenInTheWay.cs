@@ -33,6 +33,7 @@ public sealed class SeeThroughWhenInTheWay : Component
         var sight = viewer.Entity.Position.Flat - eye;
         var offset = Entity.Position.Flat - eye;
         float along = Vector3.Dot(offset, sight.Normalized);
-        return along < sight.Length() && Vector3.Distance(offset, sight.Normalized * MathF.Max(along, 0f)) < (seeThrough ? LeaveDistance : EnterDistance);
+        float aside = Vector3.Distance(offset, sight.Normalized * MathF.Max(along, 0f));
+        return along < sight.Length() && aside < (seeThrough ? LeaveDistance : EnterDistance);
     }
 }

@@ -114,7 +114,8 @@ public sealed partial class PlayerController
         RefreshHealthBars();
         if (gameController.countOfTotems <= 0)
         {
-            if (gameController is { tutorial: true, currTutorialStep: (int)TutorialStepsEnum.TotemsDestroyed } && gameController.IsLocalPlayer(fromId))
+            if (gameController is { tutorial: true, currTutorialStep: (int)TutorialStepsEnum.TotemsDestroyed }
+                && gameController.IsLocalPlayer(fromId))
                 TutorialController.Instance?.OnCompleteTutorialEvent();
             Bleed(damage);
             return;

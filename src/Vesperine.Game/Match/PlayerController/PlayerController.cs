@@ -116,7 +116,8 @@ public sealed partial class PlayerController : NetworkComponent, INetworkHold
     }
 
     /// <summary>An index from the wire may lie outside the array; the first skin then stands in.</summary>
-    private static T? Chosen<T>(T[] skins, int index) where T : class => (uint)index < skins.Length ? skins[index] : skins.Length > 0 ? skins[0] : null;
+    private static T? Chosen<T>(T[] skins, int index) where T : class =>
+        (uint)index < skins.Length ? skins[index] : skins.Length > 0 ? skins[0] : null;
 
     private void EaseView(float deltaTime)
     {

@@ -47,7 +47,7 @@ public sealed partial class TutorialController
 
     private void EndBotScripts()
     {
-        foreach (var script in BrainOf(botWren).GetAbilities<ITutorialBotAbility>().Concat(BrainOf(botButcher).GetAbilities<ITutorialBotAbility>()))
+        foreach (var script in new[] { botWren, botButcher }.SelectMany(body => BrainOf(body).GetAbilities<ITutorialBotAbility>()))
             script.RemoveActivator(this);
     }
 

@@ -85,7 +85,8 @@ public sealed partial class TutorialController : LifetimeBrommel, IUpdatable
         Lifetime.RemoveInitializedCallback<NPC>(OnInitialized);
     }
 
-    private static void Point(Entity? target, bool shown) => target.OrNull()?.GetInChildren<PointToTarget>(includeInactive: true)?.Enabled = shown;
+    private static void Point(Entity? target, bool shown) =>
+        target.OrNull()?.GetInChildren<PointToTarget>(includeInactive: true)?.Enabled = shown;
 
     private void ShowStep()
     {

@@ -11,7 +11,9 @@ public static class UniversalInputManager
 
     /// <summary>Made on first use. After the game has quit it is a detached one, so that late writes are harmless.</summary>
     private static VirtualInput activeInput =>
-        s_TouchInput.IsAlive() ? s_TouchInput : CoreSystems.IsRunning ? s_TouchInput = CoreSystems.CreatePersistent(new UniversalInput()) : new UniversalInput();
+        s_TouchInput.IsAlive() ? s_TouchInput
+        : CoreSystems.IsRunning ? s_TouchInput = CoreSystems.CreatePersistent(new UniversalInput())
+        : new UniversalInput();
 
     /// <summary>One input serves both methods, since it folds the hardware in, so there is nothing to switch.</summary>
     public static void SwitchActiveInputMethod(ActiveInputMethod method) { }
