@@ -28,7 +28,7 @@ public sealed class WindowTests
         Click("Button");
         Until(now => now.Clicks == 1);
         Click("Slider");
-        Until(now => now.Slider is > 0.4f and < 0.6f);
+        Assert.Equal(1, Until(now => now.Slider is > 0.4f and < 0.6f).Clicks);
         display.Do("key Tab");
         Until(now => now.Captured);
         After(frames: 5);
@@ -46,7 +46,7 @@ public sealed class WindowTests
             Assert.True(image.Pixels.Distinct().Count() > 3000);
             Assert.True(At("Shining") is { Green: > 200, Red: < 140 }, $"The shining ball is {At("Shining")}");
             Assert.True(At("Hidden") is { Red: > 90 } seen && seen.Red > seen.Green * 1.5f, $"The silhouette is {At("Hidden")}");
-            Assert.True(At("Portrait") is { Red: > 20 }, $"The portrait is {At("Portrait")}");
+            Assert.True(At("Portrait") is { Red: > 110, Blue: < 90 }, $"The portrait is {At("Portrait")}");
         }
 
         Click("Field");
@@ -73,14 +73,11 @@ public sealed class WindowTests
 
         ShowroomState After(int frames) => Until(_ => frames-- == 0);
 
-        // The button is held over several frames, since a shorter click would go unseen.
+        // Far shorter than a frame, and it must count exactly once.
         void Click(string name)
         {
-            foreach (string step in new[] { $"mousemove {(int)state.Places[name].X} {(int)state.Places[name].Y}", "mousedown 1", "mouseup 1" })
-            {
-                display.Do(step);
-                After(frames: 8);
-            }
+            display.Do($"mousemove {(int)state.Places[name].X} {(int)state.Places[name].Y} click 1");
+            After(frames: 12);
         }
     }
 

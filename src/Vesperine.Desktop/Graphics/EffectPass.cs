@@ -130,7 +130,7 @@ internal sealed unsafe class EffectPass
         new(centre + right + up, ShapeAtlas.Place(glyph, 1f, 1f), color),
         new(centre - right + up, ShapeAtlas.Place(glyph, 0f, 1f), color));
 
-    private void AddQuad(Corner a, Corner b, Corner c, Corner d) => _corners.AddRange([a, b, c, a, c, d]);
+    private void AddQuad(Corner a, Corner b, Corner c, Corner d) => _corners.AddRange(a, b, c, a, c, d);
 
     private readonly record struct Corner(Vector3 Position, Vector2 Place, uint Color);
 }

@@ -132,7 +132,16 @@ internal sealed unsafe partial class WorldRenderer
     {
         if (_warmedFor == _meshes.PixelLighting || _seen.Count == 0) return;
         _warmedFor = _meshes.PixelLighting;
-        _meshes.Warm(_seen[0], _view);
+
+        // Drawn in earnest, since some drivers compile only then; the picture is cleared straight after.
+        _meshes.Warm(_seen[^1], _view);
+        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        _meshes.DrawClear(_seen[^1], _view);
+        Gl.DepthFunc(Gl.Greater);
+        _meshes.DrawSilhouette(_seen[^1], _view, ThroughWalls);
+        BeginSolids();
     }
 
     private void Cull(Camera camera, float far)

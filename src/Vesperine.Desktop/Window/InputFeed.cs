@@ -8,6 +8,7 @@ internal sealed class InputFeed
     private static readonly (Key Key, KeyboardKey[] Sources)[] Keyboard =
         [.. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.MouseLeft).Select(key => (key, SourcesOf(key)))];
 
+    private readonly QuickClicks _quickClicks = new();
     private bool _captured;
     private int _framesToSettle = 2;
 
@@ -24,9 +25,10 @@ internal sealed class InputFeed
         foreach (var (key, sources) in Keyboard) Input.FeedKey(key, Raylib.IsKeyDown(sources[0]) || Raylib.IsKeyDown(sources[^1]));
         for (int code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed()) Input.FeedText(char.ConvertFromUtf32(code));
 
-        Input.FeedKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        Input.FeedKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
-        Input.FeedKey(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        var (left, right) = _quickClicks.Take();
+        FeedButton(Key.MouseLeft, MouseButton.Left, left);
+        FeedButton(Key.MouseRight, MouseButton.Right, right);
+        FeedButton(Key.MouseMiddle, MouseButton.Middle, clickedQuickly: false);
         Input.FeedWheel(Raylib.GetMouseWheelMove());
 
         // Taking or freeing the pointer makes it jump, which is no motion of the player's.
@@ -41,6 +43,12 @@ internal sealed class InputFeed
         (_captured, _framesToSettle) = (!_captured, 2);
         if (_captured) Raylib.DisableCursor();
         else Raylib.EnableCursor();
+    }
+
+    private void FeedButton(Key key, MouseButton button, bool clickedQuickly)
+    {
+        if (clickedQuickly && GameLoop.Focused && (_captured || Raylib.IsCursorOnScreen())) Input.FeedKey(key, down: true);
+        Input.FeedKey(key, Raylib.IsMouseButtonDown(button));
     }
 
     private static KeyboardKey[] SourcesOf(Key key) => key switch

@@ -35,9 +35,9 @@ public sealed class Swamp : LevelDesign
 
     protected override Terrain Terrain => new()
     {
-        Lush = 0x3C6444,
-        Dry = 0x66763C,
-        Track = 0x62543C,
+        Lush = 0x365640,
+        Dry = 0x646440,
+        Track = 0x5E4E3E,
         Water = 0x1C403C,
         Tufts = Flora.Tufts,
         Litter = [.. Flora.Ferns, .. Flora.Ferns, Flora.Pebbles, Flora.Ghostbells],
@@ -60,7 +60,7 @@ public sealed class Swamp : LevelDesign
         Wind = 0.7f,
     };
 
-    protected override IEnumerable<Entity> Finery() => [.. Everywhere((x, z) => Weather.Fireflies(x, z, 0x80FFC8))];
+    protected override IEnumerable<Entity> Finery() => [.. Everywhere((x, z) => Weather.Fireflies(x, z, 0x80FFC8)), Weather.Bats(6, 17, 19)];
 
     protected override void LayOut(Site site)
     {
@@ -78,7 +78,7 @@ public sealed class Swamp : LevelDesign
         site.Track(3f, (26, -20), (28, -4), (28, 12));
 
         site.Row(Boardwalk, WalkLength, (2, -40), (2, -25), (-2, -13), (0, -7));
-        site.Row(Boardwalk, WalkLength, (4, -25), (22, -21));
+        site.Row(Boardwalk, WalkLength, (3.6f, -25), (22, -21));
         site.Row(Boardwalk, WalkLength, (5, -1), (25, 3));
         site.Row(Boardwalk, WalkLength, (-1, 5), (-8, 16), (-14, 21));
         site.Row(Boardwalk, WalkLength, (-26, -18), (-46, -15));

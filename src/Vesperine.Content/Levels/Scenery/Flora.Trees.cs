@@ -49,14 +49,14 @@ internal static partial class Flora
 
     private static Shape Pine(int seed, int tiers, int boughs)
     {
-        float height = 11.5f + seed * 1.3f;
+        float height = 12.2f + seed * 1.3f;
         return new Shape
         {
-            (boughs > 3 ? Trunk(0.36f, 5f, seed, lean: 0f) : Lathe(4, (0.45f, -1f), (0.25f, 5f))).Paint(Bark).Mottle(0.12f, seed),
+            (boughs > 3 ? Trunk(0.36f, 6f, seed, lean: 0f) : Lathe(4, (0.45f, -1f), (0.25f, 6f))).Paint(Bark).Mottle(0.12f, seed),
             Many(tiers, tier =>
             {
-                float share = (float)tier / tiers, y = float.Lerp(3.9f, height - 0.9f, share), reach = float.Lerp(3f, 0.55f, share);
-                float rise = (height - 3.9f) / tiers * 1.75f;
+                float share = (float)tier / tiers, y = float.Lerp(4.8f, height - 0.9f, share), reach = float.Lerp(3f, 0.55f, share);
+                float rise = (height - 4.8f) / tiers * 1.75f;
                 Vector3 Hem(int i)
                 {
                     i %= boughs * 2;

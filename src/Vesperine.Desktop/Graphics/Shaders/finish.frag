@@ -21,8 +21,8 @@ void main()
     vec4 corner = vec4(dot(look(vec2(-0.5, -0.5)), Luma), dot(look(vec2(0.5, -0.5)), Luma),
         dot(look(vec2(-0.5, 0.5)), Luma), dot(look(vec2(0.5, 0.5)), Luma));
     vec2 along = vec2(corner.z + corner.w - corner.x - corner.y, corner.x + corner.z - corner.y - corner.w);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -3.0, 3.0) * 0.33;
-    vec3 color = (look(along) + look(-along)) * 0.5;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -4.0, 4.0);
+    vec3 color = (look(along * 0.14) + look(along * -0.14)) * 0.3 + (look(along * 0.45) + look(along * -0.45)) * 0.2;
 #else
     vec3 color = look(vec2(0.0));
 #endif

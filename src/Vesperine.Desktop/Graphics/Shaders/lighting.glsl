@@ -54,7 +54,8 @@ vec4 shade(vec3 albedo, float emission, vec3 position, vec3 normal, vec3 shadowP
     float distance = length(direction);
     direction /= distance;
     albedo *= albedo;
-    vec3 light = albedo * mix(lightAt(position, normal, direction, distance, shadowPlace), Glow * Glow * (1.0 + max(emission - 1.0, 0.0) * 0.3), saturate(emission));
+    vec3 shine = Glow * Glow * ((1.0 + max(emission - 1.0, 0.0) * 0.35) * (0.55 + 0.5 * abs(dot(normal, direction))));
+    vec3 light = albedo * mix(lightAt(position, normal, direction, distance, shadowPlace), shine, saturate(emission));
 #if !defined(GROUND) && !defined(FOLIAGE)
     float edge = 1.0 - saturate(-dot(normal, direction));
     edge *= edge;

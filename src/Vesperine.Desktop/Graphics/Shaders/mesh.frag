@@ -1,3 +1,16 @@
+#ifdef GROUND
+// Vertex alpha marks turf against track; the noise frays the border.
+float turfAt(float share, vec4 grain) { return saturate((share - 0.5 + (grain.r - 0.5) * 0.75 + (grain.g - 0.5) * 0.3) * 14.0 + 0.5); }
+
+// The light and dark of turf, trodden earth or paving; the tint's alpha chooses between the last two.
+float patternAt(float turf, vec4 grain)
+{
+    float earth = 0.8 + grain.r * 0.22 + grain.g * 0.1 + saturate(grain.b * 9.0 - 7.6) * saturate(grain.a * 6.0 - 4.2) * 0.3;
+    float paving = (0.8 + grain.b * 0.32) * (0.6 + 0.4 * saturate(grain.a * 3.5));
+    return mix(mix(paving, earth, Tint.a), 0.72 + grain.g * 0.36 + grain.r * 0.2, turf) * (1.0 - turf * (1.0 - turf) * 0.7);
+}
+#endif
+
 #if defined(DEPTH)
 void main() {}
 
@@ -5,14 +18,17 @@ void main() {}
 in vec4 vColor;
 #ifdef GROUND
 in vec3 vTrack;
-in vec3 vGround;
+in vec4 vGround;
 #endif
 out vec4 result;
 
 void main()
 {
 #ifdef GROUND
-    result = vec4(mix(vTrack, vColor.rgb, saturate(vGround.z * 5.0 - 2.0)), vColor.a);
+    // The light is already in the colours, so the pattern fades before the fog would show it up.
+    vec4 grain = texture(noiseMap, vGround.xy * 0.125);
+    float turf = turfAt(vGround.z, grain);
+    result = vec4(mix(vTrack, vColor.rgb, turf) * mix(1.0, patternAt(turf, grain), vGround.w), vColor.a);
 #else
     result = vColor;
 #endif
@@ -30,13 +46,9 @@ void main()
     vec3 normal = normalize(vNormal.xyz);
 
 #if defined(GROUND)
-    // Vertex alpha marks turf against track; the noise frays the border, and a track may be paved.
     vec4 grain = texture(noiseMap, vPosition.xz * 0.125);
-    float turf = saturate((vColor.a - 0.5 + (grain.r - 0.5) * 0.75 + (grain.g - 0.5) * 0.3) * 14.0 + 0.5);
-    float earth = 0.8 + grain.r * 0.22 + grain.g * 0.1 + saturate(grain.b * 9.0 - 7.6) * saturate(grain.a * 6.0 - 4.2) * 0.3;
-    float paving = (0.8 + grain.b * 0.32) * (0.6 + 0.4 * saturate(grain.a * 3.5));
-    vec3 albedo = vColor.rgb * mix(Tint.rgb * mix(paving, earth, Tint.a), vec3(0.72 + grain.g * 0.36 + grain.r * 0.2), turf);
-    result = shade(albedo * (1.0 - turf * (1.0 - turf) * 0.7), 0.0, vPosition, normal, vShadow);
+    float turf = turfAt(vColor.a, grain);
+    result = shade(vColor.rgb * mix(Tint.rgb, vec3(1.0), turf) * patternAt(turf, grain), 0.0, vPosition, normal, vShadow);
 
 #elif defined(WATER)
     vec3 direction = vPosition - Eye;

@@ -13,7 +13,7 @@ out vec3 vShadow;
 #endif
 #if defined(VERTEX_LIT) && defined(GROUND)
 out vec3 vTrack;
-out vec3 vGround;
+out vec4 vGround;
 #endif
 
 void main()
@@ -53,7 +53,7 @@ void main()
 #ifdef GROUND
     vColor = shade(color.rgb, 0.0, world, facing, shadowPlace);
     vTrack = shade(color.rgb * Tint.rgb, 0.0, world, facing, shadowPlace).rgb;
-    vGround = vec3(world.xz, color.a);
+    vGround = vec4(world.xz, color.a, saturate(1.1 - length(world - Eye) * 0.025));
 #else
     vColor = shade(color.rgb * mix(Tint.rgb, vec3(1.0), Outline), emission, world, facing, shadowPlace);
 #endif
