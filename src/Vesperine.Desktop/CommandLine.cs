@@ -8,9 +8,18 @@ public static class CommandLine
 {
     public static int Run(string[] arguments, Func<PlayOptions, int> play)
     {
-        var server = new Option<string>("--server") { HelpName = "HOST[:PORT]", Description = "Play on this server instead of a private one" };
+        var server = new Option<string>("--server")
+        {
+            HelpName = "HOST[:PORT]",
+            Description = "Play on this server instead of a private one"
+        };
         var profile = new Option<string>("--profile") { HelpName = "DIR", Description = "Keep the save, settings and logs in this folder" };
-        var size = new Option<WindowOptions>("--size") { HelpName = "WxH", Description = "The window's size in pixels", CustomParser = Size };
+        var size = new Option<WindowOptions>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size in pixels",
+            CustomParser = Size
+        };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 switches)" };
         var command = new RootCommand("Vesperine Hunt: one monster, four hunters.") { server, profile, size, fullScreen };
         command.SetAction(given => play(new PlayOptions(
@@ -22,7 +31,8 @@ public static class CommandLine
 
     /// <summary>Reads a window size such as 1280x720; null when it is not one.</summary>
     public static WindowOptions? ParseSize(string text) =>
-        text.ToLowerInvariant().Split('x') is [var first, var second] && int.TryParse(first, out int width) && int.TryParse(second, out int height)
+        text.ToLowerInvariant().Split('x') is [var first, var second] && int.TryParse(first, out int width)
+            && int.TryParse(second, out int height)
         && width is >= 640 and <= 8192 && height is >= 360 and <= 8192
             ? new WindowOptions(width, height)
             : null;

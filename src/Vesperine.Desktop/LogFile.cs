@@ -39,7 +39,13 @@ internal sealed class LogFile : IDisposable
     private void OnUnhandled(object sender, UnhandledExceptionEventArgs e) => ReportCrash(e.ExceptionObject as Exception);
 
     private void Write(LogEntry entry) => _logger.Write(
-        entry.Level switch { LogLevel.Error => LogEventLevel.Error, LogLevel.Warning => LogEventLevel.Warning, _ => LogEventLevel.Information },
+        entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ =>
+            LogEventLevel.Information
+        },
         entry.Exception,
         "{Text:l}",
         entry.Message);

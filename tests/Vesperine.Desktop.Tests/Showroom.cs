@@ -5,9 +5,12 @@ namespace Vesperine.Desktop.Tests;
 
 /// <summary>What the showroom prints after each frame. Places on the screen count from the top left, as xdotool's do.</summary>
 public sealed record ShowroomState(
-    Vector3 Walker, int Clicks, float Slider, string Typed, float Turned, bool Captured, int Width, int Pictures, Dictionary<string, Vector2> Places);
+    Vector3 Walker, int Clicks, float Slider, string Typed, float Turned, bool Captured, int Width, int Pictures, Dictionary<string,
+    Vector2> Places);
 
-/// <summary>A scene with every feature of the engine. W A S D walk, Tab takes the pointer, 1 to 3 pick the tier, P takes a picture.</summary>
+/// <summary>
+/// A scene with every feature of the engine. W A S D walk, Tab takes the pointer, 1 to 3 pick the tier, P takes a picture.
+/// </summary>
 internal sealed class Showroom : Component
 {
     public const string Option = "--showroom";
@@ -78,12 +81,14 @@ internal sealed class Showroom : Component
             this,
             new Atmosphere { ShadowRadius = 20f },
             new NavSurface { Size = new(24f, 24f) },
-            new Child("Camera", at: new(0f, 4f, -11f), angles: new(11f, 0f, 0f)) { (_camera = new Camera()), new PostProcessing(), new AntiAliasing() },
+            new Child("Camera", at: new(0f, 4f, -11f), angles: new(11f, 0f, 0f)) { (_camera = new Camera()), new PostProcessing(),
+                new AntiAliasing() },
             new Child("Overhead", at: new(0f, 12f, 0f), angles: new(90f, 0f, 0f)) { new Camera { Target = inset } },
             new Child("Ground")
             {
                 new BoxCollider(new(60f, 2f, 60f), Vector3.Down),
-                new MeshRenderer(Shape.Model("Ground", () => Sheet(40, 40, (u, v) => new(v * 160 - 80, 0, u * 160 - 80)).Paint(0x4A6A3A), 0f),
+                new MeshRenderer(Shape.Model("Ground", () =>
+                    Sheet(40, 40, (u, v) => new(v * 160 - 80, 0, u * 160 - 80)).Paint(0x4A6A3A), 0f),
                     new Material(Shading.Ground)),
             },
             new Child("Wall")
@@ -93,22 +98,27 @@ internal sealed class Showroom : Component
             },
             walker,
             Named("Hidden", new Child("Hidden", layer: Camera.ThroughWallsLayer, at: new(0.5f, 1.9f, 3f)) { new MeshRenderer(ball) }),
-            Named("Shining", new Child("Shining", at: new(-5f, 1f, 0f)) { new MeshRenderer(ball, new Material { Color = Color.Green, Emission = 2f }) }),
-            new Child("Ghost", at: new(-7f, 1f, 0f)) { new MeshRenderer(ball, new Material(Shading.SeeThrough) { Color = new(0.5f, 0.8f, 1f, 0.5f) }) },
+            Named("Shining", new Child("Shining",
+                at: new(-5f, 1f, 0f)) { new MeshRenderer(ball, new Material { Color = Color.Green, Emission = 2f }) }),
+            new Child("Ghost", at: new(-7f, 1f, 0f)) { new MeshRenderer(ball,
+                new Material(Shading.SeeThrough) { Color = new(0.5f, 0.8f, 1f, 0.5f) }) },
             new Child("Dissolving", at: new(7f, 0f, 2f)) { new MeshRenderer(Props.Totem(4), new Material { Dissolve = 0.45f }) },
             new Child("Reeds", at: new(-5f, 0f, 5f))
             {
-                new MeshRenderer(Shape.Model("Reeds", () => Cone(0.1f, 2f, 3).Repeat(9, x: 0.3f).Paint(0xB0A860).Sway(0.4f)), new Material(Shading.Foliage)),
+                new MeshRenderer(Shape.Model("Reeds", () => Cone(0.1f, 2f, 3).Repeat(9, x: 0.3f).Paint(0xB0A860).Sway(0.4f)),
+                    new Material(Shading.Foliage)),
             },
             new Child("Fountain", at: new(4.5f, 1f, -1f))
             {
                 new Light { Halo = 1f },
-                new ParticleSystem { Loop = true, Rate = 40f, Shape = EmitterShape.Fountain, StartSpeed = 5f, Gravity = 8f, StartColor = Color.Yellow },
+                new ParticleSystem { Loop = true, Rate = 40f, Shape = EmitterShape.Fountain, StartSpeed = 5f, Gravity = 8f,
+                    StartColor = Color.Yellow },
                 new GroundMarker { Color = Color.Yellow },
                 new LineRenderer { Points = [new(4.5f, 1f, -1f), new(6f, 5f, 2f)] },
             },
             Ui.Canvas("Interface", 0, Ui.Panel("Panel",
-                Named("Button", Ui.Button("", () => _clicks++).With(Ui.Value("Press / Нажми").Inset(0)).At(Anchor.TopLeft, 16, 16, 200, 44)),
+                Named("Button", Ui.Button("", () => _clicks++).With(Ui.Value("Press / Нажми").Inset(0))
+                    .At(Anchor.TopLeft, 16, 16, 200, 44)),
                 Named("Slider", Ui.Slider().As(out _slider).At(Anchor.TopLeft, 16, 70, 200, 30)),
                 Named("Field", Ui.InputField("", 12).As(out _field).At(Anchor.TopLeft, 16, 110, 200, 40)),
                 Named("Portrait", Ui.Picture(new Portrait(Props.Barrel)).At(Anchor.TopLeft, 226, 16, 130, 130)),

@@ -19,7 +19,8 @@ internal sealed class VirtualDisplay : IDisposable
     public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("vesperine-");
 
     public Process StartManaged(string assembly, params string[] arguments) =>
-        Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+        Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
 
     public void Do(string xdotoolCommands)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -60,12 +61,14 @@ public sealed class WindowTests
         Assert.Equal(0, showroom.ExitCode);
         Assert.DoesNotContain("Error", await complaints);
 
-        ShowroomState Until(Func<ShowroomState, bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        ShowroomState Until(Func<ShowroomState, bool> condition,
+            [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             ShowroomState? now = null;
             for (int frame = 0; frame < PatienceInFrames; frame++)
             {
-                string line = showroom.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The showroom closed: {complaints.Result}");
+                string line = showroom.StandardOutput.ReadLine() ?? throw new InvalidOperationException(
+                    $"The showroom closed: {complaints.Result}");
                 if (condition(now = JsonSerializer.Deserialize<ShowroomState>(line, Showroom.Json)!)) return now;
             }
             throw new TimeoutException($"Never true: {what}; last {now}");
@@ -89,7 +92,8 @@ public sealed class WindowTests
     {
         using var display = new VirtualDisplay(trouble == "no OpenGL" ? ["-extension", "GLX"] : []);
         if (trouble == "no display") display.Name = "";
-        var game = display.StartManaged(Game, ["--profile", display.Folder.FullName, .. trouble.StartsWith('-') ? [trouble] : Array.Empty<string>()]);
+        var game = display.StartManaged(Game,
+            ["--profile", display.Folder.FullName, .. trouble.StartsWith('-') ? [trouble] : Array.Empty<string>()]);
         Assert.Contains(said, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);

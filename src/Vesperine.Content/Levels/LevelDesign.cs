@@ -75,7 +75,8 @@ public abstract class LevelDesign
             new Child("Barrels") { level.barrels },
             new Child("Altars") { level.offerings },
             new Child("Lamps") { level.lamps },
-            new Child("CreatureSpawns") { CreatureSpawns.Select(place => new Child("Lair", at: new(place.X, 0f, place.Z)) { new NPCSpawn() }) },
+            new Child("CreatureSpawns") { CreatureSpawns.Select(place =>
+                new Child("Lair", at: new(place.X, 0f, place.Z)) { new NPCSpawn() }) },
             site.BuildColliders(),
             site.BuildScenery([.. Finery(), site.BuildToadstools(Toadstools)]),
         };

@@ -98,7 +98,8 @@ internal sealed unsafe class EffectPass
         float distance = toEye.Length();
         float radius = light.Halo * (1f + distance * 0.012f);
         var color = light.Color.WithAlpha(0.5f * light.Strength * Maths.Clamp01(distance / radius - 0.8f));
-        if (color.A > 0f) AddShape(light.Entity.Position + toEye.Normalized * 0.45f, _right * radius, _up * radius, Glyph.Glow, Pack(color, true));
+        if (color.A > 0f)
+            AddShape(light.Entity.Position + toEye.Normalized * 0.45f, _right * radius, _up * radius, Glyph.Glow, Pack(color, true));
     }
 
     private void AddOnGround(Vector3 position, float radius, Quaternion turn, Glyph glyph, uint color) =>

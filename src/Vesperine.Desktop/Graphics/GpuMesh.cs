@@ -22,7 +22,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             var color = data.Colors[i];
             rest[i] = new(data.Positions[i], data.Normals[i]);
-            paints[i] = new(Pack(new(color.R, color.G, color.B, color.A)), Pack(new((data.Emission?[i] ?? 0) / 4, data.Sway?[i] ?? 0, 0, 0)));
+            paints[i] = new(Pack(new(color.R, color.G, color.B, color.A)),
+                Pack(new((data.Emission?[i] ?? 0) / 4, data.Sway?[i] ?? 0, 0, 0)));
             (min, max) = (Vector3.Min(min, data.Positions[i]), Vector3.Max(max, data.Positions[i]));
         }
 

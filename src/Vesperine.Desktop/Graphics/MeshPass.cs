@@ -26,7 +26,9 @@ internal sealed unsafe class MeshPass
     public void AddLamp(Vector3 position, float range, Vector3 color) =>
         _lamps.Add((new(position, 1f / (range * range)), new(color, 14f / (range * range))));
 
-    /// <summary>Draws one item with every solid variant that the tier uses, because a shader stalls the frame that first needs it.</summary>
+    /// <summary>
+    /// Draws one item with every solid variant that the tier uses, because a shader stalls the frame that first needs it.
+    /// </summary>
     public void Warm(in DrawItem item, ViewValues view)
     {
         foreach (var variant in Enum.GetValues<Variant>())

@@ -21,7 +21,8 @@ internal static unsafe class NoiseTexture
             }
         });
 
-        var texture = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.Repeat, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+        var texture = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.Repeat,
+            System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
         return texture;

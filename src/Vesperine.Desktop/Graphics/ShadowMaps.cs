@@ -38,7 +38,8 @@ internal sealed unsafe class ShadowMaps
         Aim(air);
         int hash = HashCode.Combine(Lookup, _size);
         foreach (ref readonly var item in items)
-            if (item is { Renderer.IsStatic: true, CastsShadow: true }) hash += HashCode.Combine(item.Renderer.InstanceId, item.Bounds.Center);
+            if (item is { Renderer.IsStatic: true, CastsShadow: true })
+                hash += HashCode.Combine(item.Renderer.InstanceId, item.Bounds.Center);
 
         Gl.Viewport(0, 0, _size, _size);
         Gl.Disable(Gl.CullFace);

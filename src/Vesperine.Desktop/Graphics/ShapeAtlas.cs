@@ -23,7 +23,8 @@ internal static unsafe class ShapeAtlas
             }
         });
 
-        var texture = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.ClampToEdge, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+        var texture = Gl.CreateTexture(Size, Size, Gl.Rgba8, Gl.ClampToEdge,
+            System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 3);
@@ -37,7 +38,8 @@ internal static unsafe class ShapeAtlas
     {
         var (x, y, radius) = (MathF.Abs(p.X), MathF.Abs(p.Y), p.Length());
         var soft = Unit(1 - radius);
-        var rough = NoiseTexture.Value(p * 0.48f + new Vector2(0.5f), 6) * 0.65f + NoiseTexture.Value(p * 0.48f + new Vector2(0.5f), 13) * 0.35f;
+        var rough = NoiseTexture.Value(p * 0.48f + new Vector2(0.5f), 6) * 0.65f
+            + NoiseTexture.Value(p * 0.48f + new Vector2(0.5f), 13) * 0.35f;
         var flame = Unit(1 - new Vector2(p.X * (1.5f + Unit(p.Y * 0.5f + 0.5f) * Unit(p.Y * 0.5f + 0.5f) * 3.5f), p.Y).Length());
         var star = Unit(1.12f - MathF.Sqrt(x) - MathF.Sqrt(y)) * Unit(soft * 5);
         return glyph switch
@@ -52,7 +54,8 @@ internal static unsafe class ShapeAtlas
             Glyph.Disc => (Unit(soft * 20), 0),
             Glyph.Splat => (Unit((soft * 1.5f - rough * 0.95f) * 16), 0),
             Glyph.Cross => (Unit(MathF.Min(0.28f - MathF.Min(x, y), 0.85f - MathF.Max(x, y)) * 20), 0),
-            Glyph.Target => (Unit(Unit((0.04f - MathF.Abs(radius - 0.92f)) * 60) + Unit((0.92f - radius) * 40) * (0.1f + radius * radius * 0.2f)
+            Glyph.Target => (Unit(Unit((0.04f - MathF.Abs(radius - 0.92f)) * 60)
+                + Unit((0.92f - radius) * 40) * (0.1f + radius * radius * 0.2f)
                 + Unit((0.03f - MathF.Min(x, y)) * 60) * Unit((0.16f - MathF.Abs(radius - 0.74f)) * 60)), 0),
             Glyph.Mist => (soft * soft * (3 - 2 * soft), 0),
             _ => (0, 0),

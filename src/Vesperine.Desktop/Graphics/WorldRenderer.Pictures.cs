@@ -98,6 +98,7 @@ internal sealed unsafe partial class WorldRenderer
                 (min, max) = (Vector3.Min(min, Vector3.Transform(position, toView)), Vector3.Max(max, Vector3.Transform(position, toView)));
         }
         var size = max - min;
-        return size.X < 0f ? (Vector3.Zero, 1f) : (rotation * ((min + max) / 2f), MathF.Max(size.Y, size.X / aspect) * 1.08f + size.Z * 0.1f);
+        return size.X < 0f ? (Vector3.Zero, 1f) : (rotation * ((min + max) / 2f),
+            MathF.Max(size.Y, size.X / aspect) * 1.08f + size.Z * 0.1f);
     }
 }

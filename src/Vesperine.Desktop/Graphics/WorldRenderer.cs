@@ -170,7 +170,8 @@ internal sealed unsafe partial class WorldRenderer
         _seenEffects.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         // Near things first and the ground last, so that hidden pixels are never shaded.
-        static float Order(in DrawItem item) => item.Distance + (item.Renderer.Material.Shading is Shading.Ground or Shading.Water ? 1000f : 0f);
+        static float Order(in DrawItem item) =>
+            item.Distance + (item.Renderer.Material.Shading is Shading.Ground or Shading.Water ? 1000f : 0f);
     }
 
     private void CullEffect(Visual visual, float far)

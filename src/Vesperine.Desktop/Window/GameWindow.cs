@@ -101,10 +101,12 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void ReadSize() => (Screen.Width, Screen.Height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+    private static void ReadSize() =>
+        (Screen.Width, Screen.Height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
-    private static void Report(int level, sbyte* format, sbyte* arguments) => Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+    private static void Report(int level, sbyte* format, sbyte* arguments) =>
+        Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
 
     private void Paint()
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesperine.Desktop;
 
-/// <summary>Hears the clicks that begin and end within one frame, which Raylib misses: a tap on a touchpad, any click on a slow machine.</summary>
+/// <summary>
+/// Hears the clicks that begin and end within one frame, which Raylib misses: a tap on a touchpad, any click on a slow machine.
+/// </summary>
 /// <remarks>It listens to the X server on a connection of its own; on other systems it hears nothing.</remarks>
 internal sealed unsafe partial class QuickClicks
 {

@@ -82,7 +82,8 @@ public sealed partial class ParticleSystem
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
             if (Turbulence > 0f)
-                particle.Position += Vector3.Sin(new Vector3(1.3f, 1.9f, 1.6f) * (particle.Age + particle.Lifetime * 97f)) * (Turbulence * delta);
+                particle.Position += Vector3.Sin(new Vector3(1.3f, 1.9f, 1.6f) * (particle.Age + particle.Lifetime * 97f)) * (
+                    Turbulence * delta);
             if (Orbit != 0f) particle.Position = axis + orbit * (particle.Position - axis);
             if (WorldSpace && Gravity > 0f && particle.Position.Y is < 0.03f and > -2f)
                 (particle.Position.Y, particle.Velocity, particle.Spin) = (0.03f, Vector3.Zero, 0f);

@@ -1,6 +1,8 @@
 namespace Vesperine.Engine;
 
-/// <summary>Throws out small flat shapes. Playing and stopping run on the clock; the particles exist only where a window draws them.</summary>
+/// <summary>
+/// Throws out small flat shapes. Playing and stopping run on the clock; the particles exist only where a window draws them.
+/// </summary>
 public sealed partial class ParticleSystem : Visual
 {
     private float _startedAt = float.NegativeInfinity;

@@ -5,7 +5,8 @@ public sealed class CameraTests : EngineTest
     [Fact]
     public void ACameraThatIsOffStillAimsProjectsAndSees()
     {
-        var entity = new Child("Camera", at: new(3f, 2f, 1f), angles: new(0f, 90f, 0f), active: false) { new Camera { Far = 50f } }.Place(null);
+        var entity = new Child("Camera", at: new(3f, 2f, 1f), angles: new(0f, 90f, 0f),
+            active: false) { new Camera { Far = 50f } }.Place(null);
         var camera = entity.Require<Camera>();
         Assert.Empty(Camera.All);
 

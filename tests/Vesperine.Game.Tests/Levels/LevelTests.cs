@@ -44,12 +44,14 @@ public sealed class LevelTests
             }
         }
 
-        foreach (var (first, second) in level.totems.SelectMany((totem, i) => level.totems.Skip(i + 1).Select(other => (totem.Position, other.Position))))
+        foreach (var (first, second) in level.totems.SelectMany((totem, i) =>
+            level.totems.Skip(i + 1).Select(other => (totem.Position, other.Position))))
             if (Vector3.Distance(first, second) < level.totemDistance) yield return $"The totem places {first} and {second} are too close";
 
         // A body is put on the nearest point of the mesh, so a pocket cut off from the rest would be a trap.
         int main = mesh.IslandAt(level.huntersSpawn.Position.Flat);
-        var middles = mesh.Indices.Chunk(3).Select(corners => (mesh.Vertices[corners[0]] + mesh.Vertices[corners[1]] + mesh.Vertices[corners[2]]) / 3f);
+        var middles = mesh.Indices.Chunk(3)
+            .Select(corners => (mesh.Vertices[corners[0]] + mesh.Vertices[corners[1]] + mesh.Vertices[corners[2]]) / 3f);
         foreach (var pocket in middles.DistinctBy(mesh.IslandAt).Where(middle => mesh.IslandAt(middle) != main))
             yield return $"The ground at {pocket} is cut off";
     }

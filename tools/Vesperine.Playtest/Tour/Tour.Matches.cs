@@ -11,9 +11,12 @@ internal sealed partial class Tour
     private static readonly Dictionary<string, (string Name, Vector2 From, Vector2 To)[]> Sights = new()
     {
         [SceneNames.Farm] = [("barn", new(-1, -13), new(-10, 10)), ("house", new(9, 0), new(30, 18)), ("corn", new(27, -21), new(27, -35))],
-        [SceneNames.Swamp] = [("witch", new(1, -7), new(5, 17)), ("riverboat", new(26, -14), new(40, 0)), ("huts", new(-24, -16), new(-38, -24))],
-        [SceneNames.Graveyard] = [("chapel", new(0, -23), new(0, 10)), ("crypts", new(-20, -7), new(-28, 16)), ("graves", new(22, -37), new(46, -36))],
-        [SceneNames.Park] = [("carousel", new(0, -20), new(3, 0)), ("big-top", new(-12, 10), new(-36, 27)), ("wheel", new(7, 19), new(16, 44))],
+        [SceneNames.Swamp] = [("witch", new(1, -7), new(5, 17)), ("riverboat", new(26, -14), new(40, 0)),
+            ("huts", new(-24, -16), new(-38, -24))],
+        [SceneNames.Graveyard] =
+            [("chapel", new(0, -23), new(0, 10)), ("crypts", new(-20, -7), new(-28, 16)), ("graves", new(22, -37), new(46, -36))],
+        [SceneNames.Park] = [("carousel", new(0, -20), new(3, 0)), ("big-top", new(-12, 10), new(-36, 27)),
+            ("wheel", new(7, 19), new(16, 44))],
     };
 
     private RunningMatch Join(int character, string level, bool picturesOfTheWait = false)
@@ -67,7 +70,8 @@ internal sealed partial class Tour
         Shot("menu");
         _player.Tap(Key.Escape);
 
-        foreach (int id in _player.Get(() => Game.currentTotems.Select(standing => standing.Require<NetworkView>().ViewId).ToArray())) _player.Hurt(id, Fatal);
+        foreach (int id in _player.Get(() => Game.currentTotems.Select(standing => standing.Require<NetworkView>().ViewId).ToArray()))
+            _player.Hurt(id, Fatal);
         _player.Run(() => Body(monster).Entity.SetPose(new(-8f, 1f, -3f), Quaternion.Euler(0f, 180f, 0f)));
         Stand(new(-8f, 0f, -11f), new(-8f, 1.7f, -3f));
         _player.Hold(Key.MouseLeft);

@@ -124,7 +124,8 @@ internal sealed partial class Tour
         Launch(() =>
         {
             BattlepassTable.Config.CurSeason = 2;
-            BattlepassTable.Config.BattlepassSeasons.Add(new() { SeasonNumber = 2, BattlepassContents = BattlepassTable.Config.GetBattlepassContents(1) });
+            BattlepassTable.Config.BattlepassSeasons.Add(
+                new() { SeasonNumber = 2, BattlepassContents = BattlepassTable.Config.GetBattlepassContents(1) });
         });
         Until(() => MenuController.Instance?.BattlepassHelper.LastSeasonWindow.Entity.ActiveSelf ?? false);
         Shot("last-season");

@@ -9,8 +9,19 @@ internal static class TourCommand
     public static Command Create()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
-        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size.", DefaultValueFactory = _ => "1280x720" };
-        var language = new Option<string>("--language") { Description = "The language shown.", DefaultValueFactory = _ => Localization.English };
+        var size = new Option<string>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size.",
+            DefaultValueFactory = _ =>
+            "1280x720"
+        };
+        var language = new Option<string>("--language")
+        {
+            Description = "The language shown.",
+            DefaultValueFactory = _ =>
+            Localization.English
+        };
         var only = new Option<string[]>("--only") { Description = "Just these chapters.", AllowMultipleArgumentsPerToken = true };
         language.AcceptOnlyFromAmong([.. MenuController.Languages]);
         only.AcceptOnlyFromAmong([.. Tour.Chapters.Select(chapter => chapter.Name)]);
@@ -20,7 +31,8 @@ internal static class TourCommand
         });
         var command = new Command("tour", "Saves a picture of every screen, character and level.") { folder, size, language, only };
         command.SetAction(given =>
-            Run(given.GetValue(folder)!, CommandLine.ParseSize(given.GetValue(size)!)!, given.GetValue(language)!, given.GetValue(only) ?? []));
+            Run(given.GetValue(folder)!, CommandLine.ParseSize(given.GetValue(size)!)!, given.GetValue(language)!,
+                given.GetValue(only) ?? []));
         return command;
     }
 

@@ -25,6 +25,14 @@ internal static class Merging
                 colors[vertex] = data.Colors[i] * placement.Tint;
             }
         }
-        return new MeshData { Positions = positions, Normals = normals, Colors = colors, Indices = indices, Emission = emission, Sway = sway };
+        return new MeshData
+        {
+            Positions = positions,
+            Normals = normals,
+            Colors = colors,
+            Indices = indices,
+            Emission = emission,
+            Sway = sway
+        };
     }
 }

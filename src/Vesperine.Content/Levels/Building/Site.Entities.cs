@@ -20,7 +20,9 @@ public sealed partial class Site
         _thickets.Select(thicket => thicket.Area.ToEntity("Tall grass", Tags.Grass, Layers.GrassNoTarget, isTrigger: true)),
     };
 
-    /// <summary>Everything that is seen, with the lesser things switched by the graphics tier. No mesh is built until it is drawn.</summary>
+    /// <summary>
+    /// Everything that is seen, with the lesser things switched by the graphics tier. No mesh is built until it is drawn.
+    /// </summary>
     public Child BuildScenery(params IEnumerable<Entity> finery)
     {
         var (always, detail, fine) = (new Child("Always"), new Child(DetailName), new Child(FineryName) { finery });
@@ -29,11 +31,13 @@ public sealed partial class Site
         foreach (var placement in _placements.Where(placement => placement.Piece.Fittings is not null))
         {
             var angles = new Vector3(0f, placement.Yaw, 0f);
-            always.Add(new Child(placement.Piece.Name, at: placement.Position, angles: angles, scale: placement.Scale.Y) { placement.Piece.Fittings!() });
+            always.Add(new Child(placement.Piece.Name, at: placement.Position, angles: angles,
+                scale: placement.Scale.Y) { placement.Piece.Fittings!() });
         }
         foreach (var thicket in _thickets)
         {
-            always.Add(Shown("Tall grass", PlantMaterial, () => Merging.Join(Plant(thicket.Area, thicket.Plants, thicket.Spacing), plants: true),
+            always.Add(Shown("Tall grass", PlantMaterial, () =>
+                Merging.Join(Plant(thicket.Area, thicket.Plants, thicket.Spacing), plants: true),
                 castsShadows: false));
         }
         LayGround(always, detail);
@@ -49,12 +53,14 @@ public sealed partial class Site
     public Child BuildToadstools(Ink cap)
     {
         var mesh = Shape.Model("Toadstools", () => Flora.Toadstools(cap, 1.6f), 0f);
-        var cluster = new Template("Toadstools", layer: Layers.Detail) { new MeshRenderer(mesh) { CastsShadows = false, DrawDistance = 30f } };
+        var cluster = new Template("Toadstools",
+            layer: Layers.Detail) { new MeshRenderer(mesh) { CastsShadows = false, DrawDistance = 30f } };
         var trees = _placements.Where(placement => placement.Piece.Crown > 0f && Beyond(placement.Position.XZ) < 0f);
         return new Child("Toadstools")
         {
             new ChildsPoolInstancer { prefab = cluster, count = 24 },
-            trees.Select(tree => new Child("Place", at: Vector3.Transform(new(0.9f, 0f, 0.6f), tree.Matrix), angles: new(0f, tree.Yaw, 0f))),
+            trees.Select(tree => new Child("Place", at: Vector3.Transform(new(0.9f, 0f, 0.6f), tree.Matrix),
+                angles: new(0f, tree.Yaw, 0f))),
         };
     }
 
@@ -69,7 +75,8 @@ public sealed partial class Site
         if (!near && placements.Any(placement => placement.Piece.FarMesh is not null))
         {
             var renderer = entity.Require<MeshRenderer>();
-            (renderer.DrawDistance, renderer.FarMesh) = (24f, new Mesh($"{presence} (far)", () => Merging.Join(placements, plants, far: true)));
+            (renderer.DrawDistance, renderer.FarMesh) =
+                (24f, new Mesh($"{presence} (far)", () => Merging.Join(placements, plants, far: true)));
         }
         return entity;
     }
@@ -95,7 +102,8 @@ public sealed partial class Site
                 if (Beyond(middle) > 26f) continue;
                 var plot = new Lazy<Plot>(() => new Plot(this, terrain, corner));
                 always.Add(Shown("Ground", ground, () => plot.Value.Ground(), castsShadows: false));
-                if (Stroke.Nearest(_pools, middle) < Tile * 0.8f) always.Add(Shown("Water", WaterMaterial, () => plot.Value.Water(), false));
+                if (Stroke.Nearest(_pools, middle) < Tile * 0.8f)
+                    always.Add(Shown("Water", WaterMaterial, () => plot.Value.Water(), false));
                 if (Beyond(middle) > 9f) continue;
                 detail.Add(Shown("Turf", PlantMaterial, () => Merging.Join(plot.Value.Growth(), plants: true), castsShadows: false, 23f));
             }
@@ -117,7 +125,8 @@ public sealed partial class Site
                 if (inside < Roll(2, 0.1f, 0.3f)) continue;
                 float size = Roll(3, 0.85f, 1.15f) * MathF.Min(0.55f + inside * 0.8f, 1f);
                 var place = area.Centre + Placement.Turned(local, area.Yaw);
-                yield return new(plants[(int)Roll(4, 0f, plants.Length)], place.OnGround, Roll(5, 0f, 360f), new(size), Color.White * Roll(6, 0.8f, 1.1f));
+                yield return new(plants[(int)Roll(4, 0f, plants.Length)], place.OnGround, Roll(5, 0f, 360f), new(size),
+                    Color.White * Roll(6, 0.8f, 1.1f));
             }
         }
     }

@@ -29,7 +29,8 @@ public sealed partial class Site
     private Pen Trace(Stroke stroke, Color color)
     {
         var (from, to) = (OnMap(stroke.From), OnMap(stroke.To));
-        return from == to ? Pen.Circle(from.X, from.Y, stroke.Radius).Fill(color) : Pen.Line(from.X, from.Y, to.X, to.Y).Stroke(color, stroke.Radius * 2f);
+        return from == to ? Pen.Circle(from.X, from.Y, stroke.Radius).Fill(color) : Pen.Line(from.X, from.Y, to.X, to.Y)
+            .Stroke(color, stroke.Radius * 2f);
     }
 
     private Pen Outline(Solid solid)

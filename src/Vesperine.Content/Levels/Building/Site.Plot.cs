@@ -52,7 +52,8 @@ public sealed partial class Site
                 var kinds = i < tufts ? _terrain.Tufts : _terrain.Litter;
                 float size = i < tufts ? Roll(4, 0.7f, 1.1f) * (0.45f + drift * 0.75f) : Roll(4, 0.8f, 1.3f);
                 var tint = i < tufts ? color * Roll(5, 1.55f, 1.9f) : Color.White;
-                yield return new(kinds[(int)Roll(6, 0f, kinds.Length)], place.OnGround with { Y = height }, Roll(7, 0f, 360f), new(size), tint);
+                yield return new(kinds[(int)Roll(6, 0f, kinds.Length)], place.OnGround with { Y = height }, Roll(7, 0f, 360f), new(size),
+                    tint);
             }
         }
 
@@ -69,7 +70,8 @@ public sealed partial class Site
             float patch = 0.5f + Grain.At(point.OnGround / 13f) * 0.6f + Grain.At(point.OnGround / 4f, 1) * 0.3f;
             float bare = _floors.Aggregate(Stroke.Nearest(_tracks, point), (least, floor) => MathF.Min(least, floor.DistanceTo(point)));
             float light = (1f - 0.36f * Nearness(_solids, point, 1.7f)) * (1f - 0.24f * Nearness(_shades, point, 2f))
-                * (1f - 0.3f * Maths.Clamp01(_site.Beyond(point) / 8f)) * (1f - 0.3f * Maths.Clamp01(1f - Stroke.Nearest(_pools, point) / 2.5f));
+                * (1f - 0.3f * Maths.Clamp01(_site.Beyond(point) / 8f)) * (
+                    1f - 0.3f * Maths.Clamp01(1f - Stroke.Nearest(_pools, point) / 2.5f));
             var ink = _terrain.Lush.Mix(_terrain.Dry, Maths.Lerp(0.5f, patch, 0.35f + bare / 3f));
             return (ink.Color * light).WithAlpha(Maths.Clamp01(0.5f + bare / 3.2f));
         }

@@ -1,6 +1,8 @@
 namespace Vesperine.Content;
 
-/// <summary>A piece of land being laid out: tracks, pools, scenery and tall grass, in metres east (x) and north (z) of its middle.</summary>
+/// <summary>
+/// A piece of land being laid out: tracks, pools, scenery and tall grass, in metres east (x) and north (z) of its middle.
+/// </summary>
 /// <remarks>Every client lays it out for itself, so all chance in it is a fixed function of the order of the calls.</remarks>
 public sealed partial class Site(Terrain terrain, float radius, float squareness = 5f)
 {
@@ -20,7 +22,8 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
     public float Radius => radius;
 
     /// <summary>The rim as a rounded square, moved outward by the margin.</summary>
-    public Vector2[] Rim(float margin, int corners = 36) => [.. Enumerable.Range(0, corners).Select(i => RimPoint((float)i / corners, margin))];
+    public Vector2[] Rim(float margin, int corners = 36) =>
+        [.. Enumerable.Range(0, corners).Select(i => RimPoint((float)i / corners, margin))];
 
     /// <summary>Roughly how far a point lies beyond the fence, negative within.</summary>
     public float Beyond(Vector2 point) =>
@@ -46,7 +49,9 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
         foreach (var (x, z, yaw) in places) Put(piece, x, z, yaw);
     }
 
-    /// <summary>A fence, wall or boardwalk through the points, of pieces that are each <paramref name="length"/> long along their x.</summary>
+    /// <summary>
+    /// A fence, wall or boardwalk through the points, of pieces that are each <paramref name="length"/> long along their x.
+    /// </summary>
     public void Row(Piece[] pieces, float length, params (float X, float Z)[] points)
     {
         foreach (var (from, to) in points.Zip(points.Skip(1))) Span(pieces, length, new(from.X, from.Z), new(to.X, to.Z));
@@ -131,7 +136,8 @@ public sealed partial class Site(Terrain terrain, float radius, float squareness
     private float HeightAt(Vector2 point, List<Stroke> pools)
     {
         float rise = Maths.Smooth((Beyond(point) - 3f) / 26f) * (7f + 3f * Grain.At(point.OnGround / 19f));
-        return pools.Count == 0 ? rise : rise - 0.5f * Maths.Smooth(0.3f - (Stroke.Nearest(pools, point) + Grain.At(point.OnGround / 3f)) / 2.5f);
+        return pools.Count == 0
+            ? rise : rise - 0.5f * Maths.Smooth(0.3f - (Stroke.Nearest(pools, point) + Grain.At(point.OnGround / 3f)) / 2.5f);
     }
 
     /// <summary>Bodies walk at height 0, so the water swells unseen to their ankles, and sinks again at shores and boardwalks.</summary>

@@ -19,7 +19,8 @@ public readonly record struct Solid(Vector2 Centre, Vector2 Half, float Height, 
     public Child ToEntity(string name, string tag = Tags.Untagged, int layer = Layers.Default, bool isTrigger = false)
     {
         var middle = new Vector3(0f, Height / 2f, 0f);
-        Collider collider = IsRound ? new CylinderCollider(Half.X, Height, middle) : new BoxCollider(new(Half.X * 2f, Height, Half.Y * 2f), middle);
+        Collider collider = IsRound
+            ? new CylinderCollider(Half.X, Height, middle) : new BoxCollider(new(Half.X * 2f, Height, Half.Y * 2f), middle);
         collider.IsTrigger = isTrigger;
         return new Child(name, tag, layer, at: Centre.OnGround with { Y = Bottom }, angles: new(0f, Yaw, 0f)) { collider };
     }

@@ -5,7 +5,9 @@ public sealed partial class Farm
     /// <summary>Where the tutorial's creatures appear: up the lane, beyond the cage.</summary>
     public static readonly Vector3 TutorialLair = new(0f, 0f, -2f);
 
-    /// <summary>The learner starts shut in the paddock, and watches from its tall grass as the Butcher charges down the lane at Wren.</summary>
+    /// <summary>
+    /// The learner starts shut in the paddock, and watches from its tall grass as the Butcher charges down the lane at Wren.
+    /// </summary>
     protected override void Finish(Entity root, LevelController level)
     {
         level.tutorialWalls =

@@ -28,7 +28,8 @@ public sealed partial class Farm : LevelDesign
 
     public override (float X, float Z)[] Lamps => [(-22, -20), (20, -15), (22, 25), (-30, 15)];
 
-    public override (float X, float Z)[] CreatureSpawns => [(-38, -16), (40, -6), (-48, 28), (48, 19), (-33, 39), (0, 10), (41, -25), (-30, -7)];
+    public override (float X, float Z)[] CreatureSpawns =>
+        [(-38, -16), (40, -6), (-48, 28), (48, 19), (-33, 39), (0, 10), (41, -25), (-30, -7)];
 
     protected override Sound Ambience => Sounds.FarmAmbience;
 
@@ -88,8 +89,10 @@ public sealed partial class Farm : LevelDesign
         site.Put(Campfire, -45, 24);
         site.Put(Scarecrow, (27.5f, -29, -60), (41, -37, -110), (-37, -29, 60));
         site.Put(JackOLantern, (17.4f, 5, -100), (-5.5f, 3.2f, 170), (-41, -25, 100), (-32, -31, 120), (-3.2f, -30, 150));
-        site.Put(LanternPost, (-3.4f, -41, 90), (4, -12, -90), (-16, -22, 200), (-32, -1, 20), (-34, 26, -90), (-6, 29, -60), (11, 18, -50));
-        site.Put(LanternPost, (24, -10, 190), (44, 4, -90), (27, 31, -30), (-46, -37, 90), (35, -40, 0), (-23, 39, 180), (50, -23, -90), (10, 46, -90));
+        site.Put(LanternPost, (-3.4f, -41, 90), (4, -12, -90), (-16, -22, 200), (-32, -1, 20), (-34, 26, -90), (-6, 29, -60),
+            (11, 18, -50));
+        site.Put(LanternPost, (24, -10, 190), (44, 4, -90), (27, 31, -30), (-46, -37, 90), (35, -40, 0), (-23, 39, 180), (50, -23, -90),
+            (10, 46, -90));
 
         // The paddock where the hunters arrive.
         site.Row(RailFence, FenceLength, (-3.9f, -27), (-11, -27), (-11, -42));
@@ -106,12 +109,17 @@ public sealed partial class Farm : LevelDesign
         site.Row(StoneWall, FenceLength, (-26, -30), (-18, -29));
         site.Enclose(RailFence, FenceLength);
 
-        site.TallGrass(Flora.Corn, 0.85f, (20, -25, 10, 9, 0), (20, -36, 10, 9, 0), (34, -32, 11, 10, 0), (48, -32, 9, 12, 0), (34, -48, 12, 10, 0));
-        site.TallGrass(Flora.DryGrass, 0.62f, (-6.5f, -33, 6, 6, 0), (-8, -22, 6, 4, 10), (-26, -50, 7, 6, 20), (-53, -20, 6, 7, 0), (-23, 16, 6, 5, 0));
-        site.TallGrass(Flora.DryGrass, 0.62f, (-51, 14, 7, 6, 0), (-20, 31, 8, 5, 10), (1, 16, 5, 7, 0), (18, -2, 5, 6, 0), (49, -15, 6, 6, 30));
-        site.TallGrass(Flora.DryGrass, 0.62f, (37, 16, 5, 6, 0), (33, 41, 5, 5, 40), (-39, 53, 7, 5, 0), (10, 38, 5, 6, 0), (-33, -20, 5, 5, 0));
+        site.TallGrass(Flora.Corn, 0.85f, (20, -25, 10, 9, 0), (20, -36, 10, 9, 0), (34, -32, 11, 10, 0), (48, -32, 9, 12, 0),
+            (34, -48, 12, 10, 0));
+        site.TallGrass(Flora.DryGrass, 0.62f, (-6.5f, -33, 6, 6, 0), (-8, -22, 6, 4, 10), (-26, -50, 7, 6, 20), (-53, -20, 6, 7, 0),
+            (-23, 16, 6, 5, 0));
+        site.TallGrass(Flora.DryGrass, 0.62f, (-51, 14, 7, 6, 0), (-20, 31, 8, 5, 10), (1, 16, 5, 7, 0), (18, -2, 5, 6, 0),
+            (49, -15, 6, 6, 30));
+        site.TallGrass(Flora.DryGrass, 0.62f, (37, 16, 5, 6, 0), (33, 41, 5, 5, 40), (-39, 53, 7, 5, 0), (10, 38, 5, 6, 0),
+            (-33, -20, 5, 5, 0));
 
-        foreach (var (x, z) in new (float, float)[] { (-42, 34), (-51, 35), (-31, 33), (-32, 45), (-53, 47), (-41, 20), (-8, -36.5f), (15, -13), (36, -9) })
+        foreach (var (x, z) in new (float, float)[] { (-42, 34), (-51, 35), (-31, 33), (-32, 45), (-53, 47), (-41, 20), (-8, -36.5f),
+            (15, -13), (36, -9) })
             site.Put(Flora.AutumnTrees[(int)MathF.Abs(x) % 3], x, z, yaw: z * 40);
         site.Scatter(Pumpkins, 46, -36, -28, 14, 10);
         site.Scatter(Flora.Pines, 20);

@@ -27,7 +27,8 @@ public sealed class Graveyard : LevelDesign
 
     public override (float X, float Z)[] Lamps => [(-31, -31), (31, -31), (31, 30), (-31, 30)];
 
-    public override (float X, float Z)[] CreatureSpawns => [(-35, -18), (35, -18), (-35, 14), (35, 14), (-50, 28), (50, 28), (-12, -6), (13, 20)];
+    public override (float X, float Z)[] CreatureSpawns =>
+        [(-35, -18), (35, -18), (-35, 14), (35, 14), (-50, 28), (50, 28), (-12, -6), (13, 20)];
 
     protected override Sound Ambience => Sounds.GraveyardAmbience;
 
@@ -71,20 +72,23 @@ public sealed class Graveyard : LevelDesign
         site.Track(4.6f, (0, -59), (0, 0));
         site.Track(15f, (0, -10));
         site.Track(3.8f, (-57, -6), (57, -6));
-        site.Track(3.6f, (0, -36), (-26, -36), (-35, -26), (-35, 0), (-35, 25), (-26, 35), (0, 36), (26, 35), (35, 25), (35, 0), (35, -26), (26, -36), (0, -36));
+        site.Track(3.6f, (0, -36), (-26, -36), (-35, -26), (-35, 0), (-35, 25), (-26, 35), (0, 36), (26, 35), (35, 25), (35, 0), (35, -26),
+            (26, -36), (0, -36));
         site.Track(3.4f, (-4, -6), (-11, 6), (-11, 26), (0, 33), (11, 26), (11, 6), (4, -6));
         site.Track(3.6f, (0, 33), (0, 56));
 
         site.Put(Chapel, 0, 17, yaw: 180);
         site.Put(Statue, (0, -11, 180), (-53, -31, 80), (11, 53, 200));
         site.Put(Mausoleum, (-22, 22, 0), (44, -32, 0));
-        site.Put(Crypt, (-10, -28, 90), (27, -13, 0), (-42, -25, 90), (-42, 4, 90), (42, 22, -90), (23, 26, 0), (-12, 44, 90), (-34, -45, 0));
+        site.Put(Crypt, (-10, -28, 90), (27, -13, 0), (-42, -25, 90), (-42, 4, 90), (42, 22, -90), (23, 26, 0), (-12, 44, 90),
+            (-34, -45, 0));
         site.Put(Ruin, (44, 1, 0), (35, 44, 60), (-44, 30, 20));
         site.Put(Gate, (0, -40, 0), (0, 39.5f, 0));
         site.Put(OpenGrave, (11, -28, -80), (-28, -12, 0), (12, 44, 90), (-54, 21, 0));
         site.Put(Tomb, (-15, 12, 0), (28, 1, 90), (-26, -25, 40), (26, -26, -40), (-12, -52, 10), (54, 35, 0));
         site.Put(Obelisk, (-8, -18, 0), (8, -18, 0), (-28, 0, 0), (54, -26, 0), (-27, 54, 0), (17, 19, 0));
-        site.Put(GasLamp, (-3, -29, 0), (3, -20, 0), (-14, -8.8f, 0), (14, -3.2f, 0), (-32, -9, 0), (32, -9, 0), (-20, -33, 0), (20, -39, 0), (-38, 20, 0));
+        site.Put(GasLamp, (-3, -29, 0), (3, -20, 0), (-14, -8.8f, 0), (14, -3.2f, 0), (-32, -9, 0), (32, -9, 0), (-20, -33, 0),
+            (20, -39, 0), (-38, 20, 0));
         site.Put(GasLamp, (38, 10, 0), (-18, 33, 0), (18, 38.5f, 0), (-48, -9, 0), (48, -9, 0), (-8, 29, 0), (-52, -39, 0), (52, 47, 0));
         site.Row(Railings, RailingLength, (-3.8f, -40), (-16, -40));
         site.Row(Railings, RailingLength, (3.8f, -40), (13, -40));
@@ -96,11 +100,15 @@ public sealed class Graveyard : LevelDesign
         site.Row(Railings, RailingLength, (39, -12), (39, -21));
         site.Enclose(Railings, RailingLength);
 
-        site.TallGrass(Flora.PaleGrass, 0.62f, (-20, -29, 6, 5, 0), (19, -30, 6, 5, 0), (-21, -13, 6, 5, 0), (13, -13, 5, 5, 0), (-27, 11, 5, 6, 0), (26, 16, 5, 6, 0));
-        site.TallGrass(Flora.PaleGrass, 0.62f, (-41, -53, 6, 5, 0), (29, -44, 6, 6, 0), (-42, -17, 5, 5, 0), (54, 6, 5, 6, 0), (-43, 13, 5, 6, 0), (42, 33, 6, 5, 0));
-        site.TallGrass(Flora.PaleGrass, 0.62f, (-31, 43, 6, 6, 0), (28, 53, 7, 5, 0), (-53, 34, 5, 5, 0), (12, -53, 6, 5, 0), (44, -13, 5, 4, 0));
+        site.TallGrass(Flora.PaleGrass, 0.62f, (-20, -29, 6, 5, 0), (19, -30, 6, 5, 0), (-21, -13, 6, 5, 0), (13, -13, 5, 5, 0),
+            (-27, 11, 5, 6, 0), (26, 16, 5, 6, 0));
+        site.TallGrass(Flora.PaleGrass, 0.62f, (-41, -53, 6, 5, 0), (29, -44, 6, 6, 0), (-42, -17, 5, 5, 0), (54, 6, 5, 6, 0),
+            (-43, 13, 5, 6, 0), (42, 33, 6, 5, 0));
+        site.TallGrass(Flora.PaleGrass, 0.62f, (-31, 43, 6, 6, 0), (28, 53, 7, 5, 0), (-53, 34, 5, 5, 0), (12, -53, 6, 5, 0),
+            (44, -13, 5, 4, 0));
 
-        foreach (var (x, z) in new (float, float)[] { (-7, -44), (6, -31), (-16, 29), (16, 30), (8, 45), (-16, -1) }) site.Put(Flora.CrimsonTrees[(int)MathF.Abs(x) % 3], x, z, yaw: z * 40);
+        foreach (var (x, z) in new (float, float)[] { (-7, -44), (6, -31), (-16, 29), (16, 30), (8, 45), (-16, -1) })
+            site.Put(Flora.CrimsonTrees[(int)MathF.Abs(x) % 3], x, z, yaw: z * 40);
         site.Scatter([.. Flora.Cypresses, .. Flora.DeadTrees, Flora.CrimsonTrees[0]], 12);
         site.Ranks(Graves, 4.9f, 4.4f);
         site.Scatter([.. Flora.Cypresses, .. Flora.DeadTrees, .. Flora.Cypresses], 30);

@@ -7,7 +7,14 @@ public static class MenuClearing
 {
     public static Entity Build()
     {
-        var site = new Site(new Terrain { Lush = 0x44703E, Dry = 0x6E7C44, Track = 0x86694C, Tufts = Flora.Tufts, Litter = [Flora.FallenLeaves, Flora.Pebbles] }, 58f);
+        var site = new Site(new Terrain
+        {
+            Lush = 0x44703E,
+            Dry = 0x6E7C44,
+            Track = 0x86694C,
+            Tufts = Flora.Tufts,
+            Litter = [Flora.FallenLeaves, Flora.Pebbles]
+        }, 58f);
         site.Track(5f, (-1.6f, -0.6f), (1.6f, -0.6f));
         site.Track(2.6f, (0, 0), (1.5f, 9), (-2, 20), (-8, 33));
         site.Put(Barn, -15, 52, yaw: -22);
@@ -31,7 +38,8 @@ public static class MenuClearing
         site.Scatter(Flora.Pines, 9, 36, 44, 24, 24);
         site.Scatter(Flora.Pines, 9, -38, 36, 20, 24);
         site.Scatter([.. Flora.Bushes, RoundBale], 8, 4, 36, 30, 16);
-        for (int i = 0; i < 30; i++) site.Put(Flora.Pines[i % 3], i * 2.9f - 42f, 60f + Grain.Between(0f, 3f, i), i * 50f, Grain.Between(0.45f, 0.7f, i, 1));
+        for (int i = 0; i < 30; i++)
+            site.Put(Flora.Pines[i % 3], i * 2.9f - 42f, 60f + Grain.Between(0f, 3f, i), i * 50f, Grain.Between(0.45f, 0.7f, i, 1));
 
         var air = new Farm().CreateAtmosphere();
         (air.MoonYaw, air.MoonHeight, air.MoonSize, air.FogEnd, air.FillLight) = (9f, 7.4f, 1.9f, 115f, 0.07f);
@@ -40,7 +48,8 @@ public static class MenuClearing
         {
             air,
             site.BuildScenery(Weather.Fireflies(0, 12), Weather.FallingLeaves(0, 10, 0xB86028)),
-            new Child("Key light", at: new(-1.5f, 2.7f, -2.2f)) { new Light { Color = new(1f, 0.84f, 0.64f), Intensity = 4f, Range = 5.6f } },
+            new Child("Key light", at: new(-1.5f, 2.7f, -2.2f)) { new Light { Color = new(1f, 0.84f, 0.64f), Intensity = 4f,
+                Range = 5.6f } },
         };
     }
 }

@@ -27,7 +27,8 @@ public sealed class Park : LevelDesign
 
     public override (float X, float Z)[] Lamps => [(-29, -29), (29, -29), (24, 22), (-17, 30)];
 
-    public override (float X, float Z)[] CreatureSpawns => [(-36, -18), (36, -18), (-34, 6), (36, 14), (-53, 25), (50, 28), (-10, -8), (10, 20)];
+    public override (float X, float Z)[] CreatureSpawns =>
+        [(-36, -18), (36, -18), (-34, 6), (36, 14), (-53, 25), (50, 28), (-10, -8), (10, 20)];
 
     protected override Sound Ambience => Sounds.ParkAmbience;
 
@@ -59,7 +60,8 @@ public sealed class Park : LevelDesign
         MoonSize = 4.2f,
     };
 
-    protected override IEnumerable<Entity> Finery() => [.. Everywhere((x, z) => Weather.Fireflies(x, z, 0xFFB070)), Weather.FallingLeaves(0, -30, 0xC060A8)];
+    protected override IEnumerable<Entity> Finery() =>
+        [.. Everywhere((x, z) => Weather.Fireflies(x, z, 0xFFB070)), Weather.FallingLeaves(0, -30, 0xC060A8)];
 
     protected override void LayOut(Site site)
     {
@@ -82,8 +84,10 @@ public sealed class Park : LevelDesign
         site.Put(Tents[0], (-15, -28, 180), (27, 15, -120), (-43, 52, 150), (32, -44, -20));
         site.Put(Tents[1], (15, -28, 180), (-27, 11, 120), (53, 22, -90), (-53, -30, 90));
         site.Put(Caravan, (-34, -44, 70), (38, 35, 40), (-16, 37, 80), (2, 53, 100));
-        site.Put(Festoon, (0, -32, 0), (0, -22.5f, 0), (0, -12.5f, 0), (-24, -3, 90), (24.5f, -3, 90), (36.5f, 10, 0), (1, 18, 10), (-46, -3, 90), (46, -3, 90));
-        site.Put(GlobeLamp, (-20, -38.5f, 0), (20, -38.5f, 0), (-33, -20, 90), (33, -22, 90), (32, 23, 40), (-6, 42, 0), (-52, -38, 0), (52, 36, 0), (-55, 18, 0));
+        site.Put(Festoon, (0, -32, 0), (0, -22.5f, 0), (0, -12.5f, 0), (-24, -3, 90), (24.5f, -3, 90), (36.5f, 10, 0), (1, 18, 10),
+            (-46, -3, 90), (46, -3, 90));
+        site.Put(GlobeLamp, (-20, -38.5f, 0), (20, -38.5f, 0), (-33, -20, 90), (33, -22, 90), (32, 23, 40), (-6, 42, 0), (-52, -38, 0),
+            (52, 36, 0), (-55, 18, 0));
         site.Put(BalloonCart, (6.5f, -44, 20), (-11, 3, 0), (12, 28, 60), (-41, -8, 90));
         site.Put(Bench, (-6.5f, -45, 80), (11.5f, -7, -60), (10, 8.5f, -130), (-23, -32, 180), (23, -32, 180), (33, 7, 90));
         site.Put(Homestead.Crates, (-8.8f, -28, 90), (29, 5.4f, 0), (41, 32, 30));
@@ -95,8 +99,10 @@ public sealed class Park : LevelDesign
         site.Row(Hedge, HedgeLength, (-36, 42), (-28, 41));
         site.Enclose(Churchyard.Railings, Churchyard.RailingLength);
 
-        site.TallGrass(Flora.Weeds, 0.62f, (-22, -26, 6, 5, 0), (22, -26, 6, 5, 0), (-12, -20, 5, 6, 0), (13, -21, 5, 5, 0), (-13, -52, 6, 6, 0), (13, -53, 6, 5, 0));
-        site.TallGrass(Flora.Weeds, 0.62f, (-43, -32, 6, 5, 0), (53, -24, 5, 6, 0), (-42, 11, 7, 5, 0), (43, 14, 5, 5, 0), (-12, 26, 5, 6, 0), (8, 16, 5, 4, 0));
+        site.TallGrass(Flora.Weeds, 0.62f, (-22, -26, 6, 5, 0), (22, -26, 6, 5, 0), (-12, -20, 5, 6, 0), (13, -21, 5, 5, 0),
+            (-13, -52, 6, 6, 0), (13, -53, 6, 5, 0));
+        site.TallGrass(Flora.Weeds, 0.62f, (-43, -32, 6, 5, 0), (53, -24, 5, 6, 0), (-42, 11, 7, 5, 0), (43, 14, 5, 5, 0),
+            (-12, 26, 5, 6, 0), (8, 16, 5, 4, 0));
         site.TallGrass(Flora.Weeds, 0.62f, (-35, 48, 6, 6, 0), (30, 43, 6, 6, 0), (3, 44, 6, 5, 0), (45, 28, 5, 5, 0), (-54, 32, 5, 5, 0));
 
         site.Scatter([.. Flora.VioletTrees, .. Flora.VioletTrees, .. Flora.Oaks, Flora.DeadTrees[2]], 38);

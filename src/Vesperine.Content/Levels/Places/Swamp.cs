@@ -27,7 +27,8 @@ public sealed class Swamp : LevelDesign
 
     public override (float X, float Z)[] Lamps => [(-28, -24), (20, -24), (22, 19), (-22, 28)];
 
-    public override (float X, float Z)[] CreatureSpawns => [(-42, -10), (44, -20), (-50, 18), (48, 18), (-6, 2), (30, 30), (-32, 30), (32, -14)];
+    public override (float X, float Z)[] CreatureSpawns =>
+        [(-42, -10), (44, -20), (-50, 18), (48, 18), (-6, 2), (30, 30), (-32, 30), (32, -14)];
 
     protected override Sound Ambience => Sounds.SwampAmbience;
 
@@ -60,7 +61,8 @@ public sealed class Swamp : LevelDesign
         Wind = 0.7f,
     };
 
-    protected override IEnumerable<Entity> Finery() => [.. Everywhere((x, z) => Weather.Fireflies(x, z, 0x80FFC8)), Weather.Bats(6, 17, 19)];
+    protected override IEnumerable<Entity> Finery() =>
+        [.. Everywhere((x, z) => Weather.Fireflies(x, z, 0x80FFC8)), Weather.Bats(6, 17, 19)];
 
     protected override void LayOut(Site site)
     {
@@ -95,18 +97,23 @@ public sealed class Swamp : LevelDesign
         site.Put(NetRack, (11, -41, 15), (-27, -10, 80), (33, -43, -10), (-8, 28, 60), (43, 28, 30));
         site.Put(Homestead.Crates, (-3, -39.5f, 10), (32, 2, 80), (-52, -6, 80));
         site.Put(Homestead.Campfire, -38, -48);
-        site.Put(SkullTorch, (4.6f, -40, 180), (-0.6f, -26, 120), (-4, -9, 140), (21, -17.6f, 0), (23, 0, -90), (-11, 15, 120), (-43, -18.5f, 0));
+        site.Put(SkullTorch, (4.6f, -40, 180), (-0.6f, -26, 120), (-4, -9, 140), (21, -17.6f, 0), (23, 0, -90), (-11, 15, 120),
+            (-43, -18.5f, 0));
         site.Put(SkullTorch, (-25, -3.8f, 0), (47, 10, -90), (-8, 41, 120), (46, -36, -60), (-50, 36, 90), (13, 43, 180), (-15, -43, 180));
-        site.Put(GiantFungus, (10, -47, 0), (-53, -36, 40), (54, -27, 80), (-55, 2, 0), (27, 24, 200), (-13, 53, 90), (41, 46, 0), (-23, -27, 0), (19, -32, 0));
+        site.Put(GiantFungus, (10, -47, 0), (-53, -36, 40), (54, -27, 80), (-55, 2, 0), (27, 24, 200), (-13, 53, 90), (41, 46, 0),
+            (-23, -27, 0), (19, -32, 0));
         site.Row(Stakes, WalkLength, (-32, -42), (-38, -40));
         site.Row(Stakes, WalkLength, (8, 38), (14, 37));
         site.Row(Stakes, WalkLength, (26, -36), (26, -30));
         site.Row(Stakes, WalkLength, (-26, 20), (-25, 24));
         site.Enclose(Stakes, WalkLength);
 
-        site.TallGrass(Flora.Reeds, 0.64f, (-12, -38, 8, 5, 10), (16, -37, 6, 5, 0), (-44, -29, 6, 7, 0), (-10, -17, 7, 6, 0), (21, -10, 5, 7, 0), (32, -50, 7, 5, 0));
-        site.TallGrass(Flora.Reeds, 0.64f, (46, -27, 5, 7, 0), (-42, -3, 7, 6, 0), (-21, 12, 5, 6, 0), (20, 13, 5, 6, 0), (46, 23, 5, 6, 0), (-2, 28, 7, 5, 0));
-        site.TallGrass(Flora.Reeds, 0.64f, (-33, 37, 5, 6, 0), (29, 38, 7, 6, 20), (-15, 41, 5, 6, 0), (-12, -53, 7, 5, 0), (7, -7, 4, 5, 0));
+        site.TallGrass(Flora.Reeds, 0.64f, (-12, -38, 8, 5, 10), (16, -37, 6, 5, 0), (-44, -29, 6, 7, 0), (-10, -17, 7, 6, 0),
+            (21, -10, 5, 7, 0), (32, -50, 7, 5, 0));
+        site.TallGrass(Flora.Reeds, 0.64f, (46, -27, 5, 7, 0), (-42, -3, 7, 6, 0), (-21, 12, 5, 6, 0), (20, 13, 5, 6, 0), (46, 23, 5, 6, 0),
+            (-2, 28, 7, 5, 0));
+        site.TallGrass(Flora.Reeds, 0.64f, (-33, 37, 5, 6, 0), (29, 38, 7, 6, 20), (-15, 41, 5, 6, 0), (-12, -53, 7, 5, 0),
+            (7, -7, 4, 5, 0));
 
         // The landmarks stay in sight.
         site.Clear(new(3, 8), 12f);

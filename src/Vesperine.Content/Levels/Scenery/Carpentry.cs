@@ -8,7 +8,8 @@ internal static class Carpentry
     public const int Timber = 0x5E4632, OldWood = 0x84705A, Iron = 0x34383F, Stone = 0x868890, Moss = 0x55703F, Flame = 0xFFB650;
 
     /// <summary>The width and height of one board, stone or shingle.</summary>
-    public static readonly Vector2 Boards = new(0.5f, 2.9f), Clapboards = new(3.5f, 0.42f), Stones = new(1.05f, 0.55f), Shingles = new(0.85f, 0.8f);
+    public static readonly Vector2 Boards = new(0.5f, 2.9f), Clapboards = new(3.5f, 0.42f), Stones = new(1.05f, 0.55f),
+    Shingles = new(0.85f, 0.8f);
 
     /// <summary>Staggered boards, stones or shingles over a wall that faces +z and stands on y = 0, centred on x = 0.</summary>
     /// <param name="top">The height at each x, for a gable.</param>
@@ -77,7 +78,8 @@ internal static class Carpentry
         {
             Many(2, i => Slope(eave, ridge, depth + 1f, ink, cell, i).Turn(y: i * 180)),
             Box(0.34f, 0.22f, depth + 1.2f).Move(y: ridge.Y + 0.04f).Paint(ink * 0.7f),
-            Many(2, i => Beam(new(eave.X, eave.Y - 0.1f, 0), new(-0.05f, ridge.Y - 0.08f, 0), 0.3f, 0.12f).Mirror().Move(z: (depth + 1.05f) * (i - 0.5f)))
+            Many(2, i => Beam(new(eave.X, eave.Y - 0.1f, 0), new(-0.05f, ridge.Y - 0.08f, 0), 0.3f, 0.12f).Mirror()
+                .Move(z: (depth + 1.05f) * (i - 0.5f)))
                 .Paint(trim ?? Timber),
         };
     }
@@ -128,7 +130,8 @@ internal static class Carpentry
     };
 
     /// <summary>The light of a lantern or a fire, with its glow in the air.</summary>
-    public static Child Lamplight(float x, float y, float z, int color = Flame, float intensity = 4.2f, float range = 10f, float halo = 1.5f) =>
+    public static Child Lamplight(float x, float y, float z, int color = Flame, float intensity = 4.2f, float range = 10f,
+        float halo = 1.5f) =>
         new("Light", at: new(x, y, z))
         {
             new Light { Color = Color.Hex((uint)color), Intensity = intensity, Range = range, Halo = halo, Flicker = 0.13f },

@@ -16,7 +16,8 @@ vec3 bright(vec2 place)
 void main()
 {
 #ifdef EXTRACT
-    vec3 sum = bright(vPlace + Step) + bright(vPlace - Step) + bright(vPlace + vec2(Step.x, -Step.y)) + bright(vPlace - vec2(Step.x, -Step.y));
+    vec3 sum = bright(vPlace + Step) + bright(vPlace - Step)
+        + bright(vPlace + vec2(Step.x, -Step.y)) + bright(vPlace - vec2(Step.x, -Step.y));
     result = vec4(sum * 0.25, 1.0);
 #else
     result = texture(picture, vPlace) * 0.2
