@@ -33,7 +33,9 @@ internal static class JoinCommand
             for (int seat = 0; seat < hunters + (monster ? 1 : 0); seat++)
             {
                 int character = seat < hunters ? RunningMatch.Grenadier : RunningMatch.Butcher;
-                playtest.LaunchToMenu(setUp: () => SaveDataHelper.SetInt(SaveKeys.CurrCharId, character));
+                float reading = 4 + 0.3f * seat;
+                playtest.LaunchToMenu(setUp: () => SaveDataHelper.SetInt(SaveKeys.CurrCharId, character))
+                    .Run(() => Regular.ReadingSeconds = reading);
             }
         }
         catch (PlaytestException)

@@ -3,10 +3,11 @@ namespace Vesperine.Tools;
 /// <summary>Inside a client: a player who presses play whenever it can, plays the match, and closes whatever is in the way.</summary>
 internal static class Regular
 {
-    private const float ReadingSeconds = 4;
-
     private static GameController? _piloted;
-    private static float _nextClickAt = Clock.Time + ReadingSeconds;
+    private static float _nextClickAt;
+
+    /// <summary>Differs between clients: those who press play in the very same frame would each end up creating a room.</summary>
+    public static float ReadingSeconds { get; set; }
 
     /// <summary>Feeds the input for the next frame, and says what the player sees.</summary>
     public static string Act()
@@ -18,7 +19,7 @@ internal static class Regular
         Pilot.Fly();
 
         bool waiting = MenuController.Instance is { IsSearching: false } || match is { getGameResult: true };
-        if (!waiting) _nextClickAt = Clock.Time + ReadingSeconds;
+        if (!waiting || _nextClickAt == 0) _nextClickAt = Clock.Time + ReadingSeconds;
         else if (Clock.Time >= _nextClickAt) MoveOn();
         return Describe(match)
             + (DisconnectErrorWindow.Instance is { errorWindow.ActiveSelf: true } ? ", told that the connection was lost" : "");
@@ -26,7 +27,7 @@ internal static class Regular
 
     private static void MoveOn()
     {
-        _nextClickAt = Clock.Time + 1;
+        _nextClickAt = Clock.Time + ReadingSeconds / 4;
         if (MenuController.Instance is { } menu && ScriptedMouse.TryClick(menu.startLayer)) return;
         Input.FeedKey(Key.Escape, down: true);
         Input.FeedKey(Key.Escape, down: false);

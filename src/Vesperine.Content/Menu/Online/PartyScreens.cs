@@ -7,7 +7,7 @@ public static class PartyScreens
 {
     /// <summary>Where the three other members stand, around the player's own character.</summary>
     private static readonly (Vector3 At, float Yaw)[] Places =
-        [(new(-1.12f, 0, 1.5f), 172), (new(1.1f, 0, 1.5f), 188), (new(2.45f, 0, 2.8f), 198)];
+        [(new(-1.12f, 0, 1.5f), 172), (new(1.1f, 0, 1.5f), 188), (new(2.33f, 0, 2.7f), 198)];
 
     public static Entity Root()
     {
