@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Vesperine.Engine;
+using Vesperine.Platform;
 
 namespace Vesperine.Desktop;
 
@@ -50,6 +51,14 @@ internal sealed class TextBlock
     private static bool MayBreakBefore(Rune rune) =>
         rune.Value is >= 0x0e01 and <= 0x0e2e or >= 0x0e40 and <= 0x0e44 or >= 0x3040 and <= 0x9fff;
 
+    // Turkish keeps the dot of its i in capitals, and has a dotless letter of its own.
+    private static Rune Capital(Rune letter) => letter.Value switch
+    {
+        'i' when Localization.CurrentLanguageCode == "tr" => new Rune('İ'),
+        'ı' => new Rune('I'),
+        _ => Rune.ToUpperInvariant(letter),
+    };
+
     private void Read(Label label, Typefaces typefaces)
     {
         _letters.Clear();
@@ -69,7 +78,7 @@ internal sealed class TextBlock
     {
         foreach (var written in run.Text.EnumerateRunes())
         {
-            var rune = label.Capitals ? Rune.ToUpperInvariant(written) : written;
+            var rune = label.Capitals ? Capital(written) : written;
             if (rune.Value == '\n')
             {
                 _letters.Add(new Letter { Rune = rune });
