@@ -15,7 +15,7 @@ public static class BotSystems
             Abilities.OnChildren(
                 new TypesMementoSystemAbility(),
                 new HealthMementoSystemAbility(),
-                new CharactersMementoSystemAbility(),
+                new CharactersMementoSystemAbility { forceTotemsTime = 135f },
                 new CagesMementoSystemAbility(),
                 new GrassMementoSystemAbility(),
                 new NoTotemsMonsterMementoSystemAbility()),

@@ -6,11 +6,11 @@ public static class Creatures
     /// <summary>The kinds that a match spawns in packs.</summary>
     public static Entity[] Wild => field ??=
     [
-        Body(new(CreatureKind.Boar, Health: 300, Damage: 45, Radius: 0.5f, Height: 1.3f, Pitch: 0.8f),
+        Body(new(CreatureKind.Boar, Health: 300, Damage: 40, Radius: 0.5f, Height: 1.3f, Pitch: 0.8f),
             CreatureBrains.Wild("BoarBrain", minAgroRadius: 7, maxAgroRadius: 10, homeRadius: 24)),
-        Body(new(CreatureKind.Crawler, Health: 200, Damage: 30, Radius: 0.45f, Height: 1.3f, Pitch: 1.2f),
+        Body(new(CreatureKind.Crawler, Health: 200, Damage: 26, Radius: 0.45f, Height: 1.3f, Pitch: 1.2f),
             CreatureBrains.Wild("CrawlerBrain", minAgroRadius: 8, maxAgroRadius: 13, homeRadius: 28)),
-        Body(new(CreatureKind.Mushroom, Health: 240, Damage: 40, Radius: 0.45f, Height: 1.4f, Pitch: 1f) { Cry = Sounds.MushroomPuff },
+        Body(new(CreatureKind.Mushroom, Health: 240, Damage: 34, Radius: 0.45f, Height: 1.4f, Pitch: 1f) { Cry = Sounds.MushroomPuff },
             CreatureBrains.Wild("MushroomBrain", minAgroRadius: 4, maxAgroRadius: 6, homeRadius: 20, new MushroomHideAnimation())),
     ];
 
@@ -18,7 +18,7 @@ public static class Creatures
     public static Entity PlagueRat => field ??= Body(
         new(CreatureKind.Rat, Health: 80, Damage: 0, Radius: 0.35f, Height: 0.8f, Pitch: 1f) { Cry = Sounds.RatSqueak },
         CreatureBrains.Rat(),
-        new ExplodeOnDeathAbility { explosionDamage = 250f, explosionPrefab = PowerEffects.Pestilence });
+        new ExplodeOnDeathAbility { explosionDamage = 150f, explosionPrefab = PowerEffects.Pestilence });
 
     public static void Install()
     {

@@ -7,7 +7,7 @@ internal static class CameraRig
     private const float Shoulder = 0.7f;
 
     /// <summary>How far a bot sees through the night. A person's camera gets its own distance when it comes on.</summary>
-    private const float BotSight = 30f;
+    private const float BotSight = 26f;
 
     public static CameraAbility AddTo(Entity body, bool monster)
     {

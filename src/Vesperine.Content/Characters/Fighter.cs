@@ -18,21 +18,21 @@ public sealed record Fighter(string Name, float Health, float MinDamage, float M
 
     public Sound Fall { get; init; } = Sounds.HunterDeath;
 
-    /// <summary>Every playable character, by id. A hunter deals about 200 a second, and a monster fells one in five blows.</summary>
+    /// <summary>Every playable character, by id. A hunter deals about 200 a second, and a monster fells one in six blows.</summary>
     public static IReadOnlyList<Fighter> All { get; } =
     [
         new("Grenadier", 1000, 36, 44, Sounds.Rifle) { Spread = 0.014f },
         new("Engineer", 1000, 19, 25, Sounds.MachineGun) { Spread = 0.03f, WindsUp = true },
         new("Wren", 900, 54, 66, Sounds.Pistol) { Spread = 0.01f, Hurt = Sounds.HuntressHurt, Fall = Sounds.HuntressDeath },
         new("Medic", 1000, 42, 52, Sounds.Rifle) { Spread = 0.012f },
-        Monster("Butcher", 7500, 205, 245, Sounds.HeavySwing),
-        Monster("Hag", 6500, 195, 225, Sounds.Swing) with { Fall = Sounds.HagShriek },
-        Monster("Plague", 7000, 195, 225, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
+        Monster("Butcher", 5000, 175, 205, Sounds.HeavySwing),
+        Monster("Hag", 4400, 168, 190, Sounds.Swing) with { Fall = Sounds.HagShriek },
+        Monster("Plague", 4600, 168, 190, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
         new("Houndsman", 1100, 28, 34, Sounds.Shotgun) { Pellets = 6, Spread = 0.06f },
-        Monster("Clown", 7000, 200, 235, Sounds.HeavySwing),
+        Monster("Clown", 4700, 170, 198, Sounds.HeavySwing),
         new("Illusionist", 900, 78, 92, Sounds.Pistol) { Spread = 0.006f },
     ];
 
     private static Fighter Monster(string name, float health, float minDamage, float maxDamage, Sound swing) =>
-        new(name, health, minDamage, maxDamage, swing) { IsMonster = true, Speed = 7f, Hurt = Sounds.MonsterHurt, Fall = Sounds.MonsterDeath };
+        new(name, health, minDamage, maxDamage, swing) { IsMonster = true, Speed = 6.8f, Hurt = Sounds.MonsterHurt, Fall = Sounds.MonsterDeath };
 }

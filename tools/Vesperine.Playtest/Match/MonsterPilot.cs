@@ -5,7 +5,7 @@ namespace Vesperine.Tools;
 /// <summary>Runs at the nearest free hunter and swings at it, and at any creature in its way.</summary>
 internal sealed class MonsterPilot(Random random) : Pilot(random)
 {
-    private const float StrikingDistance = 3f;
+    private const float StrikingDistance = 2.1f;
 
     protected override void Decide()
     {
