@@ -2,19 +2,44 @@ using static Vesperine.Harness.RunningMatch;
 
 namespace Vesperine.Tools;
 
-/// <summary>Runs at the nearest free hunter and swings at it, and at any creature in its way.</summary>
+/// <summary>Patrols the totems and cages, runs at the nearest hunter that a player would notice, and swings at creatures in its way.</summary>
 internal sealed class MonsterPilot(Random random) : Pilot(random)
 {
     private const float StrikingDistance = 2.1f;
+    private const float NoticeDistance = 25f;
+
+    private readonly MatchTimer _timer = Scenes.Find<MatchTimer>(includeInactive: true)!;
+    private Vector3? _post;
 
     protected override void Decide()
     {
         UsePowers();
-        if (Nearest(Game.hunterPlayers.Where(hunter => !hunter.inCage)) is not { } prey) return;
-        if (DistanceTo(prey) > 15f && FetchItem()) return;
+        var prey = Nearest(Game.hunterPlayers.Where(IsNoticed));
+        bool busy = prey is not null && DistanceTo(prey) < 15f;
+        if (!busy && FetchItem()) return;
 
-        var target = DistanceTo(prey) > 15f ? CreatureWithin(6f) ?? prey.character : prey.character;
+        var target = busy ? prey!.character : CreatureWithin(6f) ?? prey?.character;
+        if (target is null)
+        {
+            Patrol();
+            return;
+        }
+
         WalkTo(target.PivotPosition);
         if (DistanceTo(target) < StrikingDistance) Press(Key.MouseLeft);
+    }
+
+    private bool IsNoticed(PlayerController hunter) => hunter.IsAlive() && !hunter.inCage && (_timer.IsTimedOut
+        || (DistanceTo(hunter) < NoticeDistance && hunter.character.GetAbility<HideAbility>() is not { IsVisible: false }));
+
+    private void Patrol()
+    {
+        if (_post is not { } post || Vector3.Distance(post.Flat, Here.Flat) < 6f)
+        {
+            var things = Game.currentTotems.Concat<Component>(Game.cages).Where(thing => thing.IsAlive());
+            Vector3[] posts = [Game.level.SpawnOf(true), Game.level.SpawnOf(false), .. things.Select(thing => thing.Entity.Position)];
+            _post = post = Chance.Pick(posts);
+        }
+        WalkTo(post);
     }
 }
