@@ -4,10 +4,10 @@ namespace Vesperine.Content;
 public static class BotBrains
 {
     /// <summary>Keeps at what it has begun, and is quick with a lock.</summary>
-    public static Bot Steady() => Brain("SteadyBrain", fickleness: 0.6f, shortestFlight: 2.5f, lockWaits: 4);
+    public static Bot Steady() => Brain("SteadyBrain", fickleness: 0.6f, shortestFlight: 4f, lockWaits: 4);
 
     /// <summary>Drops anything for something more pressing, and runs for longer.</summary>
-    public static Bot Nervous() => Brain("NervousBrain", fickleness: 1f, shortestFlight: 3.5f, lockWaits: 6);
+    public static Bot Nervous() => Brain("NervousBrain", fickleness: 1f, shortestFlight: 5f, lockWaits: 6);
 
     // The strategy comes before the tactics, so that it holds them off before they first become active.
     private static Bot Brain(string name, float fickleness, float shortestFlight, int lockWaits) => new Template(name)

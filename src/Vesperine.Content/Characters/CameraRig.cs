@@ -7,13 +7,13 @@ internal static class CameraRig
     private const float Shoulder = 0.7f;
 
     /// <summary>How far a bot sees through the night. A person's camera gets its own distance when it comes on.</summary>
-    private const float BotSight = 26f;
+    private const float HunterBotSight = 20f, MonsterBotSight = 32f;
 
     public static CameraAbility AddTo(Entity body, bool monster)
     {
         var camera = new Child("Camera", at: monster ? new(0.9f, 1.1f, -5.1f) : new(Shoulder, 0.25f, -3.7f))
         {
-            new Camera { Far = BotSight },
+            new Camera { Far = monster ? MonsterBotSight : HunterBotSight },
             new PostProcessing(),
             new AntiAliasing(),
             new WallClipGuard(),

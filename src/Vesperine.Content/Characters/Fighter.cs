@@ -25,14 +25,14 @@ public sealed record Fighter(string Name, float Health, float MinDamage, float M
         new("Engineer", 1000, 19, 25, Sounds.MachineGun) { Spread = 0.03f, WindsUp = true },
         new("Wren", 900, 54, 66, Sounds.Pistol) { Spread = 0.01f, Hurt = Sounds.HuntressHurt, Fall = Sounds.HuntressDeath },
         new("Medic", 1000, 42, 52, Sounds.Rifle) { Spread = 0.012f },
-        Monster("Butcher", 5000, 175, 205, Sounds.HeavySwing),
-        Monster("Hag", 4400, 168, 190, Sounds.Swing) with { Fall = Sounds.HagShriek },
-        Monster("Plague", 4600, 168, 190, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
+        Monster("Butcher", 5800, 175, 205, Sounds.HeavySwing),
+        Monster("Hag", 5200, 168, 190, Sounds.Swing) with { Fall = Sounds.HagShriek },
+        Monster("Plague", 5400, 168, 190, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
         new("Houndsman", 1100, 28, 34, Sounds.Shotgun) { Pellets = 6, Spread = 0.06f },
-        Monster("Clown", 4700, 170, 198, Sounds.HeavySwing),
+        Monster("Clown", 5500, 170, 198, Sounds.HeavySwing),
         new("Illusionist", 900, 78, 92, Sounds.Pistol) { Spread = 0.006f },
     ];
 
     private static Fighter Monster(string name, float health, float minDamage, float maxDamage, Sound swing) =>
-        new(name, health, minDamage, maxDamage, swing) { IsMonster = true, Speed = 6.8f, Hurt = Sounds.MonsterHurt, Fall = Sounds.MonsterDeath };
+        new(name, health, minDamage, maxDamage, swing) { IsMonster = true, Speed = 6.6f, Hurt = Sounds.MonsterHurt, Fall = Sounds.MonsterDeath };
 }

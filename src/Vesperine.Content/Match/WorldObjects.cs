@@ -5,7 +5,7 @@ namespace Vesperine.Content;
 /// <summary>The objects of a level that take part in the match. Each is given its place on the ground.</summary>
 public static class WorldObjects
 {
-    private const float TotemHealth = 9500f;
+    private const float TotemHealth = 10000f;
     private const string Leaning = "Leaning";
 
     public static Entity Cage { get; } = BuildCage();

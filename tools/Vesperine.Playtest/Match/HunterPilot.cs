@@ -2,12 +2,13 @@ using static Vesperine.Harness.RunningMatch;
 
 namespace Vesperine.Tools;
 
-/// <summary>Frees team-mates when it is safe, fells the totems, then shoots the monster while backing away from it.</summary>
+/// <summary>Frees team-mates when it is safe, finds and fells the totems, then shoots the monster while backing away from it.</summary>
 internal class HunterPilot(Random random) : Pilot(random)
 {
     private const float FiringDistance = 14f;
     private const float SafeDistance = 9f;
 
+    private readonly HashSet<TotemController> _found = [];
     private readonly SkillCheckUI _bar = Scenes.Find<SkillCheckUI>()!;
 
     protected override void Decide()
@@ -25,13 +26,16 @@ internal class HunterPilot(Random random) : Pilot(random)
         if (!threatened && Nearest(Game.cages.Where(IsUnguarded)) is { } cage) Free(cage);
         else if (!threatened && CreatureWithin(7f) is { } creature) Attack(creature);
         else if (!threatened && FetchItem()) return;
-        else if (Nearest(Game.currentTotems.Where(IsWorthShooting)) is { } totem) Attack(totem.Character);
+        else if (Nearest(Game.currentTotems.Where(IsWorthShooting).Where(IsFound)) is { } totem) Attack(totem.Character);
+        else if (!threatened && Game.countOfTotems > 0) Patrol(Game.level.totems);
         else if (monster is not null) Attack(monster.character);
 
         if (threatened) Walk((Here - monster!.Entity.Position).Flat.Normalized);
     }
 
     private static bool IsWorthShooting(TotemController totem) => totem.IsAlive() && totem.Health is { IsAlive: true, IsActive: true };
+
+    private bool IsFound(TotemController totem) => _found.Contains(totem) || (DistanceTo(totem) < NoticeDistance && _found.Add(totem));
 
     private static bool IsUnguarded(CageController cage) =>
         !Game.monsterPlayer.IsAlive() || Vector3.Distance(Game.monsterPlayer.Entity.Position, cage.Entity.Position) > 2f * SafeDistance;

@@ -6,10 +6,8 @@ namespace Vesperine.Tools;
 internal sealed class MonsterPilot(Random random) : Pilot(random)
 {
     private const float StrikingDistance = 2.1f;
-    private const float NoticeDistance = 25f;
 
     private readonly MatchTimer _timer = Scenes.Find<MatchTimer>(includeInactive: true)!;
-    private Vector3? _post;
 
     protected override void Decide()
     {
@@ -21,7 +19,8 @@ internal sealed class MonsterPilot(Random random) : Pilot(random)
         var target = busy ? prey!.character : CreatureWithin(6f) ?? prey?.character;
         if (target is null)
         {
-            Patrol();
+            var posts = Game.currentTotems.Concat<Component>(Game.cages).Where(post => post.IsAlive()).Select(post => post.Entity);
+            Patrol([Game.level.monsterSpawn, Game.level.huntersSpawn, .. posts]);
             return;
         }
 
@@ -31,15 +30,4 @@ internal sealed class MonsterPilot(Random random) : Pilot(random)
 
     private bool IsNoticed(PlayerController hunter) => hunter.IsAlive() && !hunter.inCage && (_timer.IsTimedOut
         || (DistanceTo(hunter) < NoticeDistance && hunter.character.GetAbility<HideAbility>() is not { IsVisible: false }));
-
-    private void Patrol()
-    {
-        if (_post is not { } post || Vector3.Distance(post.Flat, Here.Flat) < 6f)
-        {
-            var things = Game.currentTotems.Concat<Component>(Game.cages).Where(thing => thing.IsAlive());
-            Vector3[] posts = [Game.level.SpawnOf(true), Game.level.SpawnOf(false), .. things.Select(thing => thing.Entity.Position)];
-            _post = post = Chance.Pick(posts);
-        }
-        WalkTo(post);
-    }
 }

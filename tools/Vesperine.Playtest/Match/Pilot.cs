@@ -5,11 +5,15 @@ namespace Vesperine.Tools;
 /// <summary>Inside a client: plays its character through the keyboard and the mouse alone, simply but well enough to end a match.</summary>
 internal abstract class Pilot(Random random)
 {
+    /// <summary>A pilot knows of totems and hunters only from this close, as a player in the fog would.</summary>
+    protected const float NoticeDistance = 25f;
+
     private static Pilot? _flying;
 
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _wanted = [];
     private readonly NavPath _path = new();
+    private Entity? _post;
     private Vector3 _lastPlace;
     private float _checkProgressAt;
     private float _sidestepUntil;
@@ -61,6 +65,13 @@ internal abstract class Pilot(Random random)
         var heading = (next - Here).Flat.Normalized;
         if (lookingAhead) Aiming.TurnTowards(Me.mainCamera.Entity.Position + heading * 20f);
         Walk(heading);
+    }
+
+    /// <summary>Walks to one of the posts, and draws another on arriving.</summary>
+    protected void Patrol(Entity[] posts)
+    {
+        if (!_post.IsAlive() || Vector3.Distance(_post.Position.Flat, Here.Flat) < 6f) _post = random.GetItems(posts, 1)[0];
+        WalkTo(_post.Position);
     }
 
     protected void Walk(Vector3 heading)

@@ -8,9 +8,6 @@ public sealed class Detour
     private const float Duration = 1.1f;
     private const float Turn = 110f;
 
-    // This close to its goal, a bot is only pressing against what it came for.
-    private const float NearGoal = 2.5f;
-
     private Vector3 lastPlace;
     private Vector3 sidestep;
     private float lastHeadwayTime;
@@ -21,10 +18,10 @@ public sealed class Detour
     public void Rest(Vector3 foot) => (lastPlace, lastHeadwayTime, endTime) = (foot, Clock.Time, 0f);
 
     /// <summary>The steering as it is, or for a moment after making no headway a step aside, to each side in turn.</summary>
-    public Vector3 Steer(Vector3 foot, Vector3 goal, Vector3 steering)
+    public Vector3 Steer(Vector3 foot, Vector3 steering)
     {
         if (Clock.Time < endTime) return sidestep;
-        if (endTime > 0f || Vector3.Distance(foot, lastPlace) > Headway || (goal - foot).XZMagnitude() < NearGoal) Rest(foot);
+        if (endTime > 0f || Vector3.Distance(foot, lastPlace) > Headway) Rest(foot);
         if (Clock.Time - lastHeadwayTime < Patience) return steering;
 
         side = -side;

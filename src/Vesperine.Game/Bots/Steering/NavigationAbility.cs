@@ -72,7 +72,7 @@ public sealed class NavigationAbility : Ability<Bot>, IPassiveAbility, IAvoidanc
 
         NavigationPath.Query(request, foot, SelectedReach);
         path.UpdatePath(request.NavMeshPath);
-        TargetDirection = detour.Steer(foot, request.TargetPoint, path.Navigate(foot) + avoidanceVector);
+        TargetDirection = detour.Steer(foot, path.Navigate(foot) + avoidanceVector);
     }
 
     protected override void Initialize() => move = Unit.Body.RequireAbility<MoveAbility>();
