@@ -20,7 +20,8 @@ public sealed class PilotedMatchTests
 
         Assert.True(report.IsSound(), $"{report} {log}");
         Assert.Equal(winner, report.Winner);
-        Assert.True(series.Playtest.Clients[0].Get(() => Scenes.Active.Name == SceneNames.Menu && SaveDataHelper.GetInt(SaveKeys.BattleCount) == 1));
+        Assert.True(series.Playtest.Clients[0].Get(() =>
+            Scenes.Active.Name == SceneNames.Menu && SaveDataHelper.GetInt(SaveKeys.BattleCount) == 1));
     }
 
     [Theory]
@@ -29,9 +30,30 @@ public sealed class PilotedMatchTests
     public void OverABadLinkAndWithoutItsMasterAMatchStillEndsTheSameForAll(double killMasterAt)
     {
         var log = new StringWriter();
-        using var series = new MatchSeries(new MatchOptions(Hunters: 2, Monster: true, LagMs: 150, Loss: 0.05) { KillMasterAt = killMasterAt }, log);
+        using var series = new MatchSeries(new MatchOptions(Hunters: 2, Monster: true, LagMs: 150,
+            Loss: 0.05)
+        { KillMasterAt = killMasterAt }, log);
         var report = series.PlayNext();
         Assert.True(report.IsSound(), $"{report} {log}");
+    }
+
+    [Fact]
+    public void MatchAfterMatchLeavesNothingBehindInTheMenu()
+    {
+        using var playtest = new Playtest();
+        playtest.TolerateRaces();
+        var client = playtest.LaunchToMenu();
+        var footprints = Enumerable.Range(0, 4).Select(_ =>
+        {
+            var match = playtest.FindMatch([client]);
+            match.WaitForStart();
+            playtest.Wait(10f);
+            match.ReturnToMenu();
+            playtest.Wait(5f);
+            return client.Get(Footprint.Measure);
+        }).ToList();
+
+        Assert.Single(footprints.Select(footprint => (footprint.Components, footprint.Registered)).Distinct());
     }
 
     private static void DisarmOpponents()

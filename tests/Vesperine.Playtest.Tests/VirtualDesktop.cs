@@ -20,13 +20,15 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Process StartGame(params string[] arguments)
     {
-        _processes.Push(Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vesperine.Desktop.dll"), "--size", $"{Width}x{Height}", .. arguments]));
+        _processes.Push(Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vesperine.Desktop.dll"), "--size", $"{Width}x{Height}",
+            .. arguments]));
         return _processes.Peek();
     }
 
     /// <summary>At a screen point of the game. The button is held, because a click shorter than a frame is lost.</summary>
     public void Click(Vector2 point) =>
-        Operate("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "sleep", "0.4", "mousedown", "1", "sleep", "0.5", "mouseup", "1", "sleep", "0.5");
+        Operate("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "sleep", "0.4", "mousedown", "1", "sleep", "0.5", "mouseup", "1",
+            "sleep", "0.5");
 
     public void Press(string key) => Operate("keydown", key, "sleep", "0.3", "keyup", key, "sleep", "0.5");
 

@@ -66,16 +66,26 @@ public static class WorldEffects
     /// <summary>Tongues of fire that burn until they are stopped.</summary>
     public static ParticleSystem Fire(Color color, float size, bool lit = true) => new()
     {
-        PlayOnEnable = lit, Loop = true, Rate = 14f, Radius = size * 0.2f, Gravity = -0.3f * size, StartLifetime = (0.4f, 0.7f),
-        StartSize = (size * 0.7f, size), EndScale = 0.3f, StartColor = Color.Lerp(color, Color.White, 0.3f), EndColor = color,
-        FadeIn = 0.15f, Glyph = Glyph.Flame,
+        PlayOnEnable = lit,
+        Loop = true,
+        Rate = 14f,
+        Radius = size * 0.2f,
+        Gravity = -0.3f * size,
+        StartLifetime = (0.4f, 0.7f),
+        StartSize = (size * 0.7f, size),
+        EndScale = 0.3f,
+        StartColor = Color.Lerp(color, Color.White, 0.3f),
+        EndColor = color,
+        FadeIn = 0.15f,
+        Glyph = Glyph.Flame,
     };
 
     private static Child Sparks(Color color, int count, float speed) => new("Sparks")
     {
         new ParticleSystem
         {
-            Burst = count, StartSpeed = (speed * 0.3f, speed), Drag = 2f, Gravity = 0.5f, StartLifetime = (0.4f, 1.2f), StartSize = (0.08f, 0.18f),
+            Burst = count, StartSpeed = (speed * 0.3f, speed), Drag = 2f, Gravity = 0.5f, StartLifetime = (0.4f, 1.2f),
+            StartSize = (0.08f, 0.18f),
             StartColor = color, Stretch = 0.04f,
         },
     };
@@ -84,7 +94,8 @@ public static class WorldEffects
     {
         new ParticleSystem
         {
-            Burst = count, Shape = EmitterShape.Fountain, Angle = 60f, StartSpeed = (speed * 0.4f, speed), Gravity = 1.6f, StartLifetime = (0.7f, 1.2f),
+            Burst = count, Shape = EmitterShape.Fountain, Angle = 60f, StartSpeed = (speed * 0.4f, speed), Gravity = 1.6f,
+            StartLifetime = (0.7f, 1.2f),
             StartSize = (0.12f, 0.35f), StartColor = color, Glyph = Glyph.Chip, Additive = false, Spin = (-400f, 400f), FadeOut = 0.15f,
         },
     };
@@ -93,7 +104,8 @@ public static class WorldEffects
     {
         new ParticleSystem
         {
-            Burst = 1, Radius = 0f, StartLifetime = 0.6f, StartSize = size / 8f, EndScale = 8f, StartColor = color, Glyph = Glyph.Ring, Flat = true,
+            Burst = 1, Radius = 0f, StartLifetime = 0.6f, StartSize = size / 8f, EndScale = 8f, StartColor = color, Glyph = Glyph.Ring,
+            Flat = true,
         },
     };
 }

@@ -14,7 +14,11 @@ public static class WorldObjects
     {
         var totem = new TotemController
         {
-            speed = 3f, healFX = TotemHeal, fallFX = TotemFall, hitSound = Sounds.TotemHit, restoreSound = Sounds.TotemRestore,
+            speed = 3f,
+            healFX = TotemHeal,
+            fallFX = TotemFall,
+            hitSound = Sounds.TotemHit,
+            restoreSound = Sounds.TotemRestore,
         };
         return new Child("Totem", Tags.Totem, at: at, angles: new(0f, yaw, 0f), active: false)
         {
@@ -110,7 +114,8 @@ public static class WorldObjects
     private static Child Dress(TotemController totem, TotemLook look)
     {
         var toppling = new AnimationClip(1.6f)
-            .Turn(Leaning, (0f, Vector3.Zero), (0.12f, new(5f, 0f, 3f)), (0.4f, new(-14f, 0f, -4f)), (0.75f, new(-84f, 0f, 0f)), (0.87f, new(-76f, 0f, 0f)),
+            .Turn(Leaning, (0f, Vector3.Zero), (0.12f, new(5f, 0f, 3f)), (0.4f, new(-14f, 0f, -4f)), (0.75f, new(-84f, 0f, 0f)),
+                (0.87f, new(-76f, 0f, 0f)),
                 (1f, new(-84f, 0f, 0f)))
             .Scale("Aura", (0f, 1f), (0.2f, 0f));
         var animator = Once(toppling, AnimatorParameters.Destroy);

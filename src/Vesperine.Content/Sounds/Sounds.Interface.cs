@@ -22,7 +22,8 @@ public static partial class Sounds
         (s.Chime(0.12f, 1, -2, 3, 7, 10, 15) + (s.Chord(1.3f, 2200, -9, -2, 3, 7).Swell(0.15f) * 0.6f).At(0.45f)).Reverb(1), volume: 0.55f);
 
     public static readonly Sound CaseOpen = Once(1.9f, s =>
-        (Latch(s, 500) + (Creak(s, 0.5f, 60, 110) * 0.5f).At(0.08f) + (s.Chime(0.05f, 0.9f, 10, 15, 19, 22) * 0.7f).At(0.5f)).Reverb(0.7f), volume: 0.55f);
+        (Latch(s, 500) + (Creak(s, 0.5f, 60, 110) * 0.5f).At(0.08f) + (s.Chime(0.05f, 0.9f, 10, 15, 19, 22) * 0.7f).At(0.5f)).Reverb(0.7f),
+            volume: 0.55f);
 
     public static readonly Sound SkillCheckStart = Once(0.5f, s => s.Bell(0.45f, Synth.Note(14)) + (Latch(s, 1100) * 0.5f), volume: 0.35f);
     public static readonly Sound SkillCheckHit = Once(0.6f, s => Latch(s, 1000) + s.Chime(0.06f, 0.4f, 10, 17), volume: 0.45f);
@@ -31,7 +32,8 @@ public static partial class Sounds
         s.Metal(0.5f, 190) + s.Thump(0.2f, 130, 50) + (s.Chord(0.35f, 900, -23, -22).Decay() * 0.8f), volume: 0.55f);
 
     public static readonly Sound Heartbeat = Once(0.8f, s => s.Thump(0.2f, 75, 42) + (s.Thump(0.22f, 65, 38) * 0.7f).At(0.24f), volume: 0.6f);
-    public static readonly Sound MatchFound = Once(1.6f, s => (s.Thump(0.5f, 110, 45) + s.Chime(0.14f, 0.9f, -7, 0, 5)).Reverb(0.8f), volume: 0.5f);
+    public static readonly Sound MatchFound = Once(1.6f, s =>
+        (s.Thump(0.5f, 110, 45) + s.Chime(0.14f, 0.9f, -7, 0, 5)).Reverb(0.8f), volume: 0.5f);
 
     public static readonly Sound MatchStart = Once(3.4f, s =>
         (s.Thump(0.9f, 90, 34) + (s.Chord(0.7f, 900, -31, -19).Swell(0.3f) * 0.6f) + (s.Chord(1.7f, 1200, -24, -12).Swell(0.2f) * 0.7f).At(0.55f))
@@ -43,7 +45,8 @@ public static partial class Sounds
     public static readonly Sound Win = Once(4.2f, s =>
         (s.Thump(0.7f, 110, 40) + (s.Chord(0.55f, 1500, -23, -11, -7, -4).Swell(0.2f) * 0.7f)
             + (s.Chord(0.55f, 1800, -21, -9, -5, -2).Swell(0.2f) * 0.8f).At(0.45f)
-            + (s.Chord(2.3f, 2400, -19, -7, -3, 0, 5).Swell(0.08f) + s.Thump(0.9f, 110, 36) + (s.Chime(0.1f, 1.4f, 5, 9, 12, 17) * 0.5f)).At(0.9f))
+            + (s.Chord(2.3f, 2400, -19, -7, -3, 0, 5).Swell(0.08f) + s.Thump(0.9f, 110, 36) + (s.Chime(0.1f, 1.4f, 5, 9, 12, 17) * 0.5f))
+                .At(0.9f))
             .Reverb(1.6f, 0.4f), volume: 0.65f);
 
     public static readonly Sound Lose = Once(4.4f, s =>

@@ -29,7 +29,8 @@ public static partial class Sounds
     public static readonly Sound PlagueWheeze = Once(1.9f, s =>
         ((s.Whoosh(0.6f, 900, 1900, 0.8f) * 0.5f) + s.Voice(0.9f, 70, 85, 50, Vowel.Oo, 1).At(0.55f)).Reverb(0.6f), range: 55, variations: 2);
 
-    public static readonly Sound CreatureGrowl = Once(0.8f, s => s.Voice(0.7f, 105, 135, 85, Vowel.Oh, 0.8f), volume: 0.4f, range: 24, variations: 3);
+    public static readonly Sound CreatureGrowl = Once(0.8f, s =>
+        s.Voice(0.7f, 105, 135, 85, Vowel.Oh, 0.8f), volume: 0.4f, range: 24, variations: 3);
     public static readonly Sound CreatureAttack = Once(0.4f, s => s.Voice(0.3f, 190, 300, 150, Vowel.Eh, 0.8f), volume: 0.45f, variations: 3);
     public static readonly Sound CreatureHurt = Once(0.3f, s => s.Voice(0.22f, 330, 440, 260, Vowel.Eh, 0.5f), volume: 0.35f, variations: 3);
     public static readonly Sound CreatureDeath = Once(0.9f, s => s.Voice(0.8f, 300, 380, 70, Vowel.Uh, 0.7f), volume: 0.45f, variations: 2);
@@ -40,7 +41,8 @@ public static partial class Sounds
     public static readonly Sound DogBark = Once(0.55f, s =>
         s.Repeat(2, 0.22f, _ => s.Voice(0.15f, 300, 430, 210, Vowel.Oh, 0.6f)).Reverb(0.25f), volume: 0.5f, range: 45, variations: 3);
 
-    public static readonly Sound Bite = Once(0.25f, s => s.Wood(0.05f, 700) + s.Noise(0.16f).BandPass(1800, 500, 3).Decay(), volume: 0.45f, variations: 3);
+    public static readonly Sound Bite = Once(0.25f, s =>
+        s.Wood(0.05f, 700) + s.Noise(0.16f).BandPass(1800, 500, 3).Decay(), volume: 0.45f, variations: 3);
 
     public static readonly Sound MushroomPuff = Once(0.7f, s =>
         s.Sine(0.12f, 180, 520).Decay() + (s.Whoosh(0.6f, 2400, 700, 0.12f) * 0.6f), volume: 0.45f, range: 22, variations: 2);

@@ -13,7 +13,8 @@ public static partial class Sounds
 
     /// <summary>A sound that plays once, heard up to <paramref name="range"/> metres away.</summary>
     private static Sound Once(
-        float seconds, Func<Synth, Signal> recipe, float volume = 0.7f, float range = 35, int variations = 1, [CallerMemberName] string name = "") =>
+        float seconds, Func<Synth, Signal> recipe, float volume = 0.7f, float range = 35, int variations = 1,
+        [CallerMemberName] string name = "") =>
         new(name, seconds, variation => Trim(recipe(SynthFor(name, variation)), seconds))
         {
             Volume = volume,

@@ -21,7 +21,8 @@ public sealed class MatchFlowTests : IDisposable
 
         match.Monster.Position = hunters[0].Get(() => Match.level.huntersSpawn.Position + new Vector3(0f, 0f, 3f));
         hunters[0].Position = match.Monster.Position - new Vector3(0f, 0f, 5f);
-        foreach (var bystander in hunters.Skip(1)) bystander.Position = bystander.Get(() => Match.level.monsterSpawn.Position + Chance.InDisc().OnGround * 4f);
+        foreach (var bystander in hunters.Skip(1))
+            bystander.Position = bystander.Get(() => Match.level.monsterSpawn.Position + Chance.InDisc().OnGround * 4f);
         foreach (int totem in hunters[0].StandingTotems().Skip(1)) hunters[1].Hurt(totem, MatchSteps.Fatal);
         _playtest.ShootAt(hunters[0], monster, until: () => hunters[0].Get(() => DamageNumbers().Contains("block!")));
         _playtest.Wait(4f);
@@ -80,11 +81,13 @@ public sealed class MatchFlowTests : IDisposable
             _playtest.Until(() => me.Get(() => Match.resultScreen.huntPoints.Text == "17"));
             Assert.Equal(["10", "2", "1", "4"], me.Get(() => Array.ConvertAll(Match.resultScreen.rowNumbers, number => number.Text)));
             _playtest.Until(() => me.Get(() => Match.resultScreen.exitButtonLayer.BlocksPointer));
-            Assert.Equal(("20", "0", "+5"), me.Get(() => (Match.resultScreen.huntPoints.Text, Match.resultScreen.doubler.Text, Match.resultScreen.battlepassPoints.Text)));
+            Assert.Equal(("20", "0", "+5"), me.Get(() =>
+                (Match.resultScreen.huntPoints.Text, Match.resultScreen.doubler.Text, Match.resultScreen.battlepassPoints.Text)));
         }
 
         me.Kill();
-        string[] keys = [SaveKeys.HuntPoints, SaveKeys.X2Hp, SaveKeys.X2HpBuffer, SaveKeys.CurrBP, SaveKeys.QuestProgress(1), SaveKeys.BattleCount];
+        string[] keys = [SaveKeys.HuntPoints, SaveKeys.X2Hp, SaveKeys.X2HpBuffer, SaveKeys.CurrBP, SaveKeys.QuestProgress(1),
+            SaveKeys.BattleCount];
         var reopened = _playtest.AddClient(me.Name);
         Assert.Equal([20, 0, 3, 5000, 1, 1], reopened.Get(() => Array.ConvertAll(keys, key => SaveDataHelper.GetInt(key))));
         Assert.True(reopened.Get(() => SaveDataHelper.GetInt(SaveKeys.CharExp(Grenadier))) >= 100);
@@ -151,7 +154,8 @@ public sealed class MatchFlowTests : IDisposable
         int id = victim.BodyId;
         string before = victim.Get(Layout);
         var (standing, barrel, spare) = victim.Get(() => (
-            Match.currentTotems[0].totemId, Scenes.Find<BarrelController>()!.barrelId, Array.FindIndex(Match.level.totems, totem => !totem.ActiveSelf)));
+            Match.currentTotems[0].totemId, Scenes.Find<BarrelController>()!.barrelId,
+                Array.FindIndex(Match.level.totems, totem => !totem.ActiveSelf)));
 
         rogue.Send(RemoteCalls.CreateCage, Vector3.Zero, "ABCDEFGH", id);
         rogue.Send(RemoteCalls.GetOffering, 0);
@@ -169,7 +173,8 @@ public sealed class MatchFlowTests : IDisposable
             && Match.level.FindOffering(0)!.can && Match.level.FindLamp(0)!.can));
 
         rogue.Hurt(rogue.StandingTotems()[^1], MatchSteps.Fatal);
-        foreach (var (index, view) in new[] { (-1, 950001), (999, 950001), (standing, 950001), (spare, id) }) rogue.Send(RemoteCalls.EnableTotem, index, view);
+        foreach (var (index, view) in new[] { (-1, 950001), (999, 950001), (standing, 950001), (spare, id) })
+            rogue.Send(RemoteCalls.EnableTotem, index, view);
         rogue.Send(RemoteCalls.OnGetMessage, 2, "Someone", rogue.BodyId);
         _playtest.Wait(0.5f);
         Assert.True(match.Everywhere(() => Match.countOfTotems == 4));
@@ -193,11 +198,13 @@ public sealed class MatchFlowTests : IDisposable
 
         Assert.True(match.Everywhere(() => !Match.getGameResult));
         Assert.Equal(10000f, match.Monster.Get(() => Me.character.RequireAbility<AttackAbility>().minDamage));
-        Assert.True(match.Monster.Get(() => Match.hunterPlayers.TrueForAll(hunter => hunter.character.GetAbility<ViewThroughtWallEffect>() is not null)));
+        Assert.True(match.Monster.Get(() => Match.hunterPlayers.TrueForAll(hunter =>
+            hunter.character.GetAbility<ViewThroughtWallEffect>() is not null)));
     }
 
     private static string[] DamageNumbers() => [.. Scenes.FindAll<DamageCloudController>().Select(cloud => cloud.DamageText.Text)];
 
-    private static string Layout() => string.Join(' ', Match.level.totems.Concat(Match.level.barrels).Where(thing => thing.OrNull()?.ActiveSelf == true)
+    private static string Layout() => string.Join(' ',
+        Match.level.totems.Concat(Match.level.barrels).Where(thing => thing.OrNull()?.ActiveSelf == true)
         .Select(thing => $"{thing.Position}{thing.Get<NetworkView>()?.ViewId}").Prepend(Match.level.Entity.Name));
 }

@@ -9,7 +9,8 @@ internal static class MatchSteps
     public const float Fatal = 100000f;
 
     public static int[] StandingTotems(this Client client) => client.Get(() =>
-        RunningMatch.Game.currentTotems.Where(totem => totem.IsAlive() && totem.Health.IsAlive).Select(totem => totem.Require<NetworkView>().ViewId).ToArray());
+        RunningMatch.Game.currentTotems.Where(totem => totem.IsAlive() && totem.Health.IsAlive).Select(totem =>
+            totem.Require<NetworkView>().ViewId).ToArray());
 
     public static int MonsterId(this Client client) => client.Get(() => RunningMatch.Game.monsterPlayer!.View.ViewId);
 

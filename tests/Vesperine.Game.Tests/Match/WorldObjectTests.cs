@@ -54,7 +54,8 @@ public sealed class WorldObjectTests : IDisposable
 
         void TapAt(float distance)
         {
-            _playtest.Until(() => rescuer.Get(() => Bar.Zone.Entity.ActiveSelf && MathF.Abs(MathF.Abs(Bar.Cursor.GetCurPosition().X) - distance) < 4f), limit: 2f);
+            _playtest.Until(() => rescuer.Get(() =>
+                Bar.Zone.Entity.ActiveSelf && MathF.Abs(MathF.Abs(Bar.Cursor.GetCurPosition().X) - distance) < 4f), limit: 2f);
             rescuer.Tap(Key.MouseLeft);
             _playtest.Step(3);
         }

@@ -16,7 +16,8 @@ public sealed partial class Client
 
     /// <summary>Has its own body deal damage to the body, totem or creature with that view id, as a landed attack would.</summary>
     public void Hurt(int viewId, float damage) => Run(() =>
-        NetworkView.Find(viewId)!.Require<Character>().RequireAbility<HealthAbility>().Damage(new Damage(Me.Entity.Position, Me.character, damage)));
+        NetworkView.Find(viewId)!.Require<Character>().RequireAbility<HealthAbility>()
+            .Damage(new Damage(Me.Entity.Position, Me.character, damage)));
 
     /// <summary>Moves the mouse a step of the way that brings the point under the crosshair; call it each frame.</summary>
     public void AimAt(Vector3 point) => Run(() => Aiming.TurnTowards(point));

@@ -4,7 +4,8 @@ public sealed partial class Playtest
 {
     /// <summary>Puts that many Grenadiers, and a Butcher after them, into a running match; bots take the other seats.</summary>
     public RunningMatch StartMatch(int hunters = 1, bool monster = false, string? level = SceneNames.Farm, Action? setUp = null) =>
-        StartMatch([.. Enumerable.Repeat(RunningMatch.Grenadier, hunters), .. Enumerable.Repeat(RunningMatch.Butcher, monster ? 1 : 0)], level, setUp);
+        StartMatch([.. Enumerable.Repeat(RunningMatch.Grenadier, hunters), .. Enumerable.Repeat(RunningMatch.Butcher, monster ? 1 : 0)],
+            level, setUp);
 
     /// <summary>
     /// One client for each character id, straight into a room and a match in which everyone can move. The first is the master.

@@ -41,7 +41,8 @@ internal class HunterPilot(Random random) : Pilot(random)
         !Game.monsterPlayer.IsAlive() || Vector3.Distance(Game.monsterPlayer.Entity.Position, cage.Entity.Position) > 2f * SafeDistance;
 
     private static bool HasClearShot(Character target) =>
-        Physics.Raycast(Here + Vector3.Up * 0.4f, (target.CenterPosition - Here - Vector3.Up * 0.4f).Normalized, out var hit, 40f, Layers.AttackMask)
+        Physics.Raycast(Here + Vector3.Up * 0.4f, (target.CenterPosition - Here - Vector3.Up * 0.4f).Normalized, out var hit, 40f,
+            Layers.AttackMask)
         && hit.Entity.IsWithin(target.Entity);
 
     protected void Free(CageController cage)
@@ -61,6 +62,7 @@ internal class HunterPilot(Random random) : Pilot(random)
         if (Aiming.TurnTowards(target.CenterPosition) < 12f) Press(Key.MouseLeft);
 
         // The camera looks over a shoulder, so what is clear from the body may be hidden from the crosshair.
-        if (DistanceTo(target) > 6f && target.PlayerController is null && Clock.Time % 4f < 0.5f) WalkTo(target.PivotPosition, lookingAhead: false);
+        if (DistanceTo(target) > 6f && target.PlayerController is null && Clock.Time % 4f < 0.5f)
+            WalkTo(target.PivotPosition, lookingAhead: false);
     }
 }

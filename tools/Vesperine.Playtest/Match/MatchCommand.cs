@@ -14,10 +14,12 @@ internal static class MatchCommand
         var level = new Option<string?>("--level") { Description = "Instead of the master's draw." }.AcceptOnlyFromAmong([.. LevelIds.Scenes]);
         var lag = new Option<int>("--lag") { Description = "Milliseconds of delay between each client and the server." };
         var loss = new Option<double>("--loss") { Description = "The fraction of packets lost." };
-        var kill = new Option<double?>("--kill-master-at") { Description = "Seconds after the match begins to load; it starts after about four." };
+        var kill = new Option<double?>("--kill-master-at")
+        { Description = "Seconds after the match begins to load; it starts after about four." };
         var command = new Command("match", "Plays whole matches without a window.") { seed, matches, hunters, monster, level, lag, loss, kill };
         command.SetAction(given => Run(given.GetValue(matches), new MatchOptions(
-            given.GetValue(seed), given.GetValue(hunters), given.GetValue(monster), given.GetValue(level), given.GetValue(lag), given.GetValue(loss))
+            given.GetValue(seed), given.GetValue(hunters), given.GetValue(monster), given.GetValue(level), given.GetValue(lag),
+            given.GetValue(loss))
         { KillMasterAt = given.GetValue(kill) }));
         return command;
     }

@@ -68,7 +68,8 @@ public sealed class MatchSeries : IDisposable
     {
         var totems = Game.currentTotems.Where(totem => totem.IsAlive() && totem.Health.IsAlive).Select(totem => totem.totemId).Order();
         var caged = Game.cages.Select(cage => cage.cageCode).Order();
-        return $"{LevelIds.SceneOf(Game.levelId)}, winner {Winner()}, {Game.countOfTotems} totems [{string.Join(' ', totems)}], cages [{string.Join(' ', caged)}]";
+        return $"{LevelIds.SceneOf(Game.levelId)}, winner {Winner()}, "
+            + $"{Game.countOfTotems} totems [{string.Join(' ', totems)}], cages [{string.Join(' ', caged)}]";
     }
 
     private static string Bodies() => string.Join(", ", Game.hunterPlayers.Append(Game.monsterPlayer).Where(body => body.IsAlive()).Select(body =>
@@ -77,7 +78,8 @@ public sealed class MatchSeries : IDisposable
     private static void DrawLoadout(bool monster, int seed, string? level)
     {
         var random = new Random(seed);
-        int[] characters = [.. Enumerable.Range(0, PlayerTemplates.All.Length).Where(id => PlayerTemplates.All[id].Require<PlayerController>().monster == monster)];
+        int[] characters = [.. Enumerable.Range(0, PlayerTemplates.All.Length).Where(id =>
+            PlayerTemplates.All[id].Require<PlayerController>().monster == monster)];
         int character = random.GetItems(characters, 1)[0];
         string[] perks = [.. PerkCatalog.Config.Perks.Where(perk => perk.IsMonsterPerk == monster).Select(perk => perk.IdPerk)];
         random.Shuffle(perks);
@@ -132,7 +134,8 @@ public sealed class MatchSeries : IDisposable
     private int TakeErrors()
     {
         foreach (var client in _clients)
-            foreach (var error in client.Errors.GroupBy(text => text).Take(5)) _log.WriteLine($"{client} logged {error.Count()} times: {error.Key}");
+            foreach (var error in client.Errors.GroupBy(text => text).Take(5))
+                _log.WriteLine($"{client} logged {error.Count()} times: {error.Key}");
         return _clients.Sum(client => client.TakeErrors());
     }
 }

@@ -46,7 +46,8 @@ internal abstract class Pilot(Random random)
     protected static T? Nearest<T>(IEnumerable<T> things) where T : Component => things.Where(thing => thing.IsAlive()).MinBy(DistanceTo);
 
     protected static Character? CreatureWithin(float distance) =>
-        Nearest(Lifetime.GetList<NPCAbility>().Select(creature => creature.Unit).Where(body => body.GetAbility<HealthAbility>() is { IsAlive: true }))
+        Nearest(Lifetime.GetList<NPCAbility>().Select(creature => creature.Unit).Where(body =>
+            body.GetAbility<HealthAbility>() is { IsAlive: true }))
             is { } nearest && DistanceTo(nearest) < distance ? nearest : null;
 
     protected abstract void Decide();

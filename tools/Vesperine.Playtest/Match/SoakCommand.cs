@@ -12,7 +12,12 @@ internal static class SoakCommand
     {
         var seed = new Option<int>("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
         var matches = new Option<int>("--matches") { Description = "How many in all.", DefaultValueFactory = _ => 200 };
-        var jobs = new Option<int>("--jobs") { Description = "How many are played at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many are played at once.",
+            DefaultValueFactory = _ =>
+            Math.Max(1, Environment.ProcessorCount / 2)
+        };
         var command = new Command("soak", "Runs the match command with drawn options, and counts what went wrong.") { seed, matches, jobs };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(matches), given.GetValue(jobs)));
         return command;
@@ -62,6 +67,7 @@ internal static class SoakCommand
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         Console.Write($"{(process.ExitCode == 0 ? "ok" : "FAILED")}: {arguments}\n{output}{complaints.Result}");
-        return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonSerializer.Deserialize<MatchReport>(line, JsonSerializerOptions.Web)!)];
+        return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line =>
+            JsonSerializer.Deserialize<MatchReport>(line, JsonSerializerOptions.Web)!)];
     }
 }

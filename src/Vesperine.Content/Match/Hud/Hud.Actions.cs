@@ -33,12 +33,15 @@ internal sealed partial class Hud
         var lookPad = Picture(null, Color.Clear, new CanvasGroup(), new FP_Lookpad())
             .Tune<Image>(image => image.CatchesPointer = true).Named("Look pad").As(out inputs.lookPad);
 
-        var fire = Pressing(RoundButton("Attack", Icon(Icons.Hunter, Theme.Bone).Inset(13f), Icon(HudArt.LeftClick).At(Anchor.Bottom, 0f, -11f, 24f, 24f)),
-            InputNames.Shoot, Key.MouseLeft).At(Anchor.BottomRight, Edge, ButtonRow, 54f, 54f).As(out inputs.shotButton).As(out _display.shotButton);
+        var fire = Pressing(RoundButton("Attack", Icon(Icons.Hunter, Theme.Bone).Inset(13f),
+            Icon(HudArt.LeftClick).At(Anchor.Bottom, 0f, -11f, 24f, 24f)),
+            InputNames.Shoot, Key.MouseLeft).At(Anchor.BottomRight, Edge, ButtonRow, 54f, 54f).As(out inputs.shotButton)
+                .As(out _display.shotButton);
         inputs.shotButton!.haveAxesInput = true;
         (inputs.shotButton.horizontalAxisName, inputs.shotButton.verticalAxisName) = (InputNames.AttackX, InputNames.AttackY);
 
-        var crouch = Pressing(RoundButton("Crouch", Icon(HudArt.Crouch, Theme.Bone).Inset(15f), KeyBelow("C")), InputNames.Crouch, Key.C, click: true)
+        var crouch = Pressing(RoundButton("Crouch", Icon(HudArt.Crouch, Theme.Bone).Inset(15f), KeyBelow("C")), InputNames.Crouch, Key.C,
+            click: true)
             .At(Anchor.BottomRight, Edge, ButtonRow + 72f, 54f, 54f).As(out inputs.crouchButton);
 
         game.controllerCanvasObjectsTutorialOff = [Group("Look", lookPad), Group("Fire", fire), Group("Stance", crouch)];
@@ -92,8 +95,10 @@ internal sealed partial class Hud
             Column(4f).Named("Lines").At(Anchor.TopLeft, Edge, 186f, 230f, 190f).As(out game.messageParent),
             Column(4f, choices.ToList()).At(Anchor.BottomRight, Edge + 66f, ButtonRow + 144f, 220f, 186f).Hidden().As(out game.chatLayer),
             RoundButton("Chat", Value("!", Theme.Large).As(out game.chatButtonText),
-                Picture(Frames.Ring, Theme.Brass).Tune<Image>(ring => ring.FillMode = FillMode.Radial).As(out game.chatButtonTimer), KeyBelow("T"))
-                .Clickable(game.OnChatButton).OnKey(Key.T).Fading().At(Anchor.BottomRight, Edge, ButtonRow + 144f, 54f, 54f).As(out game.chatButton));
+                Picture(Frames.Ring, Theme.Brass).Tune<Image>(ring => ring.FillMode = FillMode.Radial).As(out game.chatButtonTimer),
+                KeyBelow("T"))
+                .Clickable(game.OnChatButton).OnKey(Key.T).Fading().At(Anchor.BottomRight, Edge, ButtonRow + 144f, 54f, 54f)
+                    .As(out game.chatButton));
     }
 
     private Entity SkillCheck()
@@ -105,13 +110,15 @@ internal sealed partial class Hud
 
         // The bar takes the mouse button before the attack does, so that a tap is only a tap.
         var panel = Panel("Bar", new SoundSource(Sounds.SkillCheckStart) { Positional = false, PlayOnEnable = true },
-            Row(6f, hits.Select(hit => Picture(Frames.Diamond, Color.Hex(0x45404C), hit).Size(20f, 20f)).ToList()).Justify().Strip(Anchor.Top, 20f, 10f),
+            Row(6f, hits.Select(hit => Picture(Frames.Diamond, Color.Hex(0x45404C), hit).Size(20f, 20f)).ToList()).Justify()
+                .Strip(Anchor.Top, 20f, 10f),
             Well("Track",
                 Point(-halfPath), Point(0f), Point(halfPath),
                 Picture(Frames.BarFill, Theme.Moss, new SkillCheckZone()).Size(100f, 22f).As(out bar.Zone),
                 Picture(Frames.Solid, Theme.Bone, new SkillCheckCursor(), Glow(Theme.Bone.WithAlpha(0.4f)).Inset(-14f, -6f))
                     .Size(8f, 38f).As(out bar.Cursor)).Size(2f * halfPath + 16f, 28f),
-            Row(6f, Icon(HudArt.LeftClick).Width(20f), Text("SkillCheckHint", Theme.Small).AlignLeft().Width(290f)).Justify().Strip(Anchor.Bottom, 20f, 10f))
+            Row(6f, Icon(HudArt.LeftClick).Width(20f), Text("SkillCheckHint", Theme.Small).AlignLeft().Width(290f)).Justify()
+                .Strip(Anchor.Bottom, 20f, 10f))
             .OnKey(Key.MouseLeft).Hidden().As(out bar.ObjectSkillCheck);
 
         return Group("Skill check", bar, bar.audioSource = new SoundSource { Positional = false },

@@ -68,7 +68,12 @@ internal sealed partial class Hud(GameController game)
             new SoundSource(Sounds.MatchStart) { Positional = false, PlayOnEnable = true },
             new SimpleAnim
             {
-                animType = SimpleAnim.Type.scale, targets = [Vector3.One, new(1f, 0f, 1f)], speed = 5f, delay = 6f, playOnStart = true, noLoop = true,
+                animType = SimpleAnim.Type.scale,
+                targets = [Vector3.One, new(1f, 0f, 1f)],
+                speed = 5f,
+                delay = 6f,
+                playOnStart = true,
+                noLoop = true,
             }).At(Anchor.Top, 0f, 120f, 760f, 70f).CenterPivot().Named(term).Hidden();
         banner.LocalScale = new Vector3(1f, 0f, 1f);
         return banner;

@@ -47,6 +47,7 @@ public sealed partial class GameController
 
     private void TakeLevelLook()
     {
-        if (myPlayer.GetInChildren<PostProcessing>(includeInactive: true) is { } post) camEffect = post.Settings = level.levelCameraSettings.Copy();
+        if (myPlayer.GetInChildren<PostProcessing>(includeInactive: true) is { } post)
+            camEffect = post.Settings = level.levelCameraSettings.Copy();
     }
 }

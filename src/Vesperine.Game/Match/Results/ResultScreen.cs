@@ -63,7 +63,8 @@ public sealed class ResultScreen : Component
         Audio.Play(rewards.Win ? winSound : loseSound);
 
         doubler.Text = $"{rewards.DoublerLeft + rewards.Bonus}";
-        string[] terms = [rewards.Win ? MatchTerms.RowWin : MatchTerms.RowDie, .. rewards.Monster ? MatchTerms.MonsterRows : MatchTerms.HunterRows];
+        string[] terms = [rewards.Win ? MatchTerms.RowWin : MatchTerms.RowDie,
+            .. rewards.Monster ? MatchTerms.MonsterRows : MatchTerms.HunterRows];
         for (int row = 0; row < rowLabels.Length; row++) rowLabels[row].Text = Localization.Translate(terms[row]);
     }
 

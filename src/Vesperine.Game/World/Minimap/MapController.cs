@@ -32,7 +32,8 @@ public sealed class MapController : Updated
     public void AppPlayer(Entity trans, Camera camera, bool isMonster)
     {
         (_playerTrans, _playerCamera, _isPlayerMoster) = (trans, camera, isMonster);
-        foreach (var icon in _hunterIcons.Concat(_iconHunters.Select(entry => entry.Icon))) icon.ChangeColor(isMonster ? _colorEmpty : _colorNormal);
+        foreach (var icon in _hunterIcons.Concat(_iconHunters.Select(entry => entry.Icon)))
+            icon.ChangeColor(isMonster ? _colorEmpty : _colorNormal);
     }
 
     public void AddHunter(int id, Entity trans)

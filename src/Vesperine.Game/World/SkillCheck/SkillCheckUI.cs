@@ -51,7 +51,8 @@ public sealed class SkillCheckUI : Component
     }
 
     public bool CheckIntersections() => _isCanCheck
-        && IntersectsBox(Zone.GetCurPosition(), Cursor.GetCurPosition(), Zone.GetWidth(), Cursor.GetWidth(), Zone.GetHeight(), Cursor.GetHeight());
+        && IntersectsBox(Zone.GetCurPosition(), Cursor.GetCurPosition(), Zone.GetWidth(), Cursor.GetWidth(), Zone.GetHeight(),
+            Cursor.GetHeight());
 
     public void ShowVerdict(bool hit)
     {

@@ -1,0 +1,56 @@
+using Vesperine.Harness;
+using static Vesperine.Harness.RunningMatch;
+
+namespace Vesperine.Game.Tests;
+
+public sealed class DisplayTests : IDisposable
+{
+    private readonly Playtest _playtest = new();
+
+    private static GameController Match => GameController.Instance;
+
+    public void Dispose() => _playtest.Dispose();
+
+    [Fact]
+    public void TheMinimapAlwaysShowsTeamMatesAndTheMonsterOnlyWhenItIsNearOrAhead()
+    {
+        var match = _playtest.StartMatch(hunters: 2, monster: true).Calm();
+        var (hunter, monster) = (match.Hunters[0], match.Monster);
+        hunter.Position = new Vector3(0f, 0f, -42f);
+        foreach (var (ahead, seen) in new[] { (15f, true), (-10f, false), (-3f, true) })
+        {
+            monster.Position = hunter.Position + Vector3.Forward * ahead;
+            _playtest.Wait(1f);
+            Assert.Equal(seen, hunter.Get(() => Match.map._monsterIcon.Require<Image>().Enabled));
+            Assert.Equal(seen ? 4 : 3, hunter.Get(() => Scenes.FindAll<MapIcon>().Count(icon => icon.IsActive)));
+        }
+
+        // Three metres behind, the monster's mark lies just under the player's arrow.
+        var offset = hunter.Get(() => Match.map._monsterIcon.Widget.ScreenPosition - Match.map._playerIcon.ScreenPosition);
+        Assert.InRange(offset.X, -1f, 1f);
+        Assert.InRange(offset.Y, -12f, -3f);
+    }
+
+    [Fact]
+    public void TheMatchMenuFreesThePointerKeepsItsSettingsAndLeadsOut()
+    {
+        _playtest.Network.Delay = 0.04;
+        var me = _playtest.LaunchToMenu();
+        _playtest.FindMatch([me]).WaitForStart();
+        Assert.True(me.Get(() => Input.PointerCaptured));
+
+        me.Tap(Key.Escape);
+        _playtest.Press(me, "MatchAttackAuto");
+        me.Run(() => Match.canvasController.sensetivitySlider.Value = 2f);
+        Assert.Equal((false, 1f), me.Get(() => (Input.PointerCaptured, Me.character.RequireAbility<CameraAbility>().mySensSetting)));
+        _playtest.Press(me, "MatchResume");
+        Assert.Equal(2f, me.Get(() => Me.character.RequireAbility<CameraAbility>().mySensSetting));
+        Assert.True(me.Get(() => Me.character.RequireAbility<AttackAbility>().autoShot && Preferences.Plain.GetInt(SaveKeys.AutoShot) == 1));
+
+        me.Tap(Key.Escape);
+        _playtest.Press(me, "MatchLeave");
+        _playtest.WaitForMenu(me);
+        Assert.Equal((0, false), me.Get(() => (SaveDataHelper.GetInt(SaveKeys.CurrBP), Input.PointerCaptured)));
+        Assert.InRange(me.Get(() => SaveDataHelper.GetInt(SaveKeys.AvgPing)), 40, 200);
+    }
+}
