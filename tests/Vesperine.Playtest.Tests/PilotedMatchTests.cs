@@ -30,9 +30,8 @@ public sealed class PilotedMatchTests
     public void OverABadLinkAndWithoutItsMasterAMatchStillEndsTheSameForAll(double killMasterAt)
     {
         var log = new StringWriter();
-        using var series = new MatchSeries(new MatchOptions(Hunters: 2, Monster: true, LagMs: 150,
-            Loss: 0.05)
-        { KillMasterAt = killMasterAt }, log);
+        var options = new MatchOptions(Hunters: 2, Monster: true, LagMs: 150, Loss: 0.05) { KillMasterAt = killMasterAt };
+        using var series = new MatchSeries(options, log);
         var report = series.PlayNext();
         Assert.True(report.IsSound(), $"{report} {log}");
     }

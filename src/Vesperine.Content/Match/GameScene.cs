@@ -20,8 +20,10 @@ public static class GameScene
         [
             new Child("Match", tag: Tags.GameController, at: Vector3.Up) { new NetworkView { ViewId = GameController.ViewId }, game },
             new Child("Shadows") { (game.fastShadow = new ShadowProjector()) },
-            new Child("Health") { new NetworkView { ViewId = CharactersNetworkSystem.ViewId }, new CharactersNetworkSystem(),
-                new HealthAbilitySystem() },
+            new Child("Health")
+            {
+                new NetworkView { ViewId = CharactersNetworkSystem.ViewId }, new CharactersNetworkSystem(), new HealthAbilitySystem(),
+            },
             BotSystems.Build(),
             .. PowerSystems.Build(),
             RenderScale(),

@@ -2,6 +2,8 @@ namespace Vesperine.Harness;
 
 public sealed partial class Playtest
 {
+    private const string PlayButton = "TitlePlay";
+
     /// <summary>Puts that many Grenadiers, and a Butcher after them, into a running match; bots take the other seats.</summary>
     public RunningMatch StartMatch(int hunters = 1, bool monster = false, string? level = SceneNames.Farm, Action? setUp = null) =>
         StartMatch([.. Enumerable.Repeat(RunningMatch.Grenadier, hunters), .. Enumerable.Repeat(RunningMatch.Butcher, monster ? 1 : 0)],
@@ -38,13 +40,15 @@ public sealed partial class Playtest
     /// <summary>Has clients that are in the menu press play one after another, and returns when all have loaded the match's scene.</summary>
     public RunningMatch FindMatch(IReadOnlyList<Client> clients)
     {
+        // A new room stays open for only a few seconds, so nobody may be held up once the first has made one.
+        foreach (var client in clients) UncoverPlayButton(client);
         foreach (var client in clients)
         {
-            WaitForMenu(client);
-            PressPlay(client);
-            Until(() => client.Get(() => RoomClient.InRoom), 60f);
+            Press(client, PlayButton);
+            Until(() => clients[0].Get(() => RoomClient.InRoom), 60f);
         }
         Until(() => clients.All(client => client.Get(() => GameController.Current is not null)), 60f);
+        if (clients.DistinctBy(client => client.Get(() => RoomClient.CurrentRoom?.Name)).Count() > 1) Fail("The search split the clients");
         return new RunningMatch(this, clients);
     }
 
@@ -58,11 +62,19 @@ public sealed partial class Playtest
     }
 
     /// <summary>After a match, adverts, offers and rewards may lie over the button; each closes with Escape, sooner or later.</summary>
-    private void PressPlay(Client client) => Until(() =>
+    private void UncoverPlayButton(Client client)
     {
-        if (client.Get(() => MenuController.Instance!.IsSearching)) return true;
-        if (!client.Get(() => Scenes.FindByName("TitlePlay") is { } play && ScriptedMouse.TryClick(play))) client.Tap(Key.Escape);
-        Wait(0.25f);
-        return false;
-    }, 60f, $"{client} can press play");
+        WaitForMenu(client);
+        double coveredAt = Seconds;
+        Until(() =>
+        {
+            if (!client.Get(() => Scenes.FindByName(PlayButton) is { } play && ScriptedMouse.CanReach(play)))
+            {
+                client.Tap(Key.Escape);
+                coveredAt = Seconds;
+            }
+            Wait(0.25f);
+            return Seconds > coveredAt + 3;
+        }, 90f, $"{client} can reach the play button");
+    }
 }

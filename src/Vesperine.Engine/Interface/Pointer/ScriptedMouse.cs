@@ -3,6 +3,8 @@ namespace Vesperine.Engine;
 /// <summary>Clicks widgets for tests and tools through the input that a window feeds; a click takes the next two frames.</summary>
 public static class ScriptedMouse
 {
+    public static bool CanReach(Entity widget) => widget.ActiveInHierarchy && UserInterface.FindClickPoint(widget) is not null;
+
     /// <summary>Clicks the widget; false, with nothing done, while it is hidden, covered or scrolled out of sight.</summary>
     public static bool TryClick(Entity widget)
     {
