@@ -25,13 +25,16 @@ public static class BattlepassScreen
         Cell().As(out menu.goldCellTemplate);
         var columns = Row(12, Enumerable.Range(0, LevelsOnAPage).Select(_ => Level(menu).Width(188)))
             .Tune<Layout>(row => row.Padding = 8);
+        var dragging = new PointerEvents();
+        dragging.Down.Add(_ => menu.OnDownSlider());
+        dragging.Up.Add(_ => menu.OnUpSlider());
         return MenuScene.Page(menu, "TitleBattlePass",
             Season(menu).Strip(Anchor.Top, 80),
             Panel("Tracks",
                 Track("TitleFreeTrack", Icons.Gift, Theme.Moon).At(Anchor.TopLeft, 14, 14, 100, TrackHeight),
                 Track("TitleGoldTrack", Icons.Crown, Theme.Ember).At(Anchor.BottomLeft, 14, 14, 100, TrackHeight),
                 Picture(null, Theme.Brass.WithAlpha(0.35f)).At(Anchor.Center, 0, 0, 1100, 2),
-                Scroll(columns, horizontal: true).Inset(114, 6, 114, -4).As(out menu.contentScroll),
+                Scroll(columns, horizontal: true).Inset(114, 6, 114, -4).As(out menu.contentScroll).With(dragging),
                 IconButton(Icons.Back, () => menu.TurnPage(-1)).Named("PreviousPage").OnKey(Key.Left).At(Anchor.Left, 38, 0, 52, 52),
                 IconButton(Icons.Next, () => menu.TurnPage(1)).Named("NextPage").OnKey(Key.Right).At(Anchor.Right, 30, 0, 52, 52),
                 Caption("").At(Anchor.Right, 8, -44, 96, 20).As(out menu.pageText)).Inset(0, 92, 0, 0));

@@ -70,7 +70,7 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void A_search_that_waits_too_long_in_a_room_starts_over_without_leaving_the_search_screen()
+    public void A_search_that_waits_too_long_in_a_room_starts_over_on_the_search_screen_and_with_an_owned_character()
     {
         var idler = _playtest.AddClient();
         idler.Run(() => RoomClient.Connect("18"));
@@ -80,9 +80,10 @@ public sealed class MatchmakingTests : IDisposable
         _playtest.Press(client, Play);
         _playtest.Wait(1);
         idler.Run(() => RoomClient.CurrentRoom!.IsOpen = false);
+        client.Run(() => Menu.OnChangeCharacter(Menu.charactersSettings.FindIndex(character => !character.open)));
 
         _playtest.Wait(34);
-        Assert.Equal("finding match 00:36", client.Get(() => Menu.waitingText.Text));
+        Assert.Equal(("finding match 00:36", 0), client.Get(() => (Menu.waitingText.Text, SaveDataHelper.GetInt(SaveKeys.CurrCharId))));
         _playtest.Until(() => client.Get(() => Scenes.Active.Name == SceneNames.Game));
     }
 

@@ -17,6 +17,19 @@ public sealed class MenuWindowTests : MenuTest
     }
 
     [Fact]
+    public void TheLoadingScreenCoversTheMenuAlsoAfterTheRatingQuestion()
+    {
+        Launch();
+        Player.Run(() => Menu.ShowRateView());
+        Playtest.Wait(0.5f);
+        Press("Close", "TitlePlay");
+        Playtest.Until(() => Player.Get(() => RoomClient.CurrentRoom is { IsOpen: false }));
+
+        Assert.Equal((1f, true), Player.Get(() => (Menu.waitingCanvas.Alpha, Menu.waitingArt.ActiveInHierarchy)));
+        Assert.False(CanPress("CancelSearch"));
+    }
+
+    [Fact]
     public void TheMenuTutorialSurvivesAnImpatientPlayerAndLetsGoOfThePlayButton()
     {
         Launch(() => SaveDataHelper.SetInt(SaveKeys.MenuTutorial, 1));

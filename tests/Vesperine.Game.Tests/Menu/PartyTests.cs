@@ -79,6 +79,19 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
+    public void A_new_party_does_not_invite_the_members_of_the_last_one()
+    {
+        var (ann, bob, cat) = (Player("Ann"), Player("Bob"), Player("Cat"));
+        Invite(ann, bob);
+        Invite(ann, cat);
+        _playtest.Press(ann, "TitleLeaveParty");
+        _playtest.Wait(2);
+        Invite(ann, bob);
+
+        Assert.Equal((false, false), cat.Get(() => (Own.InParty, Own.partyInvitedWindow.Entity.ActiveSelf)));
+    }
+
+    [Fact]
     public void An_unanswered_invitation_ends_in_the_error_yet_a_late_yes_befriends_and_removal_is_one_sided()
     {
         var (ann, bob) = (Player("Ann"), Player("Bob"));

@@ -6,6 +6,7 @@ public sealed class PassAndQuestTests : MenuTest
     [InlineData(0, "1", 0)]
     [InlineData(5, "1", 1)]
     [InlineData(5000, "50", 50)]
+    [InlineData(6000, "50", 50)]
     public void EveryPageOfThePassOpensAndOffersExactlyTheReachedLevels(int points, string shownLevel, int reached)
     {
         Launch(() => SaveDataHelper.SetInt(SaveKeys.CurrBP, points));
@@ -30,6 +31,38 @@ public sealed class PassAndQuestTests : MenuTest
         Assert.True(Player.Get(() => Menu.newContentMessage.ActiveSelf));
         Press("BattlePassButton", "Reward", "Back");
         Assert.False(Player.Get(() => Menu.newContentMessage.ActiveSelf));
+    }
+
+    [Fact]
+    public void AnExperienceRewardStopsAtTheCapAndShowsWhatItGave()
+    {
+        Launch(() => SaveDataHelper.SetInt(SaveKeys.CurrBP, 5000));
+        Player.Run(() =>
+        {
+            var cap = LevelCharacterController.Instance.GetMaxExp();
+            Menu.lootContainer = Menu.lootContainer.FindAll(loot => loot.forCharacterId == 2);
+            SaveDataHelper.SetInt(SaveKeys.CharExp(2), cap - 7);
+            var (gold, id) = new[] { false, true }.SelectMany(track => Enumerable.Range(0, 50).Select(level => (track, level)))
+                .First(cell => Menu.PassReward(cell.track, cell.level)?.type == BattlepassContentPart.Type.CharacterExp);
+            Menu.GetBPContent(gold, id);
+
+            Assert.Equal((cap, "+7"), (SaveDataHelper.GetInt(SaveKeys.CharExp(2)), Menu.lootInfos[0].description.Text));
+        });
+    }
+
+    [Fact]
+    public void ARewardStillOnShowWhenTheMainLayerComesUpLeavesTheStoredCaseWithinReach()
+    {
+        Launch(() =>
+        {
+            SaveDataHelper.SetInt(SaveKeys.CurrBP, 5);
+            SaveDataHelper.SetInt(SaveKeys.HPBox, 1);
+        });
+        Press("BattlePassButton", "Reward");
+        Player.Run(() => Menu.OnChangeLayer(MenuLayer.Main));
+        Playtest.Wait(2);
+
+        Assert.True(CanPress(Player.Get(() => Menu.simpleCaseButton.Name)));
     }
 
     [Fact]

@@ -9,4 +9,6 @@ public static partial class SaveKeys
     public const string RateUsCount = "RateUs";
 
     public static string TalantOpen(int character, int talent) => $"Char_{character}T_{talent}";
+
+    public static string RateUsDate(int rating) => $"RateUs_date{rating}";
 }

@@ -21,18 +21,6 @@ public sealed class BattlepassContentContainer : Component
     /// <summary>There is nothing left to claim here.</summary>
     public bool isTaken { get; private set; }
 
-    public static string TitleTerm(RewardType type) => type switch
-    {
-        RewardType.HpBooster => "TitleHPDoubler",
-        RewardType.Character => "NewCharacter",
-        RewardType.Soft => "TitleSoft",
-        RewardType.Hard => "TitleHard",
-        RewardType.CharacterExp => "TitleCharExp",
-        RewardType.Skin => "NewSkin",
-        RewardType.CharacterExpBooster => "TitleExpDoubler",
-        _ => type.ToString(),
-    };
-
     public void GetId(int id, bool gold)
     {
         (this.id, this.gold) = (id, gold);
@@ -57,4 +45,16 @@ public sealed class BattlepassContentContainer : Component
     }
 
     public void OnUse() => MenuController.Instance!.GetBPContent(gold, id);
+
+    private static string TitleTerm(RewardType type) => type switch
+    {
+        RewardType.HpBooster => "TitleHPDoubler",
+        RewardType.Character => "NewCharacter",
+        RewardType.Soft => "TitleSoft",
+        RewardType.Hard => "TitleHard",
+        RewardType.CharacterExp => "TitleCharExp",
+        RewardType.Skin => "NewSkin",
+        RewardType.CharacterExpBooster => "TitleExpDoubler",
+        _ => type.ToString(),
+    };
 }

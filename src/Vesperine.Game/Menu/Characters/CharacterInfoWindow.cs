@@ -58,7 +58,8 @@ public sealed class CharacterInfoWindow : Component
 
     private static MenuController Menu => MenuController.Instance!;
 
-    public void OpenCharacterWindow(CharacterSettings characterSettings, int id) => (_targetCharacter, _characterId) = (characterSettings, id);
+    public void OpenCharacterWindow(CharacterSettings characterSettings, int id) =>
+        (_targetCharacter, _characterId) = (characterSettings, id);
 
     public void OnOpenCharacterInfoWindow(bool isHunt)
     {

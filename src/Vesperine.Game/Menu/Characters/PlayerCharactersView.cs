@@ -23,6 +23,9 @@ public sealed class PlayerCharactersView : Component
         chosen.SelectSpecialSkin(specialSkinId);
     }
 
+    /// <summary>Rotates the second, third and fourth entry, the last of them to the front.</summary>
+    public void Magic() => (characters[1], characters[2], characters[3]) = (characters[3], characters[1], characters[2]);
+
     /// <summary>The widgets that say who stands here.</summary>
     public sealed class PartyUser
     {
@@ -48,14 +51,7 @@ public sealed class PlayerCharactersView : Component
 
         public void SelectSpecialSkin(int id) => Select(SpecialSkins, id);
 
-        private static void Select(List<Skin> skins, int id)
-        {
-            foreach (var model in skins.SelectMany(skin => skin.Models))
-                model.SetActive(false);
-
-            foreach (var model in skins.ElementAtOrDefault(id)?.Models ?? [])
-                model.SetActive(true);
-        }
+        private static void Select(List<Skin> skins, int id) => SkinModels.ShowOnly(skins.Select(skin => skin.Models), id);
     }
 
     /// <summary>The models that make up one skin.</summary>

@@ -20,6 +20,8 @@ public sealed class LoadingController : NetworkComponent
 
     private static bool HasAcceptedTerms => Preferences.Plain.GetInt(SaveKeys.TOS) != 0;
 
+    public static string RandomCharsGenerator(int length) => RandomText.Next(length);
+
     public void OnTOS() => Links.Open(PlatformSettings.Current.PrivacyPolicyLink);
 
     public void OnAcceptTOS()
@@ -48,11 +50,12 @@ public sealed class LoadingController : NetworkComponent
         RoomClient.JoinRandomRoom();
     }
 
-    protected override void OnJoinRandomFailed(string cause) => RoomClient.CreateRoom($"Tutorial_{RandomText.Next(10)}", new RoomOptions(Seats: 1)
-    {
-        Properties = new() { [RoomKeys.Room] = RoomKeys.WithMonster },
-        ListedKeys = [RoomKeys.Room],
-    });
+    protected override void OnJoinRandomFailed(string cause) =>
+        RoomClient.CreateRoom($"Tutorial_{RandomCharsGenerator(10)}", new RoomOptions(Seats: 1)
+        {
+            Properties = new() { [RoomKeys.Room] = RoomKeys.WithMonster },
+            ListedKeys = [RoomKeys.Room],
+        });
 
     protected override void OnJoinedRoom()
     {

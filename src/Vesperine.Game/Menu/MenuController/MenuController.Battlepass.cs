@@ -41,6 +41,9 @@ public sealed partial class MenuController
 
     public int currPage { get; private set; }
 
+    /// <summary>The player is dragging the pass.</summary>
+    public bool useSlide { get; private set; }
+
     /// <summary>The cells of the open page, level by level.</summary>
     public IReadOnlyList<BattlepassContentContainer> PassCells => battlepassContents;
 
@@ -98,6 +101,10 @@ public sealed partial class MenuController
 
     /// <summary>Turns some pages on or back, staying within the season.</summary>
     public void TurnPage(int by) => OpenPage(Math.Clamp(currPage + by, 0, Math.Max(PassLevels.Length - 1, 0) / passColumns.Count));
+
+    public void OnDownSlider() => contentScroll.Horizontal = useSlide = true;
+
+    public void OnUpSlider() => useSlide = false;
 
     public void ContentAnimation() => contentScroll.Entity.GetAllInChildren<SimpleAnim>().ForEach(animation => animation.OnStart());
 

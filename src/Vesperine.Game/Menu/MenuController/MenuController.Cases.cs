@@ -43,21 +43,19 @@ public partial class MenuController
     private List<LootCaseForVisual> currSafeLoot = [];
     private int caseStep = CaseClosedStep;
     private Entity? simpleCase;
-    private CanvasGroup? layerBehindCase;
     private bool tutorialCaseOpened;
 
     /// <summary>From the making of a case until the view has lightened again.</summary>
     public bool IsCaseShown => simpleCase is not null;
 
-    /// <summary>The shop or the pass, whose cases are paid for without a stored box; null elsewhere.</summary>
-    private CanvasGroup? ShownGoodsLayer =>
-        layers[MenuLayer.Shop].Alpha == 1 ? layers[MenuLayer.Shop] : layers[MenuLayer.BattlePass].Alpha == 1 ? layers[MenuLayer.BattlePass] : null;
+    /// <summary>The shop and the pass pay for their cases without a stored box.</summary>
+    private bool ShowsGoods => layers[MenuLayer.Shop].Alpha == 1 || layers[MenuLayer.BattlePass].Alpha == 1;
 
     public void PlayPurchaseSound() => interfaceSource.PlayOneShot(interfaceAudioClips[1]);
 
     public void OnStoredBoxButton()
     {
-        if (SaveDataHelper.GetInt(SaveKeys.HPBox) > 0 && ShownGoodsLayer is null && !IsCaseShown)
+        if (SaveDataHelper.GetInt(SaveKeys.HPBox) > 0 && !ShowsGoods && !IsCaseShown)
         {
             GetCaseEnvironment(big: false);
         }
@@ -73,16 +71,15 @@ public partial class MenuController
         }
 
         interfaceSource.PlayOneShot(interfaceAudioClips[0]);
-        layerBehindCase = ShownGoodsLayer;
         simpleCase = Entity.Spawn(big ? bigCaseTemplate : simpleCaseTemplate, simpleCaseParent);
         simpleCase.SetActive(true);
         simpleCaseButton.SetActive(false);
         simpleCaseOpenButton.SetActive(true);
         SetCaseStep(0);
         Clock.Scale = CaseTimeScale;
-        RunCaseRoutine(ChangerWithoutOff(Require<CanvasGroup>(), boxCanvasGroup));
+        RunCaseRoutine(ChangerWithoutOff(OwnGroup, boxCanvasGroup));
         RunCaseRoutine(DarkTheme());
-        if (layerBehindCase is null)
+        if (!ShowsGoods)
         {
             FadePanel(hpCanvas, shown: false);
             SaveDataHelper.SetInt(SaveKeys.HPBox, Math.Max(SaveDataHelper.GetInt(SaveKeys.HPBox) - 1, 0));
@@ -206,6 +203,11 @@ public partial class MenuController
             ShakeCase();
         }
 
+        RunCaseRoutine(OpenLootDelay());
+    }
+
+    private IEnumerator<Wait> OpenLootDelay()
+    {
         yield return Wait.RealSeconds(LootViewSeconds);
         simpleCaseOpenButton.SetActive(true);
     }
@@ -264,7 +266,7 @@ public partial class MenuController
         SetCaseStep(CaseClosedStep);
         HideLoot();
         Clock.Scale = 1;
-        RunCaseRoutine(ChangerWithoutOff(null, Require<CanvasGroup>()));
+        RunCaseRoutine(ChangerWithoutOff(null, OwnGroup));
         RunCaseRoutine(WhiteTheme());
     }
 
@@ -278,7 +280,7 @@ public partial class MenuController
 
     private IEnumerator<Wait> DarkTheme()
     {
-        RunCaseRoutine(MoveVignette(0));
+        RunCaseRoutine(DarkVignette());
         boxShineParticle.SetActive(true);
         cameraSettings.Colorize = true;
         yield return Wait.For(MoveOverlay(1, DarkenSpeed));
@@ -286,7 +288,7 @@ public partial class MenuController
 
     private IEnumerator<Wait> WhiteTheme()
     {
-        if (layerBehindCase is null)
+        if (currLayer == MenuLayer.Main)
         {
             FadePanel(hpCanvas, shown: true);
         }
@@ -296,11 +298,15 @@ public partial class MenuController
             (boxCanvasGroup.Alpha, boxCanvasGroup.BlocksPointer) = (0, false);
         }
 
-        RunCaseRoutine(MoveVignette(OpenVignette));
+        RunCaseRoutine(WhiteVignette());
         yield return Wait.For(MoveOverlay(0, LightenSpeed));
         RemoveCase();
         UpdateHuntPointBoxes();
     }
+
+    private IEnumerator<Wait> DarkVignette() => MoveVignette(0);
+
+    private IEnumerator<Wait> WhiteVignette() => MoveVignette(OpenVignette);
 
     private IEnumerator<Wait> MoveOverlay(float alpha, float speed)
     {

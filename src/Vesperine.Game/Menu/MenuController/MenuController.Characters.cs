@@ -27,7 +27,8 @@ public sealed partial class MenuController
 
     public CharacterSettings ShownCharacter => charactersSettings[currCharId];
 
-    private int SavedCharacterId => SaveDataHelper.GetInt(SaveKeys.CurrCharId) is var id && id >= 0 && id < characters.Count ? id : FirstHunter;
+    private int SavedCharacterId =>
+        SaveDataHelper.GetInt(SaveKeys.CurrCharId) is var id && id >= 0 && id < characters.Count ? id : FirstHunter;
 
     public void OnChangeCharacter(int id)
     {
@@ -79,7 +80,7 @@ public sealed partial class MenuController
         if (ShownCharacter.open)
             PerksUIController.Open(currCharId, !ShownCharacter.IsHunter);
 
-        if (searchLayer.ActiveSelf || !LayerHasPlayButton)
+        if (IsSearching || !LayerHasPlayButton)
             return;
 
         if (ShownCharacter.open)

@@ -28,6 +28,8 @@ public sealed partial class MenuController
         ShowOnlineState();
     }
 
+    public void OnDisconnectedToMaster() => Log.Info("Disconnected to master");
+
     protected override void OnConnected()
     {
         Log.Info($"Connected to master  online: {RoomClient.PlayersOnline}  rooms: {RoomClient.RoomCount}");
@@ -70,6 +72,7 @@ public sealed partial class MenuController
     protected override void OnDisconnected()
     {
         if (_connectFailure is null) Log.Info("Disconnected to quorvo");
+        ShowSearchState("SearchForRoom", 0);
         if (IsSearching && !_restartingSearch) OnCancelStart();
         _restartingSearch = connectedToPartyLeaderRoom = false;
         if (_staysConnected) TryQuorvoConnect();

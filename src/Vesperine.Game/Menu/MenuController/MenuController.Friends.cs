@@ -79,7 +79,7 @@ public sealed partial class MenuController
     /// <summary>The party's leader is looked up too, friend or not, because its members follow it into a room.</summary>
     private static void LookUpFriends()
     {
-        List<string> ids = [.. Friends.Select(friend => friend.Id)];
+        List<string> ids = PartyController?.Self.FriendsIds ?? [];
         if (PartyController is { IsPartyLeader: false, Party.Leader.Id: var leader }) ids = [leader, .. ids.Except([leader])];
         if (ids.Count > 0) RoomClient.FindFriends(ids);
     }
@@ -112,6 +112,7 @@ public sealed partial class MenuController
     private void ShowFriendForm(List<Entity> state)
     {
         if (!Exists) return;
-        foreach (var widget in AddFriendsObjs.Concat(WaitongAddFrindsObjs).Concat(ErrorFindFriendObjs)) widget.SetActive(state.Contains(widget));
+        foreach (var widget in AddFriendsObjs.Concat(WaitongAddFrindsObjs).Concat(ErrorFindFriendObjs))
+            widget.SetActive(state.Contains(widget));
     }
 }

@@ -75,12 +75,8 @@ public sealed partial class MenuController
         for (var tab = 0; tab < layersOnMainMenu.Count; tab++)
             layersOnMainMenu[tab].SetActive(tab == id);
 
-        if (id != MainTab.AddFriend)
-            return;
-
-        AddFriendsObjs.ForEach(widget => widget.SetActive(true));
-        WaitongAddFrindsObjs.ForEach(widget => widget.SetActive(false));
-        ErrorFindFriendObjs.ForEach(widget => widget.SetActive(false));
+        if (id == MainTab.AddFriend)
+            ShowFriendForm(AddFriendsObjs);
     }
 
     /// <summary>Fades one group out and switches it off, then switches the other on and fades it in.</summary>
@@ -147,7 +143,7 @@ public sealed partial class MenuController
 
     private void EnterMain()
     {
-        if (searchLayer.ActiveSelf)
+        if (IsSearching)
             OnChangeCharacter(SavedCharacterId);
         else if (!ShownCharacter.open)
             ShowSavedCharacter();
@@ -179,7 +175,7 @@ public sealed partial class MenuController
     private void ShowPlayButton()
     {
         FadePanel(startButton, shown: true);
-        if (searchLayer.ActiveSelf)
+        if (IsSearching)
             return;
 
         startLayer.SetActive(!InParty);

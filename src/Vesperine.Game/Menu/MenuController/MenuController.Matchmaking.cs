@@ -23,13 +23,16 @@ public sealed partial class MenuController
     /// <summary>The players whose seats a search holds.</summary>
     private static List<string>? ExpectedUsers => InParty ? PartyController!.Party!.GetPartyIds() : null;
 
+    public static string RandomCharsGenerator(int length) => RandomText.Next(length);
+
     /// <summary>The play button, and the ready button of a party.</summary>
     public void OnStart()
     {
         if (InParty) PartyController!.SetIsReady();
         PlayClick();
-        SaveDataHelper.SetInt(SaveKeys.CurrCharId, currCharId);
-        LevelCharacterController.Instance.SetCurChar(currCharId);
+
+        // A search that starts over may find the player looking at a locked character.
+        SaveCharacter(ShownCharacter.open ? currCharId : SavedCharacterId);
         startLayer.SetActive(false);
         readyLayer.SetActive(false);
         ZimbalAdapter.Instance.ButtonClickBattleEvent(PlaysHunter ? "hunters" : "monster");
@@ -54,6 +57,14 @@ public sealed partial class MenuController
         LevelCharacterController.Instance.ResetMatch();
     }
 
+    /// <summary>Takes the loading and search screens down when the game is hidden, leaving the connection as it is.</summary>
+    public void OnHideVantle(bool isGameShown)
+    {
+        if (isGameShown) return;
+        HideLoadingScreen();
+        if (IsSearching) ReturnToPlayButton();
+    }
+
     protected override void OnFocusChanged(bool focused)
     {
         if (!focused && IsSearching) OnCancelStart();
@@ -73,12 +84,18 @@ public sealed partial class MenuController
             Properties = new() { [RoomKeys.HasMonster] = !PlaysHunter },
             ListedKeys = [RoomKeys.HasMonster],
         };
-        RoomClient.CreateRoom($"Game_{RandomText.Next(10)}", options, ExpectedUsers);
+        RoomClient.CreateRoom($"Game_{RandomCharsGenerator(10)}", options, ExpectedUsers);
     }
 
     protected override void OnCreateRoomFailed(string cause) => Search(waitNextTryJoin());
 
-    protected override void OnJoinRoomFailed(string cause) => connectedToPartyLeaderRoom = false;
+    protected override void OnJoinRoomFailed(string cause)
+    {
+        connectedToPartyLeaderRoom = false;
+        if (!getLoading) return;
+        HideLoadingScreen();
+        ReturnToPlayButton();
+    }
 
     protected override void OnJoinedRoom()
     {
@@ -107,6 +124,19 @@ public sealed partial class MenuController
     }
 
     private static bool PlaysMonster(RoomPlayer player) => player.Properties.Get(RoomKeys.PlayerType, "") == RoomKeys.Monster;
+
+    private static void SaveCharacter(int id)
+    {
+        SaveDataHelper.SetInt(SaveKeys.CurrCharId, id);
+        LevelCharacterController.Instance.SetCurChar(id);
+    }
+
+    private void ReturnToPlayButton()
+    {
+        StopRoutine(waitNextTryJoinRoutine);
+        startLayer.SetActive(true);
+        searchLayer.SetActive(false);
+    }
 
     /// <summary>A search takes one step at a time, so that a cancel can always stop it.</summary>
     private void Search(IEnumerator<Wait> step)

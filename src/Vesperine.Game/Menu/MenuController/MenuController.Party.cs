@@ -6,6 +6,8 @@ public sealed partial class MenuController
     /// <summary>The monsters' tab inside the character page.</summary>
     public Button monsterButtonInSelecter = null!;
 
+    public PartyView[] partyViews = [];
+
     private bool canSearch;
     private bool connectedToPartyLeaderRoom;
 
@@ -66,8 +68,7 @@ public sealed partial class MenuController
         if (!PlaysHunter || !ShownCharacter.IsHunter)
         {
             OnChangeCharacter(FirstHunter);
-            SaveDataHelper.SetInt(SaveKeys.CurrCharId, FirstHunter);
-            LevelCharacterController.Instance.SetCurChar(FirstHunter);
+            SaveCharacter(FirstHunter);
         }
         OnChangeLayer(MenuLayer.Main);
     }

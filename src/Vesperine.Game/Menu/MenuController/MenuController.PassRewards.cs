@@ -42,32 +42,32 @@ public sealed partial class MenuController
     private string Grant(BattlepassContentPart reward, bool gold)
     {
         var glow = colors[gold ? 0 : 1];
-        var title = Localization.Translate(BattlepassContentContainer.TitleTerm(reward.type));
         switch (reward.type)
         {
             case RewardType.HpBooster:
                 SaveDataHelper.AddInt(SaveKeys.X2Hp, reward.value);
                 Require<Purchaser>().ShowDoublerCount();
-                Reveal(title, $"+ {reward.value}", reward.icon, glow);
+                Reveal("", $"+ {reward.value}", reward.icon, glow);
                 return SaveKeys.X2Hp;
             case RewardType.CharacterExpBooster:
                 DoubleXPBooster.AddCount(reward.value);
                 BoosterXPInfo.UpdateBooserInfo();
-                Reveal(title, $"+ {reward.value}", reward.icon, glow);
+                Reveal("", $"+ {reward.value}", reward.icon, glow);
                 return "X2Exp";
             case RewardType.Soft or RewardType.Hard:
                 var currency = reward.type == RewardType.Hard ? CostType.gold : CostType.silver;
                 Wallet.Change(currency, reward.value, gold ? "VIPBP" : "BP", ZimbalAdapter.ScreenType.battle_pass);
                 PlayPurchaseSound();
-                Reveal(title, $"+ {reward.value}", reward.icon, glow);
+                Reveal("", $"+ {reward.value}", reward.icon, glow);
                 return "";
             case RewardType.Character:
                 SaveDataHelper.SetInt(SaveKeys.CharOpen(reward.value), 1);
                 UpdateCharacterSettings(reward.value);
-                Reveal(title, charactersSettings[reward.value].DisplayName, reward.icon, glow);
+                Reveal(Localization.Translate("NewCharacter"), charactersSettings[reward.value].DisplayName, reward.icon, glow);
                 return $"Char_{reward.value}";
             case RewardType.Skin:
-                Reveal(title, $"{Localization.Translate("For")} {charactersSettings[reward.forCharacterId].DisplayName}", reward.icon, glow);
+                var wearer = charactersSettings[reward.forCharacterId].DisplayName;
+                Reveal(Localization.Translate("NewSkin"), $"{Localization.Translate("For")} {wearer}", reward.icon, glow);
                 return GrantSkin(reward);
             case RewardType.CharacterExp:
                 return GrantExperience(reward.value, glow);
@@ -134,12 +134,15 @@ public sealed partial class MenuController
         yield return Wait.Seconds(RevealSeconds);
 
         boxOpenParticle.SetActive(false);
-        RewardPanel.Entity.SetActive(false);
-        RewardPanel.Entity.LocalScale = new Vector3(0f, 1f, 1f);
+        Fold(RewardPanel.Entity);
         unfolding.startDelay = CaseLineDelay;
         (lootView.LocalPosition, lootView.LocalScale) = (placeAboveCase, Vector3.One);
         StartRoutine(ChangerWithoutOff(null, OwnGroup));
-        yield return Wait.For(ChangerWithoutOff(boxCanvasGroup, null));
+
+        // A party that has formed meanwhile brings up the main layer, where the box canvas belongs.
+        if (currLayer != MenuLayer.Main)
+            yield return Wait.For(ChangerWithoutOff(boxCanvasGroup, null));
+
         rewardBackdrop.SetActive(false);
         UpdateHuntPointBoxes();
     }

@@ -75,12 +75,18 @@ public sealed partial class MenuController
     private void AbandonRoomStart()
     {
         StopRoutine(_roomStart);
+        _started = false;
+        HideLoadingScreen();
+    }
+
+    private void HideLoadingScreen()
+    {
         if (_covered)
         {
             waitingCanvas.Entity.SetActive(false);
             waitingNote.SetActive(true);
         }
-        _started = getLoading = _covered = false;
+        getLoading = _covered = false;
     }
 
     /// <summary>The rate-us window or a sign-in may have left the waiting panel transparent, or without its picture.</summary>

@@ -4,7 +4,6 @@ public sealed partial class MenuController
 {
     private const int MediumTier = 1;
     private const int HighTier = 2;
-    private const int IdentifierLength = 20;
 
     /// <summary>The language codes, in the order of the drop-down.</summary>
     public static readonly IReadOnlyList<string> Languages = ["en", "ru", "es", "fr", "vi", "de", "ko", "id", "th", "tr", "zh-TW", "zh-CN"];
@@ -62,7 +61,7 @@ public sealed partial class MenuController
 
         cameraSettings.Colorize = false;
         cameraSettings.ColorizeColor = cameraSettings.ColorizeColor.WithAlpha(0f);
-        cameraSettings.VignetteBegin = 0.75f;
+        cameraSettings.VignetteBegin = OpenVignette;
         Clock.Scale = 1f;
 
         languageDropdown.SetSilently(Math.Max(Languages.ToList().IndexOf(Localization.CurrentLanguageCode), 0));
@@ -94,8 +93,12 @@ public sealed partial class MenuController
 
     public void OnChangeLanguage()
     {
-        Localization.CurrentLanguageCode = Languages[languageDropdown.Value];
-        SaveDataHelper.SetInt(SaveKeys.Language, languageDropdown.Value);
+        if (Languages.ElementAtOrDefault(languageDropdown.Value) is { } code)
+        {
+            Localization.CurrentLanguageCode = code;
+            SaveDataHelper.SetInt(SaveKeys.Language, languageDropdown.Value);
+        }
+
         ChangeSetting();
     }
 
@@ -243,7 +246,7 @@ public sealed partial class MenuController
     {
         if (SaveDataHelper.GetString(SaveKeys.UniqueID).Length == 0)
         {
-            var created = RandomText.Next(IdentifierLength);
+            var created = RandomCharsGenerator(QuorvoPartyController.IdLength);
             SaveDataHelper.SetString(SaveKeys.UniqueID, created);
             CloudStore.SetString(SaveKeys.UniqueID, created);
         }

@@ -25,7 +25,7 @@ public sealed partial class MenuController
         character.currCharacterSkin = WearEquipped(charId, kind: 0);
         character.currWeaponSkin = WearEquipped(charId, kind: 1);
         character.currSpecialSkin = WearEquipped(charId, kind: 2);
-        if (!searchLayer.ActiveSelf)
+        if (!IsSearching)
         {
             QuorvoPartyController.Instance?.UpdateCharacterInfo(
                 charId, character.currCharacterSkin, character.currWeaponSkin, character.currSpecialSkin);
@@ -81,7 +81,11 @@ public sealed partial class MenuController
         OnEquipSkin();
     }
 
-    public void OnBackFromSkinInformationLayer() => characterInfoWindow.OpenSkinWindow();
+    public void OnBackFromSkinInformationLayer()
+    {
+        HideSkinInformationLayer();
+        characterInfoWindow.OpenSkinWindow();
+    }
 
     public void HideSkinInformationLayer()
     {
@@ -89,15 +93,7 @@ public sealed partial class MenuController
         characterInfoWindow.skinsOptionWindow.SetActive(false);
     }
 
-    // Skins may share models, so all are hidden before the worn one is shown.
-    private static void Wear(Skin[] skins, int worn)
-    {
-        foreach (var model in skins.SelectMany(skin => skin.models))
-            model.SetActive(false);
-
-        foreach (var model in skins.ElementAtOrDefault(worn)?.models ?? [])
-            model.SetActive(true);
-    }
+    private static void Wear(Skin[] skins, int worn) => SkinModels.ShowOnly(skins.Select(skin => skin.models), worn);
 
     private static bool ShowPrice(PriceTag tag, int price, string balanceKey)
     {

@@ -17,7 +17,7 @@ public sealed partial class MenuController
     private IEnumerator<Wait> StartSequence()
     {
         ZimbalAdapter.Instance.StepLoading("Menu: Start Loading Menu");
-        versionText.Text = Localization.Format("VersionLabel", Device.AppVersion);
+        ShowVersion();
         PreStartSettings();
 
         var services = GameServiceController.Instance;
@@ -86,6 +86,8 @@ public sealed partial class MenuController
         }
     }
 
+    private void ShowVersion() => versionText.Text = Localization.Format("VersionLabel", Device.AppVersion);
+
     private void FollowUpMatch()
     {
         if (!MatchPlayed)
@@ -100,7 +102,7 @@ public sealed partial class MenuController
 
     private void RestoreNickname()
     {
-        nicknameField.SetSilently(SaveDataHelper.GetString(SaveKeys.Nickname, $"Player{Chance.Range(9, 124)}"));
+        nicknameField.SetSilently(QuorvoPartyController.LoadNickname());
         SaveDataHelper.SetString(SaveKeys.Nickname, nicknameField.Text);
     }
 

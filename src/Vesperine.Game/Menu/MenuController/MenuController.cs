@@ -62,6 +62,7 @@ public sealed partial class MenuController : NetworkComponent, ICharacterRoster
     public void OnUpdateTranslate()
     {
         UpdateAllChar();
+        ShowVersion();
         ShowOnlineState();
         if (HasStarted)
             OnUpdateQuests();

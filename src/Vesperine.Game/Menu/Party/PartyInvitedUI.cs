@@ -7,12 +7,13 @@ public sealed class PartyInvitedUI : Component
     public Button applyBtn = null!;
     public Button declineBtn = null!;
 
-    public void Open(string message, Action? onApply, Action? onDecline)
+    /// <summary>The parameters are handed to the action of the answer that is given.</summary>
+    public void Open(string message, object[] parameters, Action<object[]>? onApply, Action<object[]>? onDecline)
     {
         Entity.SetActive(true);
         lable.Text = message;
-        Bind(applyBtn, onApply);
-        Bind(declineBtn, onDecline);
+        Bind(applyBtn, () => onApply?.Invoke(parameters));
+        Bind(declineBtn, () => onDecline?.Invoke(parameters));
     }
 
     public void Close() => Entity.SetActive(false);
@@ -23,7 +24,7 @@ public sealed class PartyInvitedUI : Component
         if (Scenes.Active.Name != SceneNames.Menu) Close();
     }
 
-    private void Bind(Button button, Action? answer)
+    private void Bind(Button button, Action answer)
     {
         button.Clicked.Clear();
         button.Clicked.Add(answer + Close);

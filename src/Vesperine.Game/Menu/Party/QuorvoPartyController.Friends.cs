@@ -26,10 +26,10 @@ public sealed partial class QuorvoPartyController
         RefreshShowcase();
     }
 
-    public void AddFriends(string userId, string nickName)
+    public void AddFriends(string userId, string nickName, List<UserInfo> friends)
     {
         if (IsFriend(userId)) return;
-        Self.Friends.Add(new UserInfo { Id = userId, NickName = nickName });
+        Self.Friends.Add(new UserInfo { Id = userId, NickName = nickName, Friends = friends });
         SaveSelf();
         RefreshShowcase();
     }
@@ -40,9 +40,9 @@ public sealed partial class QuorvoPartyController
         if (Self.Friends.Find(friend => friend.Id == userId) is not { } parting) return;
         Ask("SureRemoveFriend", parting, Remove, null);
 
-        void Remove()
+        void Remove(UserInfo friend)
         {
-            Self.Friends.RemoveAll(parting.Equals);
+            Self.Friends.RemoveAll(friend.Equals);
             SaveSelf();
             RefreshShowcase();
             onApply?.Invoke();
@@ -53,13 +53,13 @@ public sealed partial class QuorvoPartyController
     {
         Send(inviter.Id, MessageType.ApplyInviteToFriends);
         if (IsFriend(inviter.Id)) return;
-        AddFriends(inviter.Id, inviter.NickName);
+        AddFriends(inviter.Id, inviter.NickName, inviter.Friends);
         MenuController.Instance?.AddFriendToList(inviter.Id);
     }
 
     private void OnFriendAnswered(UserInfo invitee, bool accepted)
     {
-        if (_invitedFriends.Remove(invitee.Id) && accepted) AddFriends(invitee.Id, invitee.NickName);
+        if (_invitedFriends.Remove(invitee.Id) && accepted) AddFriends(invitee.Id, invitee.NickName, invitee.Friends);
         if (IsAwaitingFriend(invitee.Id)) SettleInvite(accepted);
     }
 

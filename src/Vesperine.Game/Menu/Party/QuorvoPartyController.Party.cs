@@ -21,19 +21,27 @@ public sealed partial class QuorvoPartyController
     public bool CanInviteToParty => Party is null || Party.Members.Count < PartySize;
 
     /// <summary>Whether every other member is ready and not in a match.</summary>
-    public bool CanSearch => ActualMembers().TrueForAll(member => member.Id == Self.Id || member is { IsReady: true, InGame: false });
+    public bool CanSearch => Party is null || (Party.GetAllReady(Self, ChatClient) && Party.GetAllNotInGame(Self, ChatClient));
 
-    private ChatChannel? Channel => Party is null ? null : ChatClient.Channels.GetValueOrDefault(Party.ChanelName);
+    private ChatChannel? Channel => Party?.ChannelOn(ChatClient);
 
-    public void PublicshUpdateUserInfo() => Publish(MessageType.UserInfoUpdated);
+    public void PublicshUpdateUserInfo(string channel) => Publish(channel, MessageType.UserInfoUpdated);
 
-    public void PublishUptatePartyInfo() => Publish(MessageType.UpdatePartyInfo);
+    public void PublicshUpdateUserInfo()
+    {
+        if (Party is not null) PublicshUpdateUserInfo(Party.ChanelName);
+    }
+
+    public void PublishUptatePartyInfo()
+    {
+        if (Party is not null) Publish(Party.ChanelName, MessageType.UpdatePartyInfo);
+    }
 
     public void InviteToParty(string userId)
     {
         if (Party is null)
         {
-            Party = new PartyInfo { ChanelName = RandomText.Next(ChannelNameLength), Leader = Self, Members = [Self] };
+            Party = new PartyInfo { ChanelName = UserInfo.RandomCharsGenerator(ChannelNameLength), Leader = Self, Members = [Self] };
             ChatClient.Subscribe(Party.ChanelName);
             PublicshUpdateUserInfo();
         }
@@ -67,7 +75,7 @@ public sealed partial class QuorvoPartyController
         }
 
         PublicshUpdateUserInfo();
-        if (History(MessageType.UpdatePartyInfo).LastOrDefault() is { } latest) onPartyInfoUpdated(latest.PartyInfo);
+        if (Message.History(Channel!, MessageType.UpdatePartyInfo).LastOrDefault() is { } latest) onPartyInfoUpdated(latest.PartyInfo);
         if (!Channel!.Subscribers.Contains(Party.Leader.Id)) ElectLeader();
         AnnounceMembers();
     }
@@ -94,13 +102,13 @@ public sealed partial class QuorvoPartyController
     private void OnInvitedToParty(UserInfo from, PartyInfo party)
     {
         if (party.ChanelName.Length != ChannelNameLength || party.ChanelName == Party?.ChanelName) return;
-        Ask("AnyInviteYouInParty", from, Accept, () => Send(from.Id, MessageType.DeclineInviteToParty));
+        Ask("AnyInviteYouInParty", from, Accept, inviter => Send(inviter.Id, MessageType.DeclineInviteToParty));
 
-        void Accept()
+        void Accept(UserInfo inviter)
         {
             LeaveFromParty();
             Self.IsReady = Self.InGame = false;
-            applyParty(from, party);
+            applyParty(inviter, party);
         }
     }
 
@@ -148,20 +156,5 @@ public sealed partial class QuorvoPartyController
 
     private void RefreshShowcase() => partyListUI.UpdatePartyList(ActualMembers());
 
-    /// <summary>The party's members, brought in line with the channel's subscribers; none while it is not subscribed.</summary>
-    private List<UserInfo> ActualMembers()
-    {
-        if (Channel is not { Subscribers: var subscribers }) return [];
-        var known = Party!.Members;
-        return Party.Members = subscribers.ConvertAll(id => id == Self.Id ? Self : known.Find(member => member.Id == id) ?? Newcomer(id));
-    }
-
-    private UserInfo Newcomer(string id) => new()
-    {
-        Id = id,
-        NickName = History(MessageType.UserInfoUpdated).LastOrDefault(message => message.Sender.Id == id)?.Sender.NickName ?? "",
-    };
-
-    private IEnumerable<Message> History(MessageType type) =>
-        Channel!.Messages.Select(Message.Read).OfType<Message>().Where(message => message.MessageType == type);
+    private List<UserInfo> ActualMembers() => Party?.GetActualMembers(Self, ChatClient) ?? [];
 }

@@ -34,6 +34,10 @@ public sealed partial class QuorvoPartyController
 
         public string ShownName => NickName == "" ? Id : NickName;
 
+        public List<string> FriendsIds => Friends.ConvertAll(friend => friend.Id);
+
+        public static string RandomCharsGenerator(int length) => RandomText.Next(length);
+
         public override bool Equals(object? obj) => obj is UserInfo other && other.Id == Id;
 
         public override int GetHashCode() => Id.GetHashCode();
@@ -63,6 +67,28 @@ public sealed partial class QuorvoPartyController
         public UserInfo Leader { get; set => field = value ?? new(); } = new();
 
         public List<string> GetPartyIds() => Members.ConvertAll(member => member.Id);
+
+        /// <summary>Brings the members in line with the channel's subscribers; there are none while it is not subscribed.</summary>
+        public List<UserInfo> GetActualMembers(UserInfo self, ChatClient chatClient)
+        {
+            if (ChannelOn(chatClient) is not { } channel) return [];
+            return Members = channel.Subscribers.ConvertAll(id =>
+                id == self.Id ? self : Members.Find(member => member.Id == id) ?? Newcomer(id, channel));
+        }
+
+        public bool GetAllReady(UserInfo self, ChatClient chatClient) =>
+            GetActualMembers(self, chatClient).TrueForAll(member => member.Id == self.Id || member.IsReady);
+
+        public bool GetAllNotInGame(UserInfo self, ChatClient chatClient) =>
+            GetActualMembers(self, chatClient).TrueForAll(member => member.Id == self.Id || !member.InGame);
+
+        internal ChatChannel? ChannelOn(ChatClient chatClient) => chatClient.Channels.GetValueOrDefault(ChanelName);
+
+        private static UserInfo Newcomer(string id, ChatChannel channel)
+        {
+            var latest = Message.History(channel, MessageType.UserInfoUpdated).LastOrDefault(message => message.Sender.Id == id);
+            return new() { Id = id, NickName = latest?.Sender.NickName ?? "" };
+        }
     }
 
     /// <summary>Everything that travels over the chat service.</summary>
@@ -77,6 +103,10 @@ public sealed partial class QuorvoPartyController
         /// <summary>Null unless the text is a message, and one from the player whom the service names as its sender.</summary>
         public static Message? Read(ChatMessage received) =>
             Json.TryRead(received.Text, out Message? message) && message.Sender?.Id == received.Sender ? message : null;
+
+        /// <summary>The channel's sound messages of one type, oldest first.</summary>
+        public static IEnumerable<Message> History(ChatChannel channel, MessageType type) =>
+            channel.Messages.Select(Read).OfType<Message>().Where(message => message.MessageType == type);
 
         /// <summary>Friends lists stay at home: nobody else uses them, and a long one would not fit a message.</summary>
         public static string Write(MessageType type, UserInfo sender, PartyInfo? party) => Json.Write(new Message

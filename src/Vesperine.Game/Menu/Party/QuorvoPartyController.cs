@@ -6,7 +6,7 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
     /// <summary>Longer nicknames are cut, whoever they come from.</summary>
     public const int NicknameLength = 16;
 
-    private const int IdLength = 20;
+    public const int IdLength = 20;
 
     private static QuorvoPartyController? _instance;
 
@@ -22,9 +22,14 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
 
     public static QuorvoPartyController? Instance => _instance.OrNull();
 
+    public static string APP_ID => PlatformSettings.Current.ApplicationId;
+
     public UserInfo Self { get; private set; } = new();
 
     public ChatClient ChatClient { get; private set; } = null!;
+
+    /// <summary>The saved nickname, or a made-up one for a player who has none yet.</summary>
+    public static string LoadNickname() => SaveDataHelper.GetString(SaveKeys.Nickname, $"Player{Chance.Range(9, 124)}");
 
     public void SetIsReady()
     {
@@ -92,7 +97,7 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
                 partyInvites.Remove(sender.Id);
                 break;
             case MessageType.InviteToFriends:
-                Ask("AnyInviteYouInFriends", sender, () => applyFriend(sender), () => Send(sender.Id, MessageType.DeclineInviteToFriends));
+                Ask("AnyInviteYouInFriends", sender, applyFriend, inviter => Send(inviter.Id, MessageType.DeclineInviteToFriends));
                 break;
             case MessageType.ApplyInviteToFriends or MessageType.DeclineInviteToFriends:
                 OnFriendAnswered(sender, accepted: message.MessageType == MessageType.ApplyInviteToFriends);
@@ -127,7 +132,7 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
         int character = SaveDataHelper.GetInt(SaveKeys.CurrCharId);
         return new UserInfo
         {
-            Id = id == "" ? RandomText.Next(IdLength) : id,
+            Id = id == "" ? UserInfo.RandomCharsGenerator(IdLength) : id,
             CharacterInfo = new CharacterInfo(character, SaveDataHelper.GetInt(SaveKeys.CharSkin(character)),
                 SaveDataHelper.GetInt(SaveKeys.WeaponSkin(character)), SaveDataHelper.GetInt(SaveKeys.SpecialSkin(character))),
         };
@@ -137,7 +142,7 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
     {
         Self = Json.TryRead(SaveDataHelper.GetString(SaveKeys.SelfUserInfo), out UserInfo? saved) && saved.Id != "" ? saved : NewSelf();
         Self.IsReady = Self.InGame = false;
-        Self.NickName = SaveDataHelper.GetString(SaveKeys.Nickname, $"Player{Chance.Range(9, 124)}");
+        Self.NickName = LoadNickname();
         SaveDataHelper.SetString(SaveKeys.Nickname, Self.NickName);
         SaveDataHelper.SetString(SaveKeys.UniqueID, Self.Id);
         SaveSelf();
@@ -148,16 +153,16 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
     private void Connect()
     {
         version ??= MenuController.Instance?.QuorvoVersion ?? "";
-        ChatClient = new ChatClient(this, PlatformSettings.Current.ApplicationId, version, Self.Id);
+        ChatClient = new ChatClient(this, APP_ID, version, Self.Id);
     }
 
     private void Send(string userId, MessageType type) => ChatClient.SendPrivate(userId, Message.Write(type, Self, Party));
 
-    private void Publish(MessageType type)
-    {
-        if (Party is not null) ChatClient.Publish(Party.ChanelName, Message.Write(type, Self, Party));
-    }
+    private void Publish(string channel, MessageType type) => ChatClient.Publish(channel, Message.Write(type, Self, Party));
 
-    private void Ask(string term, UserInfo about, Action onApply, Action? onDecline) =>
-        partyInvitedWindow.Open(Localization.Format(term, $"<Color=Yellow>{RichText.Escape(about.ShownName)}</Color>"), onApply, onDecline);
+    private void Ask(string term, UserInfo about, Action<UserInfo> onApply, Action<UserInfo>? onDecline)
+    {
+        string question = Localization.Format(term, $"<Color=Yellow>{RichText.Escape(about.ShownName)}</Color>");
+        partyInvitedWindow.Open(question, [about], asked => onApply((UserInfo)asked[0]), asked => onDecline?.Invoke((UserInfo)asked[0]));
+    }
 }

@@ -5,5 +5,6 @@ public sealed class Quest
 {
     public int targetCount;
     public int rewardCount;
+    public int forCharacterId;
     public Sprite? questIcon;
 }

@@ -93,13 +93,7 @@ public sealed class MenuTutorialController : LifetimeBrommel, IUpdatable
         this.DisableUpdates();
     }
 
-    protected override void Dispose()
-    {
-        base.Dispose();
-        this.DisableUpdates();
-    }
-
-    private void StartTutorialStep()
+    public void StartTutorialStep()
     {
         tutorialFocusController.focusImage.Require<Image>().Enabled = currTutorialStep != StepsEnum.WaitForReward;
         tutorialFocusController.FocusButton = currTutorialStep switch
@@ -114,7 +108,7 @@ public sealed class MenuTutorialController : LifetimeBrommel, IUpdatable
         };
     }
 
-    private void WriteTutorialStepInfo()
+    public void WriteTutorialStepInfo()
     {
         var box = tutorialMessageTextController;
         var message = Localization.Translate($"Tutorial_Menu_Step{(int)currTutorialStep:00}");
@@ -128,10 +122,16 @@ public sealed class MenuTutorialController : LifetimeBrommel, IUpdatable
         box.Widget.ScreenPosition = place.ScreenPosition;
     }
 
-    private void EndTutorialStep()
+    public void EndTutorialStep()
     {
         tutorialFocusController.FocusButton = null;
         if (currTutorialStep == StepsEnum.WaitForLevelUp)
             Menu.AddBox();
+    }
+
+    protected override void Dispose()
+    {
+        base.Dispose();
+        this.DisableUpdates();
     }
 }

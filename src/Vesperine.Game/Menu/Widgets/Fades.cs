@@ -3,7 +3,8 @@ namespace GameWorld.Menu;
 /// <summary>The fade that the menu's panels and windows share.</summary>
 public static class Fades
 {
-    public static void MoveAlpha(this CanvasGroup group, float target, float step) => group.Alpha = Maths.MoveTowards(group.Alpha, target, step);
+    public static void MoveAlpha(this CanvasGroup group, float target, float step) =>
+        group.Alpha = Maths.MoveTowards(group.Alpha, target, step);
 
     /// <summary>Moves the group's alpha to the target by so much each real second.</summary>
     public static IEnumerator<Wait> FadeTo(this CanvasGroup group, float target, float speed)

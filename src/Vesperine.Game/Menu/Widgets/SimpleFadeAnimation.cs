@@ -34,7 +34,7 @@ public sealed class SimpleFadeAnimation : Component
     {
         while (canvasGroup.Alpha != target)
         {
-            canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, target, speed * Clock.Delta);
+            canvasGroup.MoveAlpha(target, speed * Clock.Delta);
             yield return Wait.Frame;
         }
     }

@@ -37,8 +37,8 @@ public sealed class MessageWindow : Component
     protected override void OnCreated()
     {
         Validation();
-        CloseButton.Clicked.Clear();
-        CloseButton.Clicked.Add(Close);
+        CloseButton?.Clicked.Clear();
+        CloseButton?.Clicked.Add(Close);
     }
 
     private void Validation()

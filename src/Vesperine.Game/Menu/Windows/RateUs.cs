@@ -3,6 +3,8 @@ namespace GameWorld.Menu;
 /// <summary>Asks the player to rate the game, and decides by itself when asking again would be welcome.</summary>
 public sealed class RateUs : Component
 {
+    private const int IPhoneRatingsInAYear = 4;
+
     public Entity Window = null!;
     public Button ButtonRate = null!;
     public Button ButtonNotRate = null!;
@@ -20,7 +22,7 @@ public sealed class RateUs : Component
 
     public bool IsCanShow()
     {
-        if (_config is null || SaveDataHelper.GetIntOnLocal(SaveKeys.ShownPassLevel) < _config.MinPlayerLevelShow)
+        if (_config is null || !SpecificCheckPlatform() || SaveDataHelper.GetIntOnLocal(SaveKeys.ShownPassLevel) < _config.MinPlayerLevelShow)
             return false;
 
         SavedDates.TryRead(SaveDataHelper.GetString(SaveKeys.RateUsLastDate), out var answered);
@@ -35,6 +37,15 @@ public sealed class RateUs : Component
         };
     }
 
+    /// <summary>An iPhone allows only so many ratings within a year; other platforms set no limit.</summary>
+    public bool SpecificCheckPlatform()
+    {
+        var earliest = SaveKeys.RateUsDate(SaveDataHelper.GetInt(SaveKeys.RateUsCount) - IPhoneRatingsInAYear + 1);
+        return !OperatingSystem.IsIOS()
+            || !SavedDates.TryRead(SaveDataHelper.GetString(earliest), out var rated)
+            || (Clock.Now - rated).TotalDays >= 365;
+    }
+
     public void ShowWindow(Action callback)
     {
         _callback = callback;
@@ -43,8 +54,10 @@ public sealed class RateUs : Component
 
     public void OnRate()
     {
-        SaveDataHelper.AddInt(SaveKeys.RateUsCount, 1);
-        if (Links.CanOpen(PlatformSettings.Current.StorePageLink))
+        var rating = SaveDataHelper.AddInt(SaveKeys.RateUsCount, 1);
+        if (OperatingSystem.IsIOS())
+            SaveDataHelper.SetString(SaveKeys.RateUsDate(rating), SavedDates.Write(Clock.Now));
+        else if (Links.CanOpen(PlatformSettings.Current.StorePageLink))
             Links.Open(PlatformSettings.Current.StorePageLink);
         else
             Log.Info("Rate!!!");
