@@ -146,6 +146,8 @@ internal sealed unsafe partial class WorldRenderer
 
     private void Cull(Camera camera, float far)
     {
+        // A graphics card has triangles to spare, so it keeps the fine meshes further out.
+        float detail = Quality.DetailBias * (Gl.IsSoftware ? 1f : 1.7f);
         _seen.Clear();
         foreach (var listed in _items)
         {
@@ -154,7 +156,7 @@ internal sealed unsafe partial class WorldRenderer
             item.Distance = Vector3.Distance(item.Bounds.ClosestPoint(_view.Eye), _view.Eye);
             bool fogless = renderer.Material is { MaxFog: < 1f } or { Shading: Shading.Silhouette } || layer == Camera.ThroughWallsLayer;
             if (!fogless) item.Reach = camera.LayerCullDistances[layer] is > 0f and var limit ? MathF.Min(limit, far) : far;
-            if (renderer.DrawDistance * Quality.DetailBias is > 0f and var own)
+            if (renderer.DrawDistance * detail is > 0f and var own)
             {
                 if (item.FarMesh is null) item.Reach = MathF.Min(item.Reach, own);
                 else if (item.Distance > own) item.Mesh = item.FarMesh;

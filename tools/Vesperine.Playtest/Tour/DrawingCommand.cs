@@ -7,7 +7,7 @@ namespace Vesperine.Tools;
 /// <summary>Measures what drawing costs at 1280x720, in piloted matches on every level, on the lowest and the highest tier.</summary>
 internal static class DrawingCommand
 {
-    private const int Width = 1280, Height = 720, Samples = 40;
+    private const int Width = 1280, Height = 720, Samples = 30;
 
     public static Command Create()
     {
@@ -41,7 +41,7 @@ internal static class DrawingCommand
         var frames = new List<(double Milliseconds, int Calls, int Triangles)>();
         while (frames.Count < Samples)
         {
-            playtest.Wait(0.75f);
+            playtest.Wait(1f);
             player.Run(() => Viewfinder.Window.Draw());
             playtest.Step();
             frames.Add(player.Get(() => (Viewfinder.Window.TimeDraw(), DrawCounts.Calls, DrawCounts.Triangles)));

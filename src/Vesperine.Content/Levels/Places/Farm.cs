@@ -57,7 +57,7 @@ public sealed partial class Farm : LevelDesign
     protected override IEnumerable<Entity> Finery() =>
     [
         .. Everywhere((x, z) => Weather.Fireflies(x, z)),
-        Weather.FallingLeaves(-38, 36, 0xB86028), Weather.FallingLeaves(0, -38, 0xB86028), Weather.Bats(-20, 20, 9),
+        Weather.FallingLeaves(-38, 36, 0x8A4C24), Weather.FallingLeaves(0, -38, 0x8A4C24), Weather.Bats(-20, 20, 9),
     ];
 
     protected override void LayOut(Site site)

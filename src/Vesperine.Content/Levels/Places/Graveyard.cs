@@ -63,7 +63,7 @@ public sealed class Graveyard : LevelDesign
     protected override IEnumerable<Entity> Finery() =>
     [
         .. Everywhere((x, z) => Weather.Fireflies(x, z, 0xA0C8FF)),
-        Weather.FallingLeaves(0, -30, 0xA02838), Weather.FallingLeaves(0, 36, 0xA02838),
+        Weather.FallingLeaves(0, -30, 0x702030), Weather.FallingLeaves(0, 36, 0x702030),
         Weather.Bats(0, 17, 7.5f), Weather.Ghost(14, -24), Weather.Ghost(-42, 20), Weather.Ghost(36, 34),
     ];
 

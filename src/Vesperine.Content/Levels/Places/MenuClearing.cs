@@ -47,7 +47,7 @@ public static class MenuClearing
         return new Entity("Clearing")
         {
             air,
-            site.BuildScenery(Weather.Fireflies(0, 12), Weather.FallingLeaves(0, 10, 0xB86028)),
+            site.BuildScenery(Weather.Fireflies(0, 12), Weather.FallingLeaves(0, 10, 0x8A4C24)),
             new Child("Key light", at: new(-1.5f, 2.7f, -2.2f)) { new Light { Color = new(1f, 0.84f, 0.64f), Intensity = 4f,
                 Range = 5.6f } },
         };

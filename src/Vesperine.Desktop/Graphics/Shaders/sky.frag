@@ -34,7 +34,7 @@ void main()
     float cloud = saturate((grain - 0.7 + Clouds * 0.45) * 3.6) * high * saturate(radius * 0.8 - 0.9);
     vec3 cloudColor = mix(FogColor * 1.05 + MoonColor * (0.04 + halo * 1.1), ZenithColor * 0.55 + FogColor * 0.3, cloud * 0.85);
     color = mix(color + MoonColor * halo * 0.42, cloudColor, saturate(cloud * 1.7) * 0.9);
-    color = mix(color, (MoonColor * 0.5 + 0.62) * (1.0 - smoothstep(0.3, 0.5, grain) * 0.15 - radius * radius * 0.05), face);
+    color = mix(color, (MoonColor * 0.45 + 0.54) * (1.0 - smoothstep(0.3, 0.5, grain) * 0.15 - radius * radius * 0.05), face);
 
     result = vec4(color + (hash(gl_FragCoord.xy) - 0.5) / 200.0, max(face * 0.12, Coverage));
 }
