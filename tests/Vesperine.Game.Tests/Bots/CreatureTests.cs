@@ -49,7 +49,9 @@ public sealed class CreatureTests : IDisposable
         _playtest.Until(() => IsWithin(2), limit: 20);
 
         _monster.Hurt(_monster.Get(() => Creature.QuorvoView.ViewId), 5000);
-        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NPCAbility>().Count == 0), limit: 5);
+        _playtest.Wait(3.6f);
+        Assert.True(_match.Everywhere(() => !Creature.mainCollider!.Enabled && Creature.GetInChildren<Renderer>()!.Material.Dissolve > 0.3f));
+        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NPCAbility>().Count == 0), limit: 2);
     }
 
     [Fact]

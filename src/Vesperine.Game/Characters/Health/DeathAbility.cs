@@ -16,9 +16,10 @@ public sealed class DeathAbility : Ability<Character>
 
     protected override void Construct() => health = Unit.RequireAbility<HealthAbility>();
 
-    protected override void OnActivated() => health.Killed += OnKilled;
+    // Held-off copies listen too: otherwise the corpse would stay solid there, and vanish without dissolving.
+    protected override void Initialize() => health.Killed += OnKilled;
 
-    protected override void OnDeactivated() => health.Killed -= OnKilled;
+    protected override void Dispose() => health.Killed -= OnKilled;
 
     private void OnKilled(HealthAbility _, Damage damage)
     {

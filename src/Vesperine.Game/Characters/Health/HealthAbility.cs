@@ -33,7 +33,7 @@ public sealed class HealthAbility : Ability<Character>
 
     public void Damage(Damage damage)
     {
-        if ((IsActive || SoleDeactivator is INetworkHold) && IsValid(damage.damage, nameof(Damage)))
+        if ((IsActive || SoleDeactivator is INetworkHold) && Health > 0f && IsValid(damage.damage, nameof(Damage)))
             Take(damage);
     }
 
