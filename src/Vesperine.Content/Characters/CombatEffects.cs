@@ -20,7 +20,8 @@ public static class CombatEffects
         new Light { Color = Gunfire, Intensity = 5f, Range = 7f, FadeTime = 0.09f },
         Emit(new()
         {
-            Burst = 1, Glyph = Glyph.Star, StartSize = (0.55f, 0.8f), StartLifetime = 0.07f, StartColor = Gunfire, Spin = (-90f, 90f), Radius = 0f,
+            Burst = 1, Glyph = Glyph.Star, StartSize = (0.55f, 0.8f), StartLifetime = 0.07f, StartColor = Gunfire,
+            Spin = (-90f, 90f), Radius = 0f,
         }),
         Emit(new()
         {
@@ -171,15 +172,6 @@ public static class CombatEffects
         {
             PlayOnEnable = false, Loop = true, Rate = 30f, Glyph = Glyph.Spark, Shape = EmitterShape.Ring, Radius = 0.75f, Orbit = 420f,
             Gravity = 1.5f, StartSize = (0.1f, 0.2f), StartLifetime = 0.55f, StartColor = Color.Hex(0x8AD8FF), FadeIn = 0.2f, WorldSpace = false,
-        },
-    };
-
-    /// <summary>The streak that a monster's weapon draws while it swings.</summary>
-    public static Child SwingTrail() => new("SwingTrail", active: false)
-    {
-        new TrailRenderer
-        {
-            Time = 0.16f, Width = 0.55f, Color = Color.Hex(0xFFE2D0, 0.55f), EndColor = Ember.WithAlpha(0f), Glyph = Glyph.Mist,
         },
     };
 

@@ -148,8 +148,6 @@ internal sealed class PlayerRecipe
         _body.Add(new SeeThroughWhenInTheWay());
         _player.shieldImpact = CombatEffects.ShieldRipple;
         _player.spineSlow = _body.Add(CombatEffects.Hobbled()).Require<ParticleSystem>();
-        foreach (var weapon in _player.mainWeapon)
-            weapon.specialFx = weapon.flarePos!.Add(CombatEffects.SwingTrail());
     }
 
     private static Weapon WeaponOf(HeldModel model) =>

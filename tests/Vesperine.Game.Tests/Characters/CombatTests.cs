@@ -87,9 +87,11 @@ public class CombatTests
         victim.Run(() => Me.ActivateControll());
         Assert.False(victim.Get(() => My<MoveAbility>().IsActive));
 
+        playtest.Wait(1f);
         rescuer.Run(() => My<SkillCheckAbility>().CageOpen(GameController.Instance.cages[0].cageCode));
         playtest.Wait(0.5f);
         Assert.Equal([500f, 500f, 500f], match.HealthOf(victimId));
+        Assert.True(match.Everywhere(() => Body(victimId).bloodPath!.IsPlaying));
         Assert.Equal([false, true, false],
             match.Clients.Select(client => client.Get(() => Body(victimId).character.GetAbility<MoveAbility>()!.IsActive)));
     }

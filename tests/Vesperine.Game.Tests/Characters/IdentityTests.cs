@@ -1,4 +1,5 @@
 using Vesperine.Harness;
+using static Vesperine.Game.Tests.Characters.Paddock;
 using static Vesperine.Harness.RunningMatch;
 
 namespace Vesperine.Game.Tests.Characters;
@@ -31,10 +32,42 @@ public class IdentityTests
         match.Hunters[1].Hurt(match.Monster.BodyId, tenth);
         playtest.Wait(0.3f);
 
-        Assert.Equal([0, 20, 0], match.Clients.Select(client => client.Get(() =>
+        Assert.Equal([0, 20, 0], match.Clients.Select(client => client.Get(Earnings)));
+    }
+
+    [Theory]
+    [InlineData(8f, 180f, true, 50)]
+    [InlineData(16f, 0f, false, 50)]
+    [InlineData(16f, 0f, true, 0)]
+    [InlineData(16f, 30f, false, 0)]
+    public void The_monster_earns_once_for_a_hunter_who_is_near_or_in_plain_view(float distance, float lookAside, bool wall, int earned)
+    {
+        using var playtest = new Playtest();
+        var match = playtest.StartMatch(hunters: 1, monster: true).Calm();
+        var (hunter, monster) = (match.Hunters[0], match.Monster);
+        monster.Run(() =>
         {
-            LevelCharacterController.Instance.FinishMatch(false);
-            return LevelCharacterController.Instance.CountExpLastMatch;
-        })));
+            Me.gameController.hunterPlayers.RemoveAll(other => !other.character.isPlayable);
+            My<AddExpAbility>().AddDeactivator(typeof(IdentityTests));
+            My<AutoAimAbility>().AddDeactivator(typeof(IdentityTests));
+            My<CameraAbility>().worldRotate = new Vector3(0f, lookAside, 0f);
+            var slab = new Template("Wall") { new BoxCollider(new Vector3(4f, 8f, 0.5f)) };
+            if (wall) Entity.Spawn(slab, Lane + Vector3.Forward * 5f, Quaternion.Identity);
+        });
+        monster.Position = Lane;
+        hunter.Position = Lane + Vector3.Forward * distance;
+        playtest.Wait(1f);
+
+        monster.Run(LevelCharacterController.Instance.StartMatch);
+        monster.Run(() => My<AddExpAbility>().RemoveDeactivator(typeof(IdentityTests)));
+        playtest.Wait(0.5f);
+
+        Assert.Equal(earned, monster.Get(Earnings));
+    }
+
+    private static int Earnings()
+    {
+        LevelCharacterController.Instance.FinishMatch(false);
+        return LevelCharacterController.Instance.CountExpLastMatch;
     }
 }

@@ -35,14 +35,16 @@ internal static class BodyControllers
 
     private static AnimatorLayer Body(Choreography clips, FigureDesign design)
     {
+        // The rules put weapons away only on the client that drives a body; through these states the others see it too.
+        StateBehaviour[] atEase = design.Casting == Casting.Charge ? [Armed(true), new SpecialHandOver(draw: false)] : [Armed(true)];
         var layer = new AnimatorLayer
         {
-            new AnimatorState(Idle, Locomotion(clips, design.IsMonster)),
-            new AnimatorState("Crouch", new Blend1D(MoveY, (0, clips.CrouchIdle()), (0.5f, clips.Sneak(1.5f)))),
+            new AnimatorState(Idle, Locomotion(clips, design.IsMonster), atEase),
+            new AnimatorState("Crouch", new Blend1D(MoveY, (0, clips.CrouchIdle()), (0.5f, clips.Sneak(1.5f))), Armed(true)),
             new AnimatorState(Stun, clips.Stunned()),
-            new AnimatorState(Knock, clips.KnockedDown()),
+            new AnimatorState(Knock, clips.KnockedDown(), Armed(true)),
             new AnimatorState("Caged", clips.Caged()),
-            new AnimatorState(UnlockCage, clips.Unlocking()),
+            new AnimatorState(UnlockCage, clips.Unlocking(), Armed(false)),
             new AnimatorState(Dead, clips.Dying()),
             new Transition(Transition.Any, Dead, True(Dead)),
             new Transition(Knock, Idle, False(Knock)) { Fade = 0.35f },
@@ -59,7 +61,7 @@ internal static class BodyControllers
 
         if (design.Casting == Casting.Charge)
         {
-            layer.Add(new AnimatorState("WindUp", clips.ChargeWindUp()));
+            layer.Add(new AnimatorState("WindUp", clips.ChargeWindUp(), Armed(false), new SpecialHandOver(draw: true)));
             layer.Add(new AnimatorState("Charge", clips.Charge()));
             layer.Add(new AnimatorState("Recover", clips.ChargeRecovery()));
             layer.Add(From(["WindUp", "Charge", "Recover"], Stun, True(Stun)));
@@ -172,6 +174,8 @@ internal static class BodyControllers
         },
         _ => new(Bones.Spine) { new AnimatorState(Rest) },
     };
+
+    private static ViewWeaponsAction Armed(bool show) => new() { show = show };
 
     private static EngineerForceHideTurrel TurretHandOver(EngineerForceHideTurrel.AnimationType type) => new() { animationType = type };
 

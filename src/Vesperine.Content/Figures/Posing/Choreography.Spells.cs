@@ -104,7 +104,7 @@ internal sealed partial class Choreography
         return Once(seconds, (0, Standing), (0.35f, shown), (0.75f, poised), (0.95f, poised), (1.1f, stabbed), (1.6f, twisted),
             (2.1f, stabbed),
                 (2.6f, exulting), (3.4f, exulting with { Head = new(-28, 0, 15) }), (seconds, Standing))
-            .Event(ClipEvents.DollStruck, 1.1f / seconds).Event(ClipEvents.CastEnded, 0.96f);
+            .Event(ClipEvents.DollStruck, 1.1f / seconds).Event(ClipEvents.BladeReturns, 2.1f / seconds).Event(ClipEvents.CastEnded, 0.96f);
     }
 
     /// <summary>An underarm bowl with the left hand.</summary>

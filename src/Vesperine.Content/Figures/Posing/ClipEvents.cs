@@ -8,6 +8,7 @@ public static class ClipEvents
     public const string BloodTrail = "OnShowPath";
     public const string GrenadeShot = "GrenadierGranadeShot";
     public const string DollStruck = "HagDamageDoll";
+    public const string BladeReturns = "WitchKnifeReturn";
     public const string CastEnded = "HagEndCast";
     public const string BallReleased = "ClownBallReady";
     public const string ThrowEnded = "ClownEndAnim";

@@ -19,6 +19,7 @@ public sealed partial class PlayerController
         anim.SetBool(AnimatorParameters.Ability, false);
     }
 
+    /// <summary>The blade that was left in the doll forms again in the hand.</summary>
     public void WitchKnifeReturn() => StartRoutine(FadeBackIn(MainWeapon, delay: 0.25f));
 
     /// <summary>For a few seconds the body is faster, hits harder and takes less damage, in shares that its talent sets.</summary>
@@ -51,6 +52,9 @@ public sealed partial class PlayerController
     public void ClownEndAnim() => character.GetAbility<ClownBallAbility>()?.ClownEndAnim();
 
     public void LocalAbilityDisabler(float time) => After(time, () => abilityUsed = false);
+
+    /// <summary>A clip may mark its blow with this, but it is the state's frame action that deals it.</summary>
+    public void OnAttack() { }
 
     private IEnumerator<Wait> FadeBackIn(Weapon weapon, float delay)
     {

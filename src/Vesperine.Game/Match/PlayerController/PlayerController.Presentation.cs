@@ -56,11 +56,6 @@ public sealed partial class PlayerController
 
         nextWhooshTime = Clock.Time + WhooshInterval;
         PlayWeaponSound();
-        if (MainWeapon.specialFx is not { } trail)
-            return;
-
-        trail.SetActive(true);
-        After(WhooshInterval, () => trail.SetActive(false));
     }
 
     /// <summary>Clip event: from now on the body leaves a trail of blood.</summary>

@@ -74,6 +74,9 @@ public sealed partial class PlayerController
 
     public void CancelPutTurrel() => EndPlacement(charge: CooldownAbility);
 
+    /// <summary>Has no effect: the buttons come up with <see cref="GetTurrel"/>.</summary>
+    public void ShowEnginerButtons() { }
+
     private void EndPlacement(float charge)
     {
         anim.SetBool(AnimatorParameters.Ability, false);
