@@ -31,7 +31,8 @@ public static class PlatformHost
         catch (Exception exception) when (exception is ProfileException or IOException or UnauthorizedAccessException or SqliteException)
         {
             Stop();
-            throw exception as ProfileException ?? new ProfileException($"The profile {folder} cannot be used: {exception.Message}", exception);
+            throw exception as ProfileException
+                ?? new ProfileException($"The profile {folder} cannot be used: {exception.Message}", exception);
         }
 
         ProfileFolder = folder;

@@ -21,7 +21,8 @@ public sealed class ProfileTests : ProfileTest
 
         PlatformHost.Start(Profile);
         Assert.Equal(before, Preferences.Typed.Values.ToDictionary());
-        Assert.Equal((0.1f, 7, "de"), (Preferences.Typed.GetFloat("float"), Preferences.Plain.GetInt("int"), Localization.CurrentLanguageCode));
+        Assert.Equal((0.1f, 7, "de"),
+            (Preferences.Typed.GetFloat("float"), Preferences.Plain.GetInt("int"), Localization.CurrentLanguageCode));
         Assert.Equal(5, Preferences.Typed.GetInt("float", 5));
     }
 

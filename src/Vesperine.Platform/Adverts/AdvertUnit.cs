@@ -46,7 +46,8 @@ public sealed class AdvertUnit
         Loaded?.Invoke(unitId);
     }
 
-    public void Show(string unitId, string placement) => AdvertClient.Present(new AdvertShow(this, unitId, placement), _loaded.Remove(unitId));
+    public void Show(string unitId, string placement) =>
+        AdvertClient.Present(new AdvertShow(this, unitId, placement), _loaded.Remove(unitId));
 
     internal void RaiseDisplayed(string unitId) => Displayed?.Invoke(unitId);
 

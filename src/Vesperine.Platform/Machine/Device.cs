@@ -8,7 +8,8 @@ public static class Device
     private const string PowerSupplies = "/sys/class/power_supply";
 
     private static readonly Lazy<string?> BatteryFile = new(() => Directory.Exists(PowerSupplies)
-        ? Directory.EnumerateDirectories(PowerSupplies, "BAT*").Select(battery => Path.Combine(battery, "capacity")).FirstOrDefault(File.Exists)
+        ? Directory.EnumerateDirectories(PowerSupplies, "BAT*").Select(battery => Path.Combine(battery, "capacity"))
+            .FirstOrDefault(File.Exists)
         : null);
 
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);

@@ -20,7 +20,8 @@ public sealed class ProgressionStoryTests : EconomyTest
         Click("TitleSkins");
         Click("Skin 1");
         Hammer(() => Named("Price"));
-        Assert.Equal(Player.Get(() => Menu.ShownCharacter.characterSkins[1] is var skin ? (5000 - skin.softCost, 500 - skin.hardCost) : default), Money);
+        Assert.Equal(Player.Get(() =>
+            Menu.ShownCharacter.characterSkins[1] is var skin ? (5000 - skin.softCost, 500 - skin.hardCost) : default), Money);
 
         Click("TitlePlay");
         Playtest.Until(() => Player.Get(() => GameController.Current is { HasStarted: true }), limit: 90);
@@ -95,7 +96,8 @@ public sealed class ProgressionStoryTests : EconomyTest
         Click(() => Menu.BattlepassHelper.LastSeasonWindow.Close.Entity);
         WaitForMenu();
 
-        var owed = Player.Get(() => (Total(gold: true, BattlepassContentPart.Type.Soft) + Total(gold: false, BattlepassContentPart.Type.Soft) - 100,
+        var owed = Player.Get(() =>
+            (Total(gold: true, BattlepassContentPart.Type.Soft) + Total(gold: false, BattlepassContentPart.Type.Soft) - 100,
             Total(gold: true, BattlepassContentPart.Type.Hard)));
         Assert.Equal(owed, Money);
         Assert.Equal((0, 2, 1), (Saved(SaveKeys.CurrBP), Saved(SaveKeys.CurBPSeason), Saved(SaveKeys.SkinOwned(0, kind: 0, skin: 2))));
@@ -105,7 +107,8 @@ public sealed class ProgressionStoryTests : EconomyTest
         Assert.Equal(owed, Money);
 
         static int Total(bool gold, BattlepassContentPart.Type type) =>
-            BattlepassTable.Config.GetBattlepassContents(1).Select(level => level.Reward(gold)!).Where(part => part.type == type).Sum(part => part.value);
+            BattlepassTable.Config.GetBattlepassContents(1).Select(level => level.Reward(gold)!).Where(part => part.type == type)
+                .Sum(part => part.value);
 
         static void BeginSecondSeason()
         {
@@ -191,7 +194,8 @@ public sealed class ProgressionStoryTests : EconomyTest
             var levels = Menu.PassLevels;
             Assert.Equal((50, 5000), (levels.Length, levels[^1].costTrophies));
             Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.True(pair.First.costTrophies < pair.Second.costTrophies));
-            var characters = levels.Select(level => level.Reward(gold: false)!).Where(reward => reward.type == BattlepassContentPart.Type.Character);
+            var characters = levels.Select(level => level.Reward(gold: false)!)
+                .Where(reward => reward.type == BattlepassContentPart.Type.Character);
             Assert.Equal([1, 3, 5, 6, 7, 8, 9], characters.Select(reward => reward.value).Order());
         });
     }

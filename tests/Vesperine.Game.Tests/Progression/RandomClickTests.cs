@@ -35,8 +35,9 @@ public sealed class RandomClickTests : EconomyTest
             }
         }
 
-        TestContext.Current.TestOutputHelper!.WriteLine($"{_gains} gains; paid at {string.Join(", ", _payingButtons)}");
-        Assert.True(_gains > 50 && _payingButtons.Count >= 3, $"The run saw only {_gains} gains, and paid at {string.Join(", ", _payingButtons)}");
+        // The run must have reached the shop, a perk cell and a skin for its silence to mean anything.
+        var reach = $"{_gains} gains; paid at {string.Join(", ", _payingButtons)}";
+        Assert.True(_gains > 50 && _payingButtons.Count >= 3, reach);
     }
 
     private static void ComeBackFromMatches(int silver, int gold)
@@ -53,7 +54,8 @@ public sealed class RandomClickTests : EconomyTest
 
     private static Holdings Count()
     {
-        var holdings = Preferences.Typed.Values.Where(pair => pair.Value.Kind == StoredKind.Int).ToDictionary(pair => pair.Key, pair => (int)pair.Value.Integer);
+        var holdings = Preferences.Typed.Values.Where(pair => pair.Value.Kind == StoredKind.Int)
+            .ToDictionary(pair => pair.Key, pair => (int)pair.Value.Integer);
         var perks = PerksSaveDate.Load();
         holdings[PerkLevels] = Menu.PerksUIController.PerksConfig.Perks.Sum(perk => perks.GetCurLevel(perk.IdPerk) + 1);
         holdings[DailyOffersLeft] = DailyOfferSaveData.Load()?.DailyOffers.Count(offer => !offer.IsBuy) ?? 0;
@@ -65,22 +67,26 @@ public sealed class RandomClickTests : EconomyTest
     private static (string Path, int[] Prices) ClickSomething(bool again)
     {
         var buttons = Scenes.FindAll<Button>().Where(button => button.IsUsable && !IsAvoided(button.Entity)).OrderBy(_ => Chance.Value);
-        var point = again ? Input.PointerPosition : buttons.Select(button => UserInterface.FindClickPoint(button.Entity)).FirstOrDefault(spot => spot is not null);
+        var point = again ? Input.PointerPosition : buttons.Select(button => UserInterface.FindClickPoint(button.Entity))
+            .FirstOrDefault(spot => spot is not null);
         if (point is null || UserInterface.HitTest(point.Value) is not { } hit || IsAvoided(hit))
         {
             return ("", []);
         }
 
         ScriptedMouse.ClickAt(point.Value);
-        return ($"{hit}", [.. hit.GetAllInChildren<Label>().Select(label => int.TryParse(label.Text.TrimStart('x', ' '), out var price) ? price : 0)]);
+        return ($"{hit}", [.. hit.GetAllInChildren<Label>()
+            .Select(label => int.TryParse(label.Text.TrimStart('x', ' '), out var price) ? price : 0)]);
 
         static bool IsAvoided(Entity entity) => Avoided.Any($"{entity}/".Contains);
     }
 
-    private static bool IsGoods(string key) => Stock.Contains(key) || key.Contains("Skin_O") || key.EndsWith("Open") || key.Contains("PerkCell");
+    private static bool IsGoods(string key) =>
+        Stock.Contains(key) || key.Contains("Skin_O") || key.EndsWith("Open") || key.Contains("PerkCell");
 
     private static bool PaysForGoods(string key, int change) => change < 0
-        ? key is SaveKeys.Soft or SaveKeys.Hard or SaveKeys.HPBox or DailyOffersLeft or AdvertWatched or SaveKeys.UseHP || key.StartsWith("Quest")
+        ? key is SaveKeys.Soft or SaveKeys.Hard or SaveKeys.HPBox or DailyOffersLeft or AdvertWatched or SaveKeys.UseHP
+            || key.StartsWith("Quest")
         : key.StartsWith("BPgetcontent") || key.EndsWith("Lvl");
 
     private void ClickAbout()
@@ -95,7 +101,8 @@ public sealed class RandomClickTests : EconomyTest
             Playtest.Step(_random.Next(3) == 0 ? 0 : _random.Next(6), seconds: 0.1f);
 
             var after = Player.Get(Count);
-            var changes = after.ToDictionary(pair => pair.Key, pair => pair.Value - before.GetValueOrDefault(pair.Key)).Where(pair => pair.Value != 0).ToDictionary();
+            var changes = after.ToDictionary(pair => pair.Key, pair => pair.Value - before.GetValueOrDefault(pair.Key))
+                .Where(pair => pair.Value != 0).ToDictionary();
             var story = $"After a click on '{path}': {string.Join(", ", changes)}";
             Assert.True(Stock.All(key => after.GetValueOrDefault(key) >= 0), story);
             if (changes.Any(change => change.Value > 0 && IsGoods(change.Key)))

@@ -4,7 +4,8 @@ namespace Vesperine.Game.Tests;
 
 public sealed class ShopTests : EconomyTest
 {
-    private const string OfferColumns = "id,description_localization_key,show_popup_on_start,price_type,old_price,new_price,item_id,item_count,"
+    private const string OfferColumns =
+        "id,description_localization_key,show_popup_on_start,price_type,old_price,new_price,item_id,item_count,"
         + "is_main,who_show,offer_type,first_show,end_show,duration,lvl_to_show,lvl_to_end_show,max_offer_purchases,blocked_items,"
         + "blocked_offers,priority,color\n";
 
@@ -26,7 +27,8 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal("You need more gold.", Player.Get(() => PurchaseWindow.noMoneyText.Text));
         Click(() => PurchaseWindow.noMoneyText.Entity);
 
-        Player.Run(() => PurchaseWindow.Open(new([ItemIds.CharacterExp], [5], CostType.gold, 15, [0]), ItemCatalog.Config, () => Assert.Fail()));
+        Player.Run(() =>
+            PurchaseWindow.Open(new([ItemIds.CharacterExp], [5], CostType.gold, 15, [0]), ItemCatalog.Config, () => Assert.Fail()));
         Playtest.Tolerate("can be granted");
         Click(() => PurchaseWindow.confirmBtn.Entity);
         Assert.Equal((400, 15), Money);
@@ -89,7 +91,8 @@ public sealed class ShopTests : EconomyTest
         Playtest.Calendar.Advance(TimeSpan.FromMinutes(1));
         Playtest.Wait(3);
         Assert.Empty(ShownOffers);
-        string[] expected = ["price type 'Silver'", "prefab for item no_such_item", "length !=", "negative price", "blocks itself", "JSON", "[broken"];
+        string[] expected =
+            ["price type 'Silver'", "prefab for item no_such_item", "length !=", "negative price", "blocks itself", "JSON", "[broken"];
         Assert.All(expected, text => Assert.NotEqual(0, Player.TakeErrors(text)));
         Assert.Empty(Player.Errors);
     }
@@ -131,7 +134,8 @@ public sealed class ShopTests : EconomyTest
         Playtest.Calendar.Advance(TimeSpan.FromDays(1));
         Start();
         Click("ShopButton");
-        Assert.Equal((3, 1), Player.Get(() => (Daily.Offers.Count(offer => !offer.IsBuy), Daily.Offers.Count(offer => offer.IsAdvertisement))));
+        Assert.Equal((3, 1),
+            Player.Get(() => (Daily.Offers.Count(offer => !offer.IsBuy), Daily.Offers.Count(offer => offer.IsAdvertisement))));
 
         static Entity Slot(string id) => Daily._itemUIs[Daily.Offers.Order().ToList().FindIndex(offer => offer.ItemId == id)].Entity;
     }
@@ -145,12 +149,14 @@ public sealed class ShopTests : EconomyTest
             var shop = Menu.Require<Purchaser>();
             var deals = shop.silverContainer.Concat(shop.goldContainer).Append(shop.bigSafe).Append(shop.huntPointsDoubler)
                 .Select(pack => (Id: pack.keyId, Count: pack.value, Currency: pack.costType, Price: pack.cost))
-                .Concat(ConfigLoader.DailyOfferConfigs.Select(row => (row.ItemId, Math.Max(row.ItemCount, row.MaxItemCount), row.GetPriceType, row.Cost)))
+                .Concat(ConfigLoader.DailyOfferConfigs.Select(row =>
+                    (row.ItemId, Math.Max(row.ItemCount, row.MaxItemCount), row.GetPriceType, row.Cost)))
                 .Concat(ConfigLoader.OfferConfigs.SelectMany(offer => offer.ItemIds.Zip(offer.ItemCounts,
                     (id, count) => (id, count, Enum.Parse<CostType>(offer.PriceType!), offer.NewPrice))))
                 .ToList<(string Id, int Count, CostType Currency, int Price)>();
 
-            Assert.All(deals, deal => Assert.True(new Goods(Menu, ItemCatalog.Config).CanGrant(deal.Id, deal.Count) && deal.Currency != CostType.hard));
+            Assert.All(deals, deal =>
+                Assert.True(new Goods(Menu, ItemCatalog.Config).CanGrant(deal.Id, deal.Count) && deal.Currency != CostType.hard));
             var paid = deals.FindAll(deal => deal.Price > 0);
             var mostSilverForAGold = paid.Where(deal => ItemIds.IsSilver(deal.Id)).Max(deal => (float)deal.Count / deal.Price);
             Assert.True(mostSilverForAGold < paid.Where(deal => ItemIds.IsGold(deal.Id)).Min(deal => (float)deal.Price / deal.Count));

@@ -13,7 +13,8 @@ public sealed class AnalyticsTests
 
         client.Run(() =>
         {
-            AnalyticsClient.EventReported += (name, parameters) => events.Add($"{name} {parameters.Count} {string.Concat(parameters.Take(5))}");
+            AnalyticsClient.EventReported += (name, parameters) =>
+                events.Add($"{name} {parameters.Count} {string.Concat(parameters.Take(5))}");
             var analytics = ZimbalAdapter.Instance;
             analytics.HardValueChange("case", 5, "", ZimbalAdapter.ScreenType.case_result);
             analytics.ChangeSetting(["Audio"], ["1"], ["1"], "battle");

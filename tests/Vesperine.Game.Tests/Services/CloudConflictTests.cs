@@ -84,7 +84,8 @@ public sealed class CloudConflictTests : IDisposable
         Assert.False(desk.Get(() => GameServiceController.Instance.IsAuthenticated));
         desk.Run(() => GameServiceController.Instance.TryInitForce());
         _playtest.Wait(1.1f);
-        Assert.Equal((true, false), desk.Get(() => (GameServiceController.Instance.IsCloudServerActive, GameServiceController.Instance.IsConflict)));
+        Assert.Equal((true, false),
+            desk.Get(() => (GameServiceController.Instance.IsCloudServerActive, GameServiceController.Instance.IsConflict)));
         desk.Quit();
 
         Assert.Equal(70, SignIn("laptop").Get(() => SaveDataHelper.GetIntOnServer(SaveKeys.Soft)));

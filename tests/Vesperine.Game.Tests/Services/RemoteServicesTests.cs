@@ -56,7 +56,8 @@ public sealed class RemoteServicesTests : IDisposable
         _playtest.Until(() => _client.Get(() => ConfigLoader.configLoaded), limit: 1);
 
         Assert.Equal(5, requests.Count(sheet => sheet == "Ads"));
-        Assert.Equal((3, -1, 50), _client.Get(() => ConfigLoader.AdsConfig is var row ? (row.FirstMatchAds, row.LastMatchAds, row.ForceAdsChance) : default));
+        Assert.Equal((3, -1, 50),
+            _client.Get(() => ConfigLoader.AdsConfig is var row ? (row.FirstMatchAds, row.LastMatchAds, row.ForceAdsChance) : default));
     }
 
     [Theory]

@@ -28,7 +28,8 @@ public sealed class CaseModel
         (_width, _wood, _metal, _horned) = (width, wood, metal, horned);
         Body = Shape.Model(name, BodyShape);
         Lid = Shape.Model(name + "Lid", () => LidShape().Move(-Hinge));
-        Light = Shape.Model(name + "Light", () => Box(width - 0.1f, 0.05f, Depth - 0.1f).Move(y: BodyHeight - 0.01f).Paint(0xFFFFFF).Glow(1.6f), 0);
+        Light = Shape.Model(name + "Light",
+            () => Box(width - 0.1f, 0.05f, Depth - 0.1f).Move(y: BodyHeight - 0.01f).Paint(0xFFFFFF).Glow(1.6f), 0);
         Closed = Shape.Model(name + "Closed", () => BodyShape().With(LidShape()));
     }
 

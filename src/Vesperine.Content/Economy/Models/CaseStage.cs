@@ -65,13 +65,15 @@ public static class CaseStage
                     {
                         new ParticleSystem
                         {
-                            Loop = true, Prewarm = true, Rate = 2.5f, Shape = EmitterShape.Box, Box = new(5, 1.2f, 0.5f), Glyph = Glyph.Smoke,
-                            StartLifetime = 4, StartSize = (2.5f, 4), StartSpeed = 0.3f, StartColor = Color.Hex(0x33456E, 0.3f), FadeIn = 0.4f,
+                            Loop = true, Prewarm = true, Rate = 2.5f, Shape = EmitterShape.Box, Box = new(5, 1.2f, 0.5f),
+                            StartLifetime = 4, StartSize = (2.5f, 4), StartSpeed = 0.3f,
+                            Glyph = Glyph.Smoke, StartColor = Color.Hex(0x33456E, 0.3f), FadeIn = 0.4f,
                         },
                     },
                 }.Into(menu.caseScenery),
                 new Child("Case", angles: new(0, 16, 0)).As(out menu.simpleCaseParent),
-                Sparks("Shine", new() { Loop = true, Prewarm = true, Rate = 60, Radius = 0.9f, StartSpeed = 0.6f, StartSize = (0.03f, 0.07f) })
+                Sparks("Shine",
+                    new() { Loop = true, Prewarm = true, Rate = 60, Radius = 0.9f, StartSpeed = 0.6f, StartSize = (0.03f, 0.07f) })
                     .Hidden().As(out menu.boxShineParticle),
                 Burst().Hidden().As(out menu.boxOpenParticle),
             },

@@ -18,7 +18,8 @@ public static class GoodsModels
 
     public static readonly Mesh SomeSilver = Shape.Model("SomeSilver", () => new Shape
     {
-        Lathe(10, (0, 0), (0.3f, 0.02f), (0.43f, 0.2f), (0.4f, 0.44f), (0.19f, 0.66f), (0.2f, 0.72f), (0.33f, 0.86f), (0.26f, 0.84f), (0, 0.78f))
+        Lathe(10, (0, 0), (0.3f, 0.02f), (0.43f, 0.2f), (0.4f, 0.44f), (0.19f, 0.66f), (0.2f, 0.72f), (0.33f, 0.86f), (0.26f, 0.84f),
+            (0, 0.78f))
             .Rough(0.025f, 0.2f).Gradient(0x5B4128, 0xA88252).Mottle(),
         Torus(0.2f, 0.035f).Move(y: 0.68f).Paint(0x3F6C9B),
         Many(4, i => Coin(Silver, i).Turn(x: 35 + 9 * i).Move(0, 0.87f, 0.08f).Turn(y: 90 * i)),
@@ -31,7 +32,8 @@ public static class GoodsModels
         Lathe(12, (0, 0), (0.46f, 0), (0.57f, 0.28f), (0.58f, 0.55f), (0.52f, 0.55f), (0, 0.5f)).Gradient(0x4A2F1B, 0x8A5A34).Mottle(0.12f),
         Torus(0.52f, 0.03f, 12).Move(y: 0.12f).With(Torus(0.585f, 0.03f, 12).Move(y: 0.45f)).Paint(0x59616B),
         Cone(0.54f, 0.36f, 10).Move(y: 0.52f).Paint(Silver * 0.7f),
-        Many(26, i => Coin(Silver, i).Scale(0.8f).Turn(x: Grain.Between(15, 60, i)).Move(0, 0.9f - 0.012f * i, 0.085f * MathF.Sqrt(i)).Turn(y: 137.5f * i)),
+        Many(26, i => Coin(Silver, i).Scale(0.8f).Turn(x: Grain.Between(15, 60, i)).Move(0, 0.9f - 0.012f * i, 0.085f * MathF.Sqrt(i))
+            .Turn(y: 137.5f * i)),
         Stack(Silver, 6).Move(0.62f, 0, 0.42f),
         Stack(Silver, 3).Move(-0.42f, 0, 0.56f),
     });
@@ -70,7 +72,8 @@ public static class GoodsModels
     public static readonly Mesh Experience = Shape.Model("Experience", () => new Shape
     {
         Box(0.56f, 0.74f, 0.14f).Move(x: 0.01f).Paint(Bone),
-        Box(0.62f, 0.8f, 0.035f, 0.01f).Move(z: -0.085f).Repeat(2, z: 0.17f).With(Box(0.06f, 0.8f, 0.2f, 0.02f).Move(x: 0.3f)).Paint(0x2F5687).Mottle(),
+        Box(0.62f, 0.8f, 0.035f, 0.01f).Move(z: -0.085f).Repeat(2, z: 0.17f).With(Box(0.06f, 0.8f, 0.2f, 0.02f).Move(x: 0.3f))
+            .Paint(0x2F5687).Mottle(),
         Box(0.11f, 0.11f, 0.045f, 0.012f).Move(0.265f, -0.355f, 0.09f).Repeat(2, y: 0.71f).Mirror().Paint(Gold),
         Torus(0.17f, 0.02f, 12).Turn(x: 90).Move(z: 0.105f).Paint(Gold),
         Ball(0.1f, 4).Scale(1, 1.3f, 0.4f).Move(z: 0.11f).Glow(0x8FD4FF, 0.9f),

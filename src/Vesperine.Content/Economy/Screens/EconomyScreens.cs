@@ -33,7 +33,12 @@ public sealed class EconomyScreens
             ItemForBig = LootTables.Big(),
             ItemForTutorial = LootTables.Tutorial(),
         };
-        menu.PerksUIController = new PerksUIController { PerksConfig = PerkCatalog.Config, _menuController = menu, PerkCellConfirmWindow = new() };
+        menu.PerksUIController = new PerksUIController
+        {
+            PerksConfig = PerkCatalog.Config,
+            _menuController = menu,
+            PerkCellConfirmWindow = new(),
+        };
         menu.BattlepassConfig = BattlepassTable.Config;
         menu.BattlepassHelper = new BattlepassHelper { Config = BattlepassTable.Config, LastSeasonWindow = new() };
         menu.LevelUpWindow = new LevelUpWindow { MenuController = menu };

@@ -10,10 +10,19 @@ public static class HuntPointsPanel
 
     public static Entity Build(MenuController menu, Purchaser purchaser)
     {
-        var timer = new KeyTimer_Ctrl { menuController = menu, hpTimer = true, MaxTime = SecondsPerKey, Maxcount = Keys, textBeforeTime = "HuntPointsRefill" };
+        var timer = new KeyTimer_Ctrl
+        {
+            menuController = menu,
+            hpTimer = true,
+            MaxTime = SecondsPerKey,
+            Maxcount = Keys,
+            textBeforeTime = "HuntPointsRefill",
+        };
         menu.hpReward = new HuntPointsTimeReward { menuController = menu };
-        var experience = Booster(BoosterInfo.ExperienceBooster, GoodsPictures.Booster, Theme.Violet, "BoosterExperience").As(out menu.BoosterXPInfo);
-        var doubler = Booster(BoosterInfo.HuntPointDoubler, GoodsPictures.Doubler, Theme.Moss, "BoosterHuntPoints").As(out purchaser.hpBooster);
+        var experience = Booster(BoosterInfo.ExperienceBooster, GoodsPictures.Booster, Theme.Violet, "BoosterExperience")
+            .As(out menu.BoosterXPInfo);
+        var doubler = Booster(BoosterInfo.HuntPointDoubler, GoodsPictures.Doubler, Theme.Moss, "BoosterHuntPoints")
+            .As(out purchaser.hpBooster);
         Icon(Icons.HuntPoint).Size(38, 38).With(new HuntPointsController()).Popping().As(out menu.hunterPointsToken);
         Gain().As(out menu.hunterPointsText);
 
@@ -30,10 +39,36 @@ public static class HuntPointsPanel
                 .At(Anchor.BottomRight, Theme.Margin, 124, 280, 96),
             Column(4, experience, doubler).With(new BoostersController { xpBooster = menu.BoosterXPInfo, hpBooster = purchaser.hpBooster })
                 .At(Anchor.BottomRight, Theme.Margin + 286, 124, 124, 96),
+            BoosterBadge().At(Anchor.BottomRight, Theme.Margin - 8, 88, 84, 30).CenterPivot().As(out menu.BoosterXPInfo.badge),
+            Refill(timer),
             Group("Timer", timer, menu.hpReward).Hidden(),
             Group("Origin").At(Anchor.BottomRight, Theme.Margin + 190, 64, 0, 0).As(out menu.hunterPointsOnStartButtonIcon),
             Group("Tokens").As(out menu.hunterPointsParent))
             .Fading().As(out menu.hpCanvas);
+    }
+
+    /// <summary>Sits on the play button's corner while the next match would give double experience.</summary>
+    private static Entity BoosterBadge()
+    {
+        var badge = new CounterHPBooster();
+        return Card("BoosterBadge", badge,
+            Icon(GoodsPictures.Booster).At(Anchor.Left, 2, 2, 30, 30),
+            Value("", Theme.Tiny).Inset(32, 2, 6, 2).As(out badge.BoosterCountText)).Pulsing(0.04f).As(out badge.Anim);
+    }
+
+    /// <summary>An offer to refill the timer's keys; no control opens it.</summary>
+    private static Entity Refill(KeyTimer_Ctrl timer)
+    {
+        var refill = new Reward_Ctrl { keyTimer_Ctrl = timer };
+        return Group("Refill", refill,
+            Window("TitleHuntPoints", 480, 300,
+                Icon(Icons.HuntPoint).Inset(0, 0, 0, 70),
+                Row(Theme.Gap, Button("TitleNoThanks", refill.OnDecline), ConfirmButton("TitleConfirm", refill.OnAccept))
+                    .Strip(Anchor.Bottom, Theme.ButtonHeight)).Hidden().As(out refill.AdsPanel),
+            Window("TitleHuntPoints", 480, 300,
+                Value("", Theme.Huge).Inset(0, 0, 0, 70).As(out refill.Rewardtext),
+                ConfirmButton("TitleCollect", refill.OnCloseReward).Strip(Anchor.Bottom, Theme.ButtonHeight))
+                .Hidden().As(out refill.RewardPanel));
     }
 
     private static Entity Gain() => Value("", 34, Theme.Moss).Outlined().Size(140, 44).Fading().With(

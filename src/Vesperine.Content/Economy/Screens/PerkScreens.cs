@@ -18,7 +18,8 @@ public static class PerkScreens
             Row(Theme.Gap, Enumerable.Range(0, Cells).Select(_ => Group("Dot", Badge().Hidden().Into(newPerkDots)))));
 
     public static Entity Lists(PerksUIController perks, List<PerkChoiceWindow> lists) =>
-        Group("PerkLists", ChoiceList(out perks.PerkChoiceWindowForHunter).Into(lists), ChoiceList(out perks.PerkChoiceWindowForMonster).Into(lists));
+        Group("PerkLists", ChoiceList(out perks.PerkChoiceWindowForHunter).Into(lists),
+            ChoiceList(out perks.PerkChoiceWindowForMonster).Into(lists));
 
     private static Entity CellRow(out PerkIconPanel row)
     {
@@ -65,7 +66,8 @@ public static class PerkScreens
             Value("", 16).AlignLeft().Inset(90, 8, 96, 58).As(out entry.HeaderText),
             Paragraph("", 14, Theme.Ash).Inset(90, 32, 10, 4).As(out entry.DescText),
             Icon(Icons.Lock, Theme.Ash).At(Anchor.TopRight, 10, 10, 15, 15).As(out entry.LockMark),
-            Group("InUse", Picture(Frames.Outline, Theme.Moss), Caption("PerkInUse").Tint(Theme.Moss).AlignRight().At(Anchor.TopRight, 10, 8, 84, 20))
+            Group("InUse", Picture(Frames.Outline, Theme.Moss),
+                Caption("PerkInUse").Tint(Theme.Moss).AlignRight().At(Anchor.TopRight, 10, 8, 84, 20))
                 .As(out entry.ActivePanel))
             .Clickable().Tune<Button>(button => button.DimsWhenDisabled = false).As(out entry.Button).Height(88);
     }

@@ -30,7 +30,8 @@ public static class ShopScreen
             Text("", Theme.Tiny, Theme.Ash).Popping().Strip(Anchor.Bottom, 18, 46, 6).As(out purchaser.currHPdoublerText));
 
     private static Entity Pack(SellContent pack, Action buy) =>
-        Goods(pack, pack.type == ContentType.gold ? Theme.Ember : Theme.Moon, buy, Value($"{pack.value}", Theme.Large).Strip(Anchor.Top, 26, 8, 8));
+        Goods(pack, pack.type == ContentType.gold ? Theme.Ember : Theme.Moon, buy,
+            Value($"{pack.value}", Theme.Large).Strip(Anchor.Top, 26, 8, 8));
 
     private static Entity Goods(SellContent content, Color light, Action buy, params Entity[] captions) =>
         Card(content.keyId,
@@ -57,7 +58,8 @@ public static class ShopScreen
             Column(8,
                 Icon(Icons.Moon, Theme.Moon).Height(64),
                 Heading("ShopSoldOut", Theme.Large).Height(36),
-                Text("ShopSoldOutHint", Theme.Small, Theme.Ash).Wrapped().Height(44)).Justify().Inset(40).Hidden().As(out daily._soldOutPanel),
+                Text("ShopSoldOutHint", Theme.Small, Theme.Ash).Wrapped().Height(44)).Justify().Inset(40).Hidden()
+                    .As(out daily._soldOutPanel),
             daily);
     }
 
@@ -73,7 +75,8 @@ public static class ShopScreen
                 Icon(null).At(Anchor.Left, 12, 0, 22, 22).As(out slot._imageCost),
                 Value().Inset(36, 4, 12, 4).As(out slot._textCost),
                 Heading("ShopFree", 16).Inset(8, 4).As(out slot._textFree)).Strip(Anchor.Bottom, 36, 8, 8),
-            Card("Taken", Icon(Icons.Check, Theme.Moss).At(Anchor.Center, 0, 14, 48, 48), Heading("ShopTaken", Theme.Small).Strip(Anchor.Bottom, 36, 8, 8))
+            Card("Taken", Icon(Icons.Check, Theme.Moss).At(Anchor.Center, 0, 14, 48, 48),
+                Heading("ShopTaken", Theme.Small).Strip(Anchor.Bottom, 36, 8, 8))
                 .As(out slot._takenMark))
             .Clickable().As(out slot._button);
     }

@@ -82,15 +82,18 @@ public static class BattlepassTable
 
     private static BattlepassContentPart Doublers(int charges) => Reward(RewardType.HpBooster, charges, GoodsPictures.Doubler, rarity: 0);
 
-    private static BattlepassContentPart Boosters(int charges) => Reward(RewardType.CharacterExpBooster, charges, GoodsPictures.Booster, rarity: 1);
+    private static BattlepassContentPart Boosters(int charges) =>
+        Reward(RewardType.CharacterExpBooster, charges, GoodsPictures.Booster, rarity: 1);
 
-    private static BattlepassContentPart Experience(int amount) => Reward(RewardType.CharacterExp, amount, GoodsPictures.Experience, rarity: 1);
+    private static BattlepassContentPart Experience(int amount) =>
+        Reward(RewardType.CharacterExp, amount, GoodsPictures.Experience, rarity: 1);
 
     private static BattlepassContentPart Box() => Reward(RewardType.SimpleSafe, 1, GoodsPictures.SimpleCase, rarity: 1, "SimpleSafe");
 
     private static BattlepassContentPart BigBox() => Reward(RewardType.BigSafe, 1, GoodsPictures.BigCase, rarity: 3, "BigSafe");
 
-    private static BattlepassContentPart Character(int id) => Reward(RewardType.Character, id, Figures.Portrait(id), rarity: 3, $"{Fighter.All[id].Name} Name");
+    private static BattlepassContentPart Character(int id) =>
+        Reward(RewardType.Character, id, Figures.Portrait(id), rarity: 3, $"{Fighter.All[id].Name} Name");
 
     private static BattlepassContentPart BoxSkin(int character, SkinKind kind) => new()
     {

@@ -38,7 +38,8 @@ public static class ItemCatalog
     };
 
     private static OfferItemsConfig.ItemData Skin(string id, int character, SkinKind kind, int skin) =>
-        Item(id, Figures.SkinTerm(character, kind, skin), Figures.Picture(character, kind, skin), SaveKeys.SkinOwned(character, (int)kind, skin));
+        Item(id, Figures.SkinTerm(character, kind, skin), Figures.Picture(character, kind, skin),
+            SaveKeys.SkinOwned(character, (int)kind, skin));
 
     private static OfferItemsConfig.ItemData Item(string id, string nameTerm, Sprite picture, string key = "") => new()
     {

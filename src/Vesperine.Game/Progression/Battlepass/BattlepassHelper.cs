@@ -21,15 +21,18 @@ public sealed class BattlepassHelper : Component
 
     public static void SaveCurLevel(int curLevel) => SaveDataHelper.SetInt(SaveKeys.CurBPLevel, curLevel);
 
-    public static bool IsTaken(bool gold, int seasonNumber, int id) => SaveDataHelper.GetInt(SaveKeys.PassRewardTaken(gold, seasonNumber, id)) != 0;
+    public static bool IsTaken(bool gold, int seasonNumber, int id) =>
+        SaveDataHelper.GetInt(SaveKeys.PassRewardTaken(gold, seasonNumber, id)) != 0;
 
     public static bool IsBuySimpleContent(int seasonNumber, int id) => IsTaken(gold: false, seasonNumber, id);
 
     public static bool IsBuyGoldContent(int seasonNumber, int id) => IsTaken(gold: true, seasonNumber, id);
 
-    public static void SaveSimpleContent(int seasonNumber, int id) => SaveDataHelper.SetInt(SaveKeys.PassRewardTaken(false, seasonNumber, id), 1);
+    public static void SaveSimpleContent(int seasonNumber, int id) =>
+        SaveDataHelper.SetInt(SaveKeys.PassRewardTaken(false, seasonNumber, id), 1);
 
-    public static void SaveGoldContent(int seasonNumber, int id) => SaveDataHelper.SetInt(SaveKeys.PassRewardTaken(true, seasonNumber, id), 1);
+    public static void SaveGoldContent(int seasonNumber, int id) =>
+        SaveDataHelper.SetInt(SaveKeys.PassRewardTaken(true, seasonNumber, id), 1);
 
     public static void TryOpenCharSeasonOne()
     {

@@ -15,6 +15,9 @@ public sealed class BoosterInfo : Component
     public Entity plusGlow = null!;
     public int boostType;
 
+    /// <summary>A second view of the same count, kept in step with this one.</summary>
+    public CounterHPBooster? badge;
+
     public void UpdateBooserInfo()
     {
         Log.Info("UpdateBoosInfo");
@@ -32,6 +35,7 @@ public sealed class BoosterInfo : Component
 
         icon.Sprite = count != 0 ? activeIcon : disabledIcon;
         plusGlow.SetActive(count != 0);
+        badge?.Setting();
     }
 
     protected override void OnEnabled() => UpdateBooserInfo();

@@ -12,7 +12,8 @@ public static class DoubleHPBooster
 
     public static bool IsMaxCount() => GetCurCount() == MAX_COUNT;
 
-    public static void AddCount(int count) => SaveDataHelper.SetInt(DOUBLE_HP_KEY, (int)Math.Clamp((long)GetCurCount() + count, 0, MAX_COUNT));
+    public static void AddCount(int count) =>
+        SaveDataHelper.SetInt(DOUBLE_HP_KEY, (int)Math.Clamp((long)GetCurCount() + count, 0, MAX_COUNT));
 
     /// <summary>Takes one charge, if there is one.</summary>
     public static bool TrySetBoostForMatch()

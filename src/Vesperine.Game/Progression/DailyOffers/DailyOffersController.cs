@@ -127,7 +127,8 @@ public sealed class DailyOffersController : Component
         }
         else
         {
-            var request = new ConfirmPurcahseWindow.ConfirmPurchaseData([offer.ItemId], [offer.ItemCount], offer.PriceType, offer.Cost, [offer.CharId]);
+            var request = new ConfirmPurcahseWindow.ConfirmPurchaseData([offer.ItemId], [offer.ItemCount], offer.PriceType, offer.Cost,
+                [offer.CharId]);
             _confirmWindow.Open(request, _offerItemsConfig, () => ConfirmBuy(offer));
         }
     }
@@ -195,7 +196,8 @@ public sealed class DailyOffersController : Component
     {
         if (_offerItemsConfig.Find(offer.ItemId) is { ConfirmPurchaseSprite: { } sprite } item)
         {
-            _menuController.OpenConfirmWindow(Localization.Translate(item.NameTerm), offer.ItemCount > 1 ? $"+{offer.ItemCount}" : "", sprite);
+            _menuController.OpenConfirmWindow(Localization.Translate(item.NameTerm), offer.ItemCount > 1 ? $"+{offer.ItemCount}" : "",
+                sprite);
         }
     }
 

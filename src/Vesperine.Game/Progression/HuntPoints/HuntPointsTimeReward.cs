@@ -1,7 +1,7 @@
 namespace GameWorld.Progression;
 
 /// <summary>The allowance of hunt points that may still be earned; each key of its timer stands for a fifth of it.</summary>
-/// <remarks>It must come after its <see cref="KeyTimer_Ctrl"/> on their entity, so that the timer has its stock when points are taken in.</remarks>
+/// <remarks>It follows its <see cref="KeyTimer_Ctrl"/> on their entity, whose stock it needs when points are taken in.</remarks>
 public sealed class HuntPointsTimeReward : Component
 {
     public const int MaxAllowance = 100;
@@ -31,7 +31,7 @@ public sealed class HuntPointsTimeReward : Component
 
     public void AddHuntPoints()
     {
-        Save(Math.Min(currCountHuntPoints + PointsPerKey, MaxAllowance));
+        Save(Math.Min(SaveDataHelper.GetInt(SaveKeys.CurrTimeHP) + PointsPerKey, MaxAllowance));
         menuController.timeHuntPointsText.Get<SimpleAnim>()?.OnStart();
     }
 

@@ -143,8 +143,8 @@ public sealed class KeyTimer_Ctrl : Component
         do
         {
             var left = TimeSpan.FromSeconds(MaxTime) - (Clock.Now - startTime);
-            var clock = MaxTime < SecondsPerHour ? $"{left.Minutes:D2}:{left.Seconds:D2}" : $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-            TimerText.Text = Localization.Translate(textBeforeTime) + clock;
+            var hours = MaxTime < SecondsPerHour ? "" : $"{(int)left.TotalHours:D2}:";
+            TimerText.Text = $"{Localization.Translate(textBeforeTime)}{hours}{left.Minutes:D2}:{left.Seconds:D2}";
             yield return Wait.RealSeconds(1);
         }
         while ((Clock.Now - startTime).TotalSeconds < MaxTime);

@@ -159,7 +159,8 @@ public sealed class GenerationLootCase : Component
         var (character, skin, key) = Chance.Pick(candidates);
         SaveDataHelper.SetInt(key, 1);
         var owner = Localization.Translate(MenuController.charactersSettings[character].characterName + " Name");
-        var visual = new LootCaseForVisual(skin.icon, Localization.Format("LootSkinTitle", owner), Localization.Translate(skin.name), entry.Quality);
+        var visual = new LootCaseForVisual(skin.icon, Localization.Format("LootSkinTitle", owner), Localization.Translate(skin.name),
+            entry.Quality);
         return new Granted(visual, 1, character);
     }
 

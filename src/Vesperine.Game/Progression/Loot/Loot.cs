@@ -19,7 +19,8 @@ public sealed class Loot
     {
     }
 
-    public Loot(Type type, float dropChance, int quality, Sprite? icon, int forCharacterId, int specialId, int value, int minimum, int maximum)
+    public Loot(Type type, float dropChance, int quality, Sprite? icon, int forCharacterId, int specialId, int value, int minimum,
+        int maximum)
         : this(type, dropChance, quality, icon, "") =>
         (this.forCharacterId, this.specialId, this.value, minimumCount, maximumCount) = (forCharacterId, specialId, value, minimum, maximum);
 

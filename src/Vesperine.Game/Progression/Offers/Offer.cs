@@ -59,7 +59,8 @@ public sealed class Offer : Component
     public void openConfirmPurchase()
     {
         var key = SaveKeys.OfferPurchases(Data.Id);
-        confirmPurchaseWindow.Open(new(Data.ItemIds, Data.ItemCounts, PriceType, Data.NewPrice), itemsConfig, () => SaveDataHelper.AddInt(key, 1));
+        confirmPurchaseWindow.Open(new(Data.ItemIds, Data.ItemCounts, PriceType, Data.NewPrice), itemsConfig,
+            () => SaveDataHelper.AddInt(key, 1));
     }
 
     protected override void OnCreated() => buyBtn.Clicked.Add(openConfirmPurchase);

@@ -69,7 +69,8 @@ public sealed class PerkChoiceWindow : Component
     private void Fill(PerkInfoUI entry, PerksConfig.Perk perk, int level)
     {
         entry.Entity.SetActive(true);
-        entry.Icon.newPerkNotification.SetActive(level >= 0 && SaveDataHelper.GetInt(SaveKeys.PerkSeen(_isMonster, perk.IdPerk), -1) != level);
+        entry.Icon.newPerkNotification.SetActive(level >= 0
+            && SaveDataHelper.GetInt(SaveKeys.PerkSeen(_isMonster, perk.IdPerk), -1) != level);
         if (level < 0)
         {
             entry.Init(perk);
@@ -77,7 +78,8 @@ public sealed class PerkChoiceWindow : Component
         }
 
         var colors = _perkController.PerksConfig.PerkLevelColor;
-        entry.Init(perk, level, colors[Math.Min(level, colors.Count - 1)], _perkController.IsPerkUse(perk.IdPerk), () => SetNewPerk(perk.IdPerk));
+        entry.Init(perk, level, colors[Math.Min(level, colors.Count - 1)], _perkController.IsPerkUse(perk.IdPerk),
+            () => SetNewPerk(perk.IdPerk));
     }
 
     private void MarkAllSeen()

@@ -129,7 +129,8 @@ public sealed class ConfirmPurcahseWindow : Component
         else if (itemsConfig.Find(id) is { } item)
         {
             view.Image.Sprite = item.ConfirmPurchaseSprite;
-            view.Text.Text = Localization.Translate(item.NameTerm) + (count > 1 && (ItemIds.IsCounted(id) || id == ItemIds.XpBooster) ? $" x{count}" : "");
+            var showsCount = count > 1 && (ItemIds.IsCounted(id) || id == ItemIds.XpBooster);
+            view.Text.Text = Localization.Translate(item.NameTerm) + (showsCount ? $" x{count}" : "");
         }
         else
         {

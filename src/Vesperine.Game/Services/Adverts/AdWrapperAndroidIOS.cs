@@ -1,6 +1,6 @@
 namespace GameWorld.Services;
 
-/// <summary>Keeps one interstitial and one rewarded advertisement loaded, and turns the client's events into the caller's callbacks.</summary>
+/// <summary>Keeps one advertisement of each kind loaded, and turns the client's events into the caller's callbacks.</summary>
 public sealed class AdWrapperAndroidIOS : Component, IAdWrapper
 {
     private const float RetrySeconds = 3;

@@ -33,7 +33,8 @@ public sealed class GameServiceController : Component
         }
 
         // Without a profile there is nowhere to keep an account.
-        if (!SaveDataHelper.GetBool(SaveKeys.LoginGameServer, true) || (_isServerActive && _isCloudServerActive) || !PlayerAccount.IsAvailable)
+        if (!SaveDataHelper.GetBool(SaveKeys.LoginGameServer, true) || (_isServerActive && _isCloudServerActive)
+            || !PlayerAccount.IsAvailable)
         {
             _init = true;
             return;
