@@ -37,7 +37,7 @@ public static class Creatures
             new CharacterPhysics(),
             new Character { groups = [Groups.Creatures] },
             new AgentTypeComponent(),
-            new AvoidanceObstacle { radius = breed.Radius },
+            new AvoidanceObstacle { radius = breed.Radius * 1.5f },
             new SoundSource { Pitch = breed.Pitch },
             new IdleAnimationRandomizer(),
             HudTemplates.Pointer(PointToTarget.Type.shootTarget),

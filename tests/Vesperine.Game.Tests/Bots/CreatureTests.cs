@@ -34,6 +34,7 @@ public sealed class CreatureTests : IDisposable
         _hunter.Run(() => RoomClient.Instantiate(kind.ToString(), Home, Quaternion.Identity));
         _playtest.Wait(2);
         Assert.True(IsWithin(0.1f));
+        Assert.True(kind != CreatureKind.Mushroom || _match.Everywhere(() => Creature.Require<Animator>().GetBool(AnimatorParameters.Sit)));
 
         _hunter.Position = Home + Vector3.Forward * 3.5f;
         int body = _hunter.BodyId;

@@ -22,6 +22,7 @@ public sealed class BotsArena : Component
         var touchInput = body.Require<FP_Input>();
         body.Add<FP_BotInput>().SetData(touchInput);
         touchInput.Destroy();
+        body.Require<PlayerController>().started = true;
     }
 
     protected override void OnFirstFrame() => StartRoutine(SetUp());

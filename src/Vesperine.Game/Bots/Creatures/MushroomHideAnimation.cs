@@ -27,7 +27,8 @@ public sealed class MushroomHideAnimation : Ability<NPC>, ILateUpdatable
     {
         mushroomAnimator = Unit.Body.Require<Animator>();
         move = Unit.Body.RequireAbility<MoveAbility>();
-        if (!mushroomAnimator.HasParameter(AnimatorParameters.Sit)) AddDeactivator(this);
+        if (mushroomAnimator.HasParameter(AnimatorParameters.Sit)) mushroomAnimator.SetBool(AnimatorParameters.Sit, true);
+        else AddDeactivator(this);
     }
 
     protected override void OnActivated()
