@@ -32,8 +32,12 @@ public static class NeutralItemTemplates
     private static NeutralItem Petard()
     {
         var model = InHand(PowerModels.Petard, scale: 0.6f);
-        var petard = new PetardNeutralItem { animatorActionParameter = GrenadePerk.ThrowAction, petardModel = model, explosionPrefab = PowerEffects.Flashbang };
-        return Item(petard, PowerModels.Petard, monster: false, model.With(PowerEffects.Fuse(), new SoundSource(Sounds.Throw) { PlayOnEnable = true }));
+        var petard = new PetardNeutralItem
+        {
+            animatorActionParameter = GrenadePerk.ThrowAction, petardModel = model, explosionPrefab = PowerEffects.Flashbang,
+        };
+        return Item(petard, PowerModels.Petard, monster: false,
+            model.With(PowerEffects.Fuse(), new SoundSource(Sounds.Throw) { PlayOnEnable = true }));
     }
 
     private static NeutralItem Saw()

@@ -32,7 +32,10 @@ public static class PerkTemplates
         new GrenadePerk
         {
             cooldown = 35, explosionPrefab = Flashbang,
-            grenadePrefab = new Template("Grenade") { new MeshRenderer(PowerModels.Grenade), Fuse(), new SoundSource(Sounds.Throw) { PlayOnEnable = true } },
+            grenadePrefab = new Template("Grenade")
+            {
+                new MeshRenderer(PowerModels.Grenade), Fuse(), new SoundSource(Sounds.Throw) { PlayOnEnable = true },
+            },
         },
         new BaitPerk { cooldown = 30, baitPrefab = Decoy() },
         new VictimPerk(),
@@ -64,7 +67,7 @@ public static class PerkTemplates
         new DemolitionPerk { continuousAction = false, isAura = true, auraRadius = 14 },
         new RegroupPerk { continuousAction = false, vfxPrefab = Surge("Regroup", Hex, Sounds.DarkCast), lockToUnit = true },
         new EasyPreyPerk { isAura = true, auraRadius = 1 },
-        new SpyPerk { spyTotemPerk = new Template(nameof(SpyTotemPerk)).Add(new SpyTotemPerk { isAura = true, auraRadius = 1, levelModificator = [1, 1, 1] }) },
+        new SpyPerk { spyTotemPerk = TotemAura() },
         new DeepWoundsPerk(),
         new DontTouchThemPerk(),
         new FearbringerPerk(),
@@ -72,6 +75,9 @@ public static class PerkTemplates
     ];
 
     private static PerkAbility OnTemplate(PerkAbility ability) => new Template(ability.GetType().Name).Add(Pictured(ability));
+
+    private static SpyTotemPerk TotemAura() =>
+        new Template(nameof(SpyTotemPerk)).Add(new SpyTotemPerk { isAura = true, auraRadius = 1, levelModificator = [1, 1, 1] });
 
     private static Template Decoy() => new("Decoy")
     {

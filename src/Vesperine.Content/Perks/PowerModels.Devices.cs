@@ -38,7 +38,8 @@ public static partial class PowerModels
         float height = Grain.Between(0.8f, 1.5f, i);
         return new Shape
         {
-            Curve(5, 2, (0, -0.1f, 0.7f, 0.13f), (0.2f, height * 0.35f, 0.5f, 0.09f), (0.36f, height * 0.7f, 0.1f, 0.06f), (0.22f, height, -0.25f, 0.008f))
+            Curve(5, 2, (0, -0.1f, 0.7f, 0.13f), (0.2f, height * 0.35f, 0.5f, 0.09f),
+                (0.36f, height * 0.7f, 0.1f, 0.06f), (0.22f, height, -0.25f, 0.008f))
                 .Gradient(0x2a1d14, 0x5f5230).Mottle(),
             Cone(0.035f, 0.2f, 4).Turn(x: 60).Move(0.2f, height * 0.35f, 0.54f).Paint(0x9be05a).Glow(1.5f),
             Rock(0.17f, i).Scale(1, 0.5f, 1).Move(z: 0.78f).Paint(0x2f251c),

@@ -76,7 +76,8 @@ public static partial class PowerModels
         Many(3, i => Rock(0.035f, i).Move(y: 0.38f).Turn(z: 50 + 115 * i + light % 40)).Glow(light, 1.5f),
         Many(strokes.Length, s => Many(strokes[s].Length - 1, i =>
         {
-            var (from, to) = (new Vector3(strokes[s][i].X, strokes[s][i].Y, 0) * 0.12f, new Vector3(strokes[s][i + 1].X, strokes[s][i + 1].Y, 0) * 0.12f);
+            var from = new Vector3(strokes[s][i].X, strokes[s][i].Y, 0) * 0.12f;
+            var to = new Vector3(strokes[s][i + 1].X, strokes[s][i + 1].Y, 0) * 0.12f;
             return Rod(from, to, 0.02f, sides: 4).Move(z: -0.06f).Repeat(2, z: 0.12f);
         })).Paint(light).Glow(3),
     });

@@ -49,7 +49,10 @@ internal static class Powers
                 minCameraAngle = -30, maxCameraAngle = 35, minY = -0.6f, maxY = 1.6f,
             },
             new NetworkView(),
-            new Child("Sight", at: muzzle) { line, aim, flash, new Child("Grenade", active: false) { shell, new MeshRenderer(PowerModels.Grenade), Fuse() } },
+            new Child("Sight", at: muzzle)
+            {
+                line, aim, flash, new Child("Grenade", active: false) { shell, new MeshRenderer(PowerModels.Grenade), Fuse() },
+            },
             mark);
     }
 
@@ -83,7 +86,9 @@ internal static class Powers
         };
         foreach (var weapon in player.abilityWeapon) weapon.specialFx = embers;
         player.specialClips = [Sounds.Charge];
-        return Holding(new MassacreSpell { cooldown = 40, timeOfAction = 3f, damageMultiply = 1.5f, stopMoveEffect = EffectTemplates.StopMove }, embers);
+        return Holding(
+            new MassacreSpell { cooldown = 40, timeOfAction = 3f, damageMultiply = 1.5f, stopMoveEffect = EffectTemplates.StopMove },
+            embers);
     }
 
     private static Child Roots(PlayerController player)
@@ -176,7 +181,10 @@ internal static class Powers
         };
         body.Add(Figures.Dress(body, id).Following(player));
         return Holding(
-            new IllusionSpell { cooldown = 22, timeOfAction = 8, illusion = copy, vfxPrefab = Surge("Illusion", Hex, Sounds.Cast), lockToUnit = true },
+            new IllusionSpell
+            {
+                cooldown = 22, timeOfAction = 8, illusion = copy, vfxPrefab = Surge("Illusion", Hex, Sounds.Cast), lockToUnit = true,
+            },
             new NetworkView(),
             body);
     }

@@ -60,6 +60,9 @@ public abstract class PerkAbility : Ability<Character>, IUpdatable, IPassiveAbil
         Act();
         if (isAddFatigue && fatigueEffect is not null) Unit.AddAbility(fatigueEffect);
         _isReady = false;
+
+        // A quick recharge can allow a use before the last one's time is up; the new use gets its whole time.
+        _currentTime = 0f;
         if (continuousAction) this.EnableUpdates();
     }
 

@@ -35,6 +35,22 @@ public class NeutralItemTests
     }
 
     [Fact]
+    public void An_idol_swapped_away_in_time_raises_no_totem()
+    {
+        using var arena = new Arena();
+        var monster = arena.Monster;
+        arena.HurtBy(arena.Hunter, arena.Totems()[0], 1f);
+        arena.Ally.Run(() => RoomClient.Instantiate(nameof(DefenseRuneNeutralItem), Vector3.Zero, Quaternion.Identity));
+        arena.Drop<TotemRestoreNeutralItem>(monster.Position);
+        Assert.Equal(nameof(TotemRestoreNeutralItem), arena.Held(monster));
+
+        monster.Run(() => Lifetime.GetCached<NeutralItemPickupSystem>()!
+            .RequestItem(Mine<NeutralItemInventoryAbility>(), Scenes.Find<DefenseRuneNeutralItem>()!));
+        arena.Playtest.Wait(2f);
+        Assert.Equal((nameof(DefenseRuneNeutralItem), 4), (arena.Held(monster), arena.Totems().Length));
+    }
+
+    [Fact]
     public void The_hunters_items_act_once_and_are_gone()
     {
         using var arena = new Arena();
@@ -49,7 +65,8 @@ public class NeutralItemTests
         Assert.Equal(0.85f, arena.Health(hunter.BodyId));
 
         Use<CompassNeutralItem>(thenWait: 1f);
-        Assert.Equal([0, 5, 0], arena.Match.Clients.Select(c => c.Get(() => RunningMatch.Game.currentTotems.Count(totem => totem.wallVision.ActiveSelf))));
+        Assert.Equal([0, 5, 0],
+            arena.Match.Clients.Select(c => c.Get(() => RunningMatch.Game.currentTotems.Count(totem => totem.wallVision.ActiveSelf))));
         arena.Playtest.Wait(2.5f);
         Assert.True(hunter.Get(() => Mine<AttackAbility>().IsActive && !RunningMatch.Game.currentTotems.Any(totem => totem.wallVision.ActiveSelf)));
 

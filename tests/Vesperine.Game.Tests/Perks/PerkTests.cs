@@ -24,7 +24,8 @@ public class PerkTests
 
         Assert.True(arena.Has<ImmortalPerk>(arena.Monster) && arena.Has<ReadyToFightPerk>(arena.Hunter));
         Assert.True(arena.Hunter.Get(() => MySpell.IsReady || MySpell.Status > 0.75f));
-        Assert.Equal((1.25f, 100f / 150f), arena.Monster.Get(() => (MySpell.cooldownModificator.GetModificator(), Me.stundModificator.GetModificator())));
+        Assert.Equal((1.25f, 100f / 150f),
+            arena.Monster.Get(() => (MySpell.cooldownModificator.GetModificator(), Me.stundModificator.GetModificator())));
         Assert.True(SeesOutline(arena.Hunter, arena.Monster.BodyId));
         Assert.Contains(arena.Totems(), totem => SeesOutline(arena.Hunter, totem));
 
@@ -32,7 +33,8 @@ public class PerkTests
         Assert.Equal([0.5f, 0.5f, 0.5f, 0.5f, 1f], arena.Totems().Select(arena.Health).Order());
 
         arena.Playtest.Wait(20f);
-        Assert.Equal(0, arena.Agreed(() => Scenes.FindAll<ViewThroughtWallEffect>().Count + Scenes.FindAll<Renderer>().Count(r => r.Entity.Name == "Outline")));
+        Assert.Equal(0, arena.Agreed(() => Scenes.FindAll<ViewThroughtWallEffect>().Count
+            + Scenes.FindAll<Renderer>().Count(r => r.Entity.Name == "Outline")));
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public class PerkTests
     {
         using var arena = new Arena();
         var (hunter, monster, totems) = (arena.Hunter, arena.Monster, arena.Totems());
-        arena.Equip(monster, nameof(RegenerationPerk), nameof(AngerPerk), nameof(NoWayOutPerk), nameof(SpyPerk), nameof(RegroupPerk), nameof(ThereYouArePerk));
+        arena.Equip(monster, nameof(RegenerationPerk), nameof(AngerPerk), nameof(NoWayOutPerk), nameof(SpyPerk),
+            nameof(RegroupPerk), nameof(ThereYouArePerk));
         arena.Equip(hunter, nameof(PowerUpPerk), nameof(CautionPerk), nameof(SignalPerk));
 
         arena.HurtBy(hunter, totems[0], 0.5f);
@@ -99,7 +102,8 @@ public class PerkTests
         monster.Release(Key.MouseLeft);
         arena.Playtest.Wait(0.4f);
         Assert.True(arena.Has<DeepWoundsEffect>(hunter));
-        Assert.Equal((1.4f, 1f), hunter.Get(() => (Mine<MoveAbility>().speedModificator.GetModificator(), Mine<AttackAbility>().damageModificator.GetModificator())));
+        Assert.Equal((1.4f, 1f), hunter.Get(() =>
+            (Mine<MoveAbility>().speedModificator.GetModificator(), Mine<AttackAbility>().damageModificator.GetModificator())));
         Assert.Equal(1.06f, monster.Get(() => MySpell.cooldownModificator.GetModificator()), 0.001f);
 
         foreach (int totem in arena.Totems()) arena.HurtBy(hunter, totem, 0.9f);
@@ -116,7 +120,8 @@ public class PerkTests
         Assert.Equal(0f, hunter.Get(() => MySpell.cooldownModificator.GetModificator()));
 
         arena.Playtest.Wait(21f);
-        Assert.Equal((1f, 1f), hunter.Get(() => (MySpell.cooldownModificator.GetModificator(), Mine<MoveAbility>().speedModificator.GetModificator())));
+        Assert.Equal((1f, 1f), hunter.Get(() =>
+            (MySpell.cooldownModificator.GetModificator(), Mine<MoveAbility>().speedModificator.GetModificator())));
     }
 
     [Fact]
@@ -173,7 +178,8 @@ public class PerkTests
             string[] perks = [nameof(NightmareArmyPerk), nameof(DontTouchThemPerk), nameof(FearbringerPerk)];
             for (int cell = 0; cell < perks.Length; cell++) SaveDataHelper.SetString(SaveKeys.CharPerk(Butcher, cell), perks[cell]);
         });
-        Assert.Equal([1.5f], match.Master.Get(() => Scenes.FindAll<MeleeAttackAbility>().Select(a => a.damageModificator.GetModificator()).Distinct().ToArray()));
+        Assert.Equal([1.5f], match.Master.Get(() =>
+            Scenes.FindAll<MeleeAttackAbility>().Select(a => a.damageModificator.GetModificator()).Distinct().ToArray()));
 
         match.Calm();
         int id = match.Hunters[0].BodyId;

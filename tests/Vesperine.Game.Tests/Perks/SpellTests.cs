@@ -35,6 +35,17 @@ public class SpellTests
     }
 
     [Fact]
+    public void A_charge_that_is_ready_again_at_once_does_not_start_twice()
+    {
+        using var arena = new Arena();
+        var monster = arena.Monster;
+        arena.Cast(monster, thenWait: 0.2f);
+        arena.Cast(monster, thenWait: 7f);
+        Assert.Equal((1f, 1f, true), monster.Get(() =>
+            (Mine<MoveAbility>().speedModificator.GetModificator(), Mine<AttackAbility>().damageModificator.GetModificator(), MySpell.IsReady)));
+    }
+
+    [Fact]
     public void Roots_hold_every_hunter_and_cancel_an_aimed_grenade()
     {
         using var arena = new Arena(monster: Hag);
@@ -55,10 +66,18 @@ public class SpellTests
     public void The_turret_fires_then_sinks_and_the_rats_come_out_once()
     {
         using var arena = new Arena(Engineer, Plague);
+        arena.Equip(arena.Monster, nameof(EasyPreyPerk));
+        arena.Equip(arena.Hunter, nameof(LeadershipPerk));
+        arena.Monster.Position += Vector3.Forward * 6f;
         arena.Cast(arena.Hunter, thenWait: 2f);
+
+        // Neither the auras in its line of fire nor a trap during the placing may get in the turret's way.
+        arena.Hunter.Run(() => Me.character.CallAll(RemoteCalls.TrapEffect, 0.2f));
+        arena.Playtest.Wait(0.5f);
         arena.Press(arena.Hunter, Key.F, thenWait: 3f);
         Assert.Equal(1, arena.Agreed(() => RunningMatch.Game.turrels.Count));
 
+        Assert.True(arena.Hunter.Get(() => Scenes.FindByName("Turret buttons") is null));
         arena.Playtest.Wait(20f);
         Assert.InRange(arena.Health(arena.Monster.BodyId), 0.9f, 0.999f);
         Assert.Equal(0, arena.Agreed(() => Scenes.FindAll<TurrelController>().Count));
@@ -88,6 +107,7 @@ public class SpellTests
         arena.Ally.Hurt(clown.Get(() => Mine<ClownBallAbility>().ball.QuorvoView.ViewId), 300f);
         arena.Playtest.Wait(0.5f);
         Assert.False(Rolling());
+        Assert.True(arena.Agreed(() => Of<ClownBallAbility>(clownId)!.animBall.ActiveSelf));
 
         arena.Cast(clown, thenWait: 0f);
         arena.Playtest.Until(() => clown.Get(() => Mine<ClownBlinkAbility>() is { IsActive: true, IsReady: true }));
@@ -125,6 +145,50 @@ public class SpellTests
         arena.Playtest.Wait(16f);
         Assert.False(arena.Agreed(() => Of<HoundsmanDogsSpell>(id)!.dogs.ActiveSelf));
         Assert.Equal(1f, arena.Hunter.Get(() => MySpell.cooldownModificator.GetModificator()));
+    }
+
+    [Fact]
+    public void The_dogs_heed_a_trap_and_fatigue_and_get_a_whole_run_after_a_miss()
+    {
+        using var arena = new Arena(Houndsman);
+        var hunter = arena.Hunter;
+        bool Loose() => hunter.Get(() => Mine<HoundsmanDogsSpell>().dogs.ActiveSelf);
+        arena.Monster.Position = hunter.Position + Vector3.Back * 8f;
+
+        hunter.Run(() => Me.character.CallAll(RemoteCalls.TrapEffect, 1f));
+        arena.Cast(hunter, thenWait: 0.2f);
+        Assert.Equal((false, true), (Loose(), hunter.Get(() => MySpell.IsReady)));
+        arena.Playtest.Wait(1f);
+
+        // A miss doubles the recharge, which is then over before the spell's own time is.
+        arena.Press(hunter, Key.Q, thenWait: 1f);
+        arena.Playtest.Until(() => hunter.Get(() => MySpell.IsReady), 17f);
+        arena.Playtest.Step(2);
+        arena.Press(hunter, Key.Q, thenWait: 5f);
+        Assert.True(Loose());
+
+        hunter.Run(() => Me.character.CallAll(RemoteCalls.FatigueEffect, 20f));
+        arena.Playtest.Wait(14f);
+        Assert.Equal((false, 0f), (Loose(), hunter.Get(() => MySpell.cooldownModificator.GetModificator())));
+    }
+
+    [Theory]
+    [InlineData(Wren, RemoteCalls.GetSecondPistol)]
+    [InlineData(Houndsman, RemoteCalls.EnableDogRPC)]
+    [InlineData(Illusionist, RemoteCalls.SpawnIllusion)]
+    public void Nobody_else_can_make_a_spells_call(int character, string call)
+    {
+        using var arena = new Arena(character);
+        int id = arena.Hunter.BodyId;
+        bool Shows() => arena.Agreed(() => Scenes.FindByName("Double") is not null || Scenes.FindByName("Pack") is not null
+            || Of<AttackAbility>(id)!.activeWeapons.Contains(Of<AttackAbility>(id)!.abilityWeapon!));
+
+        foreach (var sender in (Client[])[arena.Monster, arena.Hunter])
+        {
+            sender.Run(() => Of<PerkControllerAbility>(id)!.spell!.Require<NetworkView>().Call(call, CallTarget.All));
+            arena.Playtest.Wait(0.3f);
+            Assert.Equal(sender == arena.Hunter, Shows());
+        }
     }
 
     [Fact]

@@ -13,7 +13,15 @@ public sealed class MassacreSpell : SpellAbility
     public StopMoveEffect stopMoveEffect = null!;
 
     private readonly Collider[] _touched = new Collider[32];
-    private bool _stopping;
+    private Stage _stage;
+
+    private enum Stage { Idle, Charging, Recovering }
+
+    public override void UsePerk()
+    {
+        // Stored anger can make the spell ready again at once, and a second start would leave its factors on for good.
+        if (_stage == Stage.Idle) base.UsePerk();
+    }
 
     public override void OnUpdate(float deltaTime)
     {
@@ -26,15 +34,16 @@ public sealed class MassacreSpell : SpellAbility
                 StopUseAbility();
                 return;
             }
-            if (collider.Entity.Tag == Tags.Player && collider.Get<PlayerController>() is { } victim && victim != Holder) Fell(victim, collider);
+            if (collider.Entity.Tag == Tags.Player && collider.Get<PlayerController>() is { } victim && victim != Holder)
+                Fell(victim, collider);
         }
-        if (!_stopping) base.OnUpdate(deltaTime);
+        if (_stage == Stage.Charging) base.OnUpdate(deltaTime);
     }
 
     public override void StopUseAbility()
     {
-        if (_stopping) return;
-        _stopping = true;
+        if (_stage != Stage.Charging) return;
+        _stage = Stage.Recovering;
         Attack.onSuccessAttack -= OnSuccessAttack;
         SetCasting(false);
         Attack.damageModificator.Remove(damageMultiply);
@@ -48,6 +57,7 @@ public sealed class MassacreSpell : SpellAbility
 
     protected override void Act()
     {
+        _stage = Stage.Charging;
         Attack.onSuccessAttack += OnSuccessAttack;
         SetCasting(true);
         Attack.damageModificator.Add(damageMultiply);
@@ -83,7 +93,7 @@ public sealed class MassacreSpell : SpellAbility
         Attack.abilityWeapon!.Stow();
         Attack.mainWeapon!.body?.SetActive(true);
         Attack.abilityWeapon.specialFx?.Get<ParticleSystem>()?.Stop();
-        _stopping = false;
+        _stage = Stage.Idle;
         FreezeCooldown(false);
     }
 }
