@@ -34,7 +34,9 @@ public static class NeutralItemTemplates
         var model = InHand(PowerModels.Petard, scale: 0.6f);
         var petard = new PetardNeutralItem
         {
-            animatorActionParameter = GrenadePerk.ThrowAction, petardModel = model, explosionPrefab = PowerEffects.Flashbang,
+            animatorActionParameter = GrenadePerk.ThrowAction,
+            petardModel = model,
+            explosionPrefab = PowerEffects.Flashbang,
         };
         return Item(petard, PowerModels.Petard, monster: false,
             model.With(PowerEffects.Fuse(), new SoundSource(Sounds.Throw) { PlayOnEnable = true }));

@@ -15,7 +15,7 @@ public static class PerkCatalog
             Hunter("SelfCarePerk", 8, glyph: 0xf462, active: true),
             Hunter("AdrenalinePerk", 3, glyph: 0xf21e),
             Hunter("BlessingPerk", 5, glyph: 0xf684, rare: true),
-            Hunter("GrenadePerk", 1.3f, glyph: 0xf1e2, active: true, rare: true),
+            Hunter("GrenadePerk", 1.7f, glyph: 0xf1e2, active: true, rare: true),
             Hunter("BaitPerk", 8, glyph: 0xf630, active: true),
             Hunter("VictimPerk", 8, glyph: 0xe4f8),
             Hunter("KnowYourEnemyPerk", 10, glyph: 0xf1e5),

@@ -118,6 +118,13 @@ public static class PowerEffects
 
     private static ParticleSystem Ripple(Color color, float size) => new()
     {
-        Burst = 1, Radius = 0, StartLifetime = 0.55f, StartSize = size / 6f, EndScale = 6f, StartColor = color, Glyph = Glyph.Ring, Flat = true,
+        Burst = 1,
+        Radius = 0,
+        StartLifetime = 0.55f,
+        StartSize = size / 6f,
+        EndScale = 6f,
+        StartColor = color,
+        Glyph = Glyph.Ring,
+        Flat = true,
     };
 }

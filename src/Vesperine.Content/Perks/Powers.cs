@@ -44,9 +44,21 @@ internal static class Powers
         return Holding(
             new UnderbarrelGrenadePerk
             {
-                cooldown = 18, continuousAction = false, lineRenderTarget = aim, velocityTarget = aim, targetObject = mark, sightLine = line,
-                granade = shell, granadeShootFx = flash, fireStrength = 8f, segmentScale = 1.5f, granadedSpeed = 15f,
-                minCameraAngle = -30, maxCameraAngle = 35, minY = -0.6f, maxY = 1.6f,
+                cooldown = 18,
+                continuousAction = false,
+                lineRenderTarget = aim,
+                velocityTarget = aim,
+                targetObject = mark,
+                sightLine = line,
+                granade = shell,
+                granadeShootFx = flash,
+                fireStrength = 8f,
+                segmentScale = 1.5f,
+                granadedSpeed = 15f,
+                minCameraAngle = -30,
+                maxCameraAngle = 35,
+                minY = -0.6f,
+                maxY = 1.6f,
             },
             new NetworkView(),
             new Child("Sight", at: muzzle)
@@ -69,8 +81,14 @@ internal static class Powers
 
     private static Child Transcendence() => Holding(new TranscendenceSpell
     {
-        cooldown = 40, timeOfAction = 6, healPercent = 0.1f, isAura = true, auraRadius = 7,
-        vfxPrefab = HealingCircle(radius: 7, seconds: 6), lockToUnit = true, lockBone = true,
+        cooldown = 40,
+        timeOfAction = 6,
+        healPercent = 0.1f,
+        isAura = true,
+        auraRadius = 7,
+        vfxPrefab = HealingCircle(radius: 7, seconds: 6),
+        lockToUnit = true,
+        lockBone = true,
     });
 
     private static Child Charge(PlayerController player, Figure figure)
@@ -151,12 +169,19 @@ internal static class Powers
         };
         var blink = new ClownBlinkAbility
         {
-            cooldown = 0.3f, continuousAction = false, ball = ball,
-            icon = PowerIcons.Medal(0xf72b, PowerIcons.MonsterSpell), lockIcon = PowerIcons.Medal(0xf72b, PowerIcons.Dull),
+            cooldown = 0.3f,
+            continuousAction = false,
+            ball = ball,
+            icon = PowerIcons.Medal(0xf72b, PowerIcons.MonsterSpell),
+            lockIcon = PowerIcons.Medal(0xf72b, PowerIcons.Dull),
         };
         blink.clownBallAbility = new ClownBallAbility
         {
-            cooldown = 25, continuousAction = false, ball = ball, animBall = figure.Specials[0].Hands, clownBlinkAbility = blink,
+            cooldown = 25,
+            continuousAction = false,
+            ball = ball,
+            animBall = figure.Specials[0].Hands,
+            clownBlinkAbility = blink,
             explosionPrefab = Confetti,
         };
         return [Holding(blink.clownBallAbility, rolling), new Child("Blink") { blink }];
@@ -183,7 +208,11 @@ internal static class Powers
         return Holding(
             new IllusionSpell
             {
-                cooldown = 22, timeOfAction = 8, illusion = copy, vfxPrefab = Surge("Illusion", Hex, Sounds.Cast), lockToUnit = true,
+                cooldown = 22,
+                timeOfAction = 8,
+                illusion = copy,
+                vfxPrefab = Surge("Illusion", Hex, Sounds.Cast),
+                lockToUnit = true,
             },
             new NetworkView(),
             body);

@@ -22,9 +22,16 @@ internal static class TurretTemplates
         var head = new Child("Head", at: HeadPlace) { new MeshRenderer(top.Head), new Child("Barrels") { new MeshRenderer(top.Gun) }, muzzle };
         var turret = new TurrelController
         {
-            attackDistance = 30, currHp = 300, turelRotate = head, flarePos = muzzle,
-            flare = CombatEffects.MuzzleFlash, trace = CombatEffects.Tracer, healFlare = CombatEffects.Heal, healTrace = HealingTracer(),
-            damageFx = CombatEffects.DirtImpact, shotSound = Sounds.TurretShot,
+            attackDistance = 30,
+            currHp = 300,
+            turelRotate = head,
+            flarePos = muzzle,
+            flare = CombatEffects.MuzzleFlash,
+            trace = CombatEffects.Tracer,
+            healFlare = CombatEffects.Heal,
+            healTrace = HealingTracer(),
+            damageFx = CombatEffects.DirtImpact,
+            shotSound = Sounds.TurretShot,
             autoAim = new Child("AimAssist", Tags.AutoAim, Layers.NoTarget, active: false) { new SphereCollider(1f, HeadPlace) { IsTrigger = true } },
             mainPart = Folded(top),
             attackPart = Firing(head),

@@ -131,7 +131,7 @@ public class PerkTests
         var (hunter, ally, monster) = (arena.Hunter, arena.Ally, arena.Monster);
 
         arena.Equip(ally, nameof(DashPerk), nameof(BaitPerk), nameof(GrenadePerk));
-        arena.Press(ally, Key.E, thenWait: 2f);
+        arena.Press(ally, Key.E, thenWait: 2.4f);
         Assert.Equal(1.4f, ally.Get(() => Mine<MoveAbility>().speedModificator.GetModificator()));
         Assert.Equal(1, arena.Agreed(() => Scenes.FindAll<NetworkView>().Count(view => view.Entity.Name == "Decoy")));
         Assert.True(IsBlind(ally));

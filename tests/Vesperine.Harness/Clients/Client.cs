@@ -53,7 +53,8 @@ public sealed partial class Client
     {
         Func<object?> boxed = () => code();
         var result = ((Func<object?>)_inward.Carry(boxed)!)();
-        return (T)(result is null ? null : _outward.Carry(result) ?? throw new InvalidOperationException($"A {result.GetType().Name} cannot leave its client"))!;
+        if (result is null) return default!;
+        return (T)(_outward.Carry(result) ?? throw new InvalidOperationException($"A {result.GetType().Name} cannot leave its client"));
     }
 
     /// <summary>Takes the errors that contain the text, and tells how many there were.</summary>

@@ -72,8 +72,10 @@ internal sealed class Crossing(AssemblyLoadContext destination)
     {
         if (_types.TryGetValue(type, out var twin)) return twin;
         if (type.IsArray) twin = Twin(type.GetElementType()!).MakeArrayType();
-        else if (type.IsConstructedGenericType) twin = Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
-        else if (ClientContext.IsPrivate(type.Assembly.GetName().Name)) twin = destination.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;
+        else if (type.IsConstructedGenericType)
+            twin = Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
+        else if (ClientContext.IsPrivate(type.Assembly.GetName().Name))
+            twin = destination.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;
         else twin = type;
         return _types[type] = twin;
     }

@@ -75,7 +75,8 @@ internal sealed partial class Tailor(Physique physique)
         {
             var (step, turn) = ((int)MathF.Round(v * 7), 0.055f + 0.04f * u);
             return physique.TrunkAt(heights[step < 4 ? step : 7 - step], 0.016f)
-                .At(step < 4 ? turn : 0.5f - turn) with { X = 0.08f + 0.055f * u };
+                .At(step < 4 ? turn : 0.5f - turn) with
+            { X = 0.08f + 0.055f * u };
         }).Paint(ink).Mirror());
     }
 
