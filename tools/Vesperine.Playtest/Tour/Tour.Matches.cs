@@ -4,7 +4,6 @@ namespace Vesperine.Tools;
 
 internal sealed partial class Tour
 {
-    private const float Fatal = 1e6f;
     private const float SecondsOfOpeningBanner = 7f;
 
     /// <summary>Where the player stands in each level and what it looks at, as x and z.</summary>
@@ -59,7 +58,7 @@ internal sealed partial class Tour
         var (mate, monster) = _player.Get(() => (Game.botList.First(bot => !bot.monster).View.ViewId, Game.monsterPlayer!.View.ViewId));
         _player.Run(() => Body(mate).Entity.Position = new(-2f, 1f, -8f));
         Stand(new(-1f, 0f, -13f), new(-2f, 1.5f, -8f));
-        _player.Hurt(mate, Fatal);
+        Fell(mate);
         Until(() => Body(mate).inCage);
         Shot("cage", settle: 3.5f);
         Stand(new(-1.5f, 0f, -11f), new(-2f, 1.8f, -5f));
@@ -71,13 +70,13 @@ internal sealed partial class Tour
         _player.Tap(Key.Escape);
 
         foreach (int id in _player.Get(() => Game.currentTotems.Select(standing => standing.Require<NetworkView>().ViewId).ToArray()))
-            _player.Hurt(id, Fatal);
+            Fell(id);
         _player.Run(() => Body(monster).Entity.SetPose(new(-8f, 1f, -3f), Quaternion.Euler(0f, 180f, 0f)));
         Stand(new(-8f, 0f, -11f), new(-8f, 1.7f, -3f));
         _player.Hold(Key.MouseLeft);
         Shot("fight", settle: 1.5f);
         _player.Release(Key.MouseLeft);
-        _player.Hurt(monster, Fatal);
+        Fell(monster);
         Results("victory");
     }
 
@@ -86,15 +85,38 @@ internal sealed partial class Tour
         Join(Butcher, SceneNames.Graveyard);
         _player.Run(() => Pilot.TakeOver(seed: 1));
         _playtest.Stepping += Fly;
-        Until(() => Game.hunterPlayers.Any(hunter => Vector3.Distance(hunter.Entity.Position, Me.Entity.Position) < 5f), limit: 240f);
+        Until(() => Game.hunterPlayers.Any(hunter => Vector3.Distance(hunter.Entity.Position, Me.Entity.Position) < 3f), limit: 240f);
         Shot("chase", settle: 0f);
-        Shot("fight", settle: 0.6f);
+        Shot("fight", settle: 0.25f);
         _playtest.Stepping -= Fly;
         _player.Run(Pilot.LetGo);
         _player.Run(() => Game.MatchResult(false));
         Results("defeat");
 
         void Fly() => _player.Run(Pilot.Fly);
+    }
+
+    /// <summary>The least that a slow machine sees; then the player's own capture, and the loss of the server.</summary>
+    private void Hardships()
+    {
+        LaunchToMenu(() =>
+        {
+            SaveDataHelper.SetInt(SaveKeys.Graph, 0);
+            SaveDataHelper.SetInt(SaveKeys.SetAutoGraph, 2);
+        });
+        var match = _playtest.FindMatch([_player]);
+        match.WaitForStart();
+        match.Calm();
+        Shot("lowest-tier", SecondsOfOpeningBanner);
+        _player.Run(() => GameImageRenderer.Scale = 0.5f);
+        Shot("half-render-scale");
+        _player.Run(() => GameImageRenderer.Scale = 1f);
+        Fell(_player.BodyId);
+        Shot("caged", settle: 5f);
+        _playtest.Tolerate("The server does not answer");
+        _playtest.Tolerate("Cant load online configs");
+        _playtest.Network.KillServer();
+        Shot("connection-lost", settle: 15f);
     }
 
     private void Results(string outcome)
@@ -104,6 +126,9 @@ internal sealed partial class Tour
         Until(() => Game.resultScreen.exitButtonLayer.BlocksPointer);
         Shot($"{outcome}-rewards", settle: 3f);
     }
+
+    private void Fell(int viewId) => _player.Hurt(
+        viewId, _player.Get(() => NetworkView.Find(viewId)!.Require<Character>().RequireAbility<HealthAbility>().StartHealth * 1.5f));
 
     private void Stand(Vector3 place, Vector3 lookingAt)
     {

@@ -29,18 +29,18 @@ internal sealed partial class Tour
         foreach (var step in new[] { TutorialStepsEnum.StayInGrass, TutorialStepsEnum.WaitForButcher, TutorialStepsEnum.KillNPC })
         {
             Until(() => TutorialController.Instance!.Step >= step, limit: 240f);
-            Shot($"tutorial-step-{(int)step}", settle: step == TutorialStepsEnum.StayInGrass ? 0.3f : 3f);
+            Shot($"tutorial-step-{(int)step}", settle: step == TutorialStepsEnum.StayInGrass ? 0.9f : 3f);
         }
     }
 
     private void MenuScreens()
     {
-        LaunchToMenu(() => SaveDataHelper.SetInt(SaveKeys.CurrBP, 12));
+        LaunchToMenu(() => SaveDataHelper.SetInt(SaveKeys.CurrBP, 17));
         Shot("main", settle: 2f);
         Press("BattlePassButton");
         Shot("battle-pass");
-        Press("Reward");
-        Shot("battle-pass-reward", settle: 1.5f);
+        Click(() => Menu.PassCells.Single(cell => cell is { id: 2, gold: false }).Entity);
+        Shot("battle-pass-claimed", settle: 1.5f);
         LaunchToMenu();
         Press("Settings");
         Shot("settings");
@@ -93,8 +93,7 @@ internal sealed partial class Tour
         Press(ItemIds.BigSafe);
         Shot("purchase");
         Click(() => PurchaseWindow.confirmBtn.Entity);
-        Shot("case", settle: 1.5f);
-        Click(() => Menu.simpleCaseOpenButton);
+        Shot("case", settle: 0f);
         Shot("case-opened", settle: 1.4f);
 
         LaunchToMenu(() =>
@@ -103,6 +102,7 @@ internal sealed partial class Tour
             SaveDataHelper.SetInt(SaveKeys.Hard, 0);
         });
         Press("ShopButton", ItemIds.SmallSilver);
+        Click(() => PurchaseWindow.confirmBtn.Entity);
         Shot("not-enough-gold");
         LaunchToMenu();
         Press("ShopButton");

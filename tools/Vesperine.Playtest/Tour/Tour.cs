@@ -16,6 +16,7 @@ internal sealed partial class Tour(string prefix, int width, int height, string 
         .. Levels.All.Select(level => (level.Name.ToLowerInvariant(), (Action<Tour>)(tour => tour.Walk(level.Name)))),
         ("hunter", tour => tour.AsHunter()),
         ("monster", tour => tour.AsMonster()),
+        ("hardships", tour => tour.Hardships()),
     ];
 
     private readonly Playtest _playtest = new();
