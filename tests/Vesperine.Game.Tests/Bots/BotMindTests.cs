@@ -35,7 +35,7 @@ public sealed class BotMindTests : IDisposable
         }
 
         Assert.False(Knows(-25, -48, after: 6));
-        Assert.True(Knows(0, -24));
+        Assert.True(Knows(0, -31));
         Assert.True(Knows(-25, -48, after: 4));
         Assert.False(Knows(-25, -48, after: 1.5f));
 
