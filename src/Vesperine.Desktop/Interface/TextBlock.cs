@@ -56,6 +56,7 @@ internal sealed class TextBlock
     {
         'i' when Localization.CurrentLanguageCode == "tr" => new Rune('İ'),
         'ı' => new Rune('I'),
+        'ß' => new Rune('ẞ'),
         _ => Rune.ToUpperInvariant(letter),
     };
 
@@ -90,7 +91,10 @@ internal sealed class TextBlock
                 font.Size = ReferenceSize;
                 var glyph = font.GetGlyph(rune.Value);
                 var advance = font.MeasureText([glyph]) / ReferenceSize;
-                advance += label.Capitals && advance > 0f ? CapitalTracking : 0f;
+
+                // Scripts without capitals are not spaced out: it would part Thai marks from their letters.
+                var spaced = label.Capitals && advance > 0f && Rune.GetUnicodeCategory(rune) != UnicodeCategory.OtherLetter;
+                advance += spaced ? CapitalTracking : 0f;
                 _letters.Add(new Letter { Rune = rune, Font = font, Glyph = glyph, Advance = advance, Color = run.Color });
             }
         }
