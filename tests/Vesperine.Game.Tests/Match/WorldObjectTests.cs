@@ -45,6 +45,17 @@ public sealed class WorldObjectTests : IDisposable
         Assert.False(rescuer.Get(() => Bar.ButtonCageOpen.Entity.ActiveSelf));
         Assert.True(match.Everywhere(() => !Scenes.Find<CageController>()!.Require<CapsuleCollider>().Enabled));
 
+        // A saw learns that there is nothing left to open, also when the cage goes in the middle of an attempt.
+        bool[] sawUsable = [false];
+        rescuer.Run(() => Me.character.RequireAbility<SkillCheckAbility>().OnCageNearby += nearby => sawUsable[0] = nearby);
+        _playtest.Wait(5f);
+        _playtest.KnockDown(match, caged);
+        BeginAttempt();
+        Assert.True(rescuer.Get(() => sawUsable[0]));
+        other.OpenCageOf(caged);
+        _playtest.Wait(0.5f);
+        Assert.False(rescuer.Get(() => sawUsable[0] || Bar.ObjectSkillCheck.ActiveSelf));
+
         void BeginAttempt()
         {
             _playtest.Until(() => rescuer.Get(() => Bar.ButtonCageOpen.Entity.ActiveSelf));

@@ -13,6 +13,7 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
     public int CountSkillCheak = 5;
 
     private bool _isActive;
+    private bool _isOffered;
     private int _curCountSkillCheck;
     private float _timePress;
 
@@ -38,7 +39,11 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
         if (isMe && _isActive) TryStopSkillCheck();
         if (isMe && !_isActive) TryHideButton();
         if (!_isActive && !Player.inCage) TryShowSkillCheckButton();
-        if (isMe) ReadInput();
+        if (!isMe) return;
+
+        // However the cage was lost, a saw must hear of it, or it could be spent on nothing.
+        if (_isOffered && CurCageCode == "") Offer(false);
+        ReadInput();
     }
 
     public void SkillCheckActivate() => StartRoutine(TryShowSkillCheck());
@@ -73,7 +78,7 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
     {
         if (!isMe || !Player.inCage || Unit.GetAbility<NeutralItemInventoryAbility>()?.Item is not SawNeutralItem) return;
         CurCageCode = Player.cageCodeForMyPlayer;
-        OnCageNearby?.Invoke(true);
+        Offer(true);
     }
 
     public void StartAnimSkillCheck() => SetUnlocking(true);
@@ -107,6 +112,12 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
         foreach (var model in Player.MainWeapon.otherModels) model.OrNull()?.SetActive(!unlocking);
     }
 
+    private void Offer(bool offered)
+    {
+        _isOffered = offered;
+        OnCageNearby?.Invoke(offered);
+    }
+
     private void BreakOff()
     {
         CancelSkillCheck();
@@ -124,7 +135,7 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
         if (CurCageCode == "") return;
         if (Game.FindCage(CurCageCode) is { } cage && DistanceTo(cage) <= SkillCheckDistance) return;
         CancelSkillCheck();
-        OnCageNearby?.Invoke(false);
+        Offer(false);
     }
 
     private void TryShowSkillCheckButton()
@@ -137,7 +148,7 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
         }
 
         if (CurCageCode == "" || !isMe) return;
-        OnCageNearby?.Invoke(true);
+        Offer(true);
         Bar.TryShowButton();
     }
 
@@ -173,7 +184,6 @@ public sealed class SkillCheckAbility : Ability<Character>, IPassiveAbility
             Bar.RiseDifficulty(++_curCountSkillCheck);
             if (_curCountSkillCheck != CountSkillCheak) return;
             TryCurCageOpen();
-            OnCageNearby?.Invoke(false);
             Unit.GetAbility<AddExpAbility>()?.BreakCage();
         }
         else if (Game.tutorial)
