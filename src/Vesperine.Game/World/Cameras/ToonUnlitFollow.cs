@@ -8,6 +8,7 @@ public sealed class ToonUnlitFollow : Component
     protected override void OnFrame()
     {
         if (!lightTarget.IsAlive()) return;
-        Require<Renderer>().Material.SetVector(Material.LightDirectionName, new Vector4((lightTarget.Position - Entity.Position).Normalized, 0f));
+        var direction = (lightTarget.Position - Entity.Position).Normalized;
+        Require<Renderer>().Material.SetVector(Material.LightDirectionName, new Vector4(direction, 0f));
     }
 }

@@ -9,4 +9,9 @@ public sealed class PartyPlayer
     public Label nicknameField = null!;
     public Image hpBar = null!;
     public Entity cageIcon = null!;
+
+    // Marks for states that no rule of the match shows.
+    public Entity? deadFx;
+    public Entity? deadIcon;
+    public Entity? disconnectIcon;
 }

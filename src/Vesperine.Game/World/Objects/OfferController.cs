@@ -37,8 +37,8 @@ public sealed class OfferController : Component
 
         DeactivateOffer();
         var breaker = Game.FindHunter(_from) ?? Game.hunterPlayers.Find(hunter => hunter.IsAlive());
-        if (breaker is { curseLevel: > 0 } && Game.monsterPlayer.OrNull()?.character.GetAbility<AttackAbility>()?.abilityType == CurseLiftingTalent)
-            breaker.HagCurseDisable();
+        int? talent = Game.monsterPlayer.OrNull()?.character.GetAbility<AttackAbility>()?.abilityType;
+        if (breaker is { curseLevel: > 0 } && talent == CurseLiftingTalent) breaker.HagCurseDisable();
         if (Game.LocalPlayerIsHunter && Game.IsLocalPlayer(_from)) Game.countForOffering++;
     }
 

@@ -32,6 +32,12 @@ public sealed partial class CanvasController
 
     public new void OnQuit() => StartRoutine(gameController.Leave());
 
+    /// <summary>For a host that hides the game outright. Nothing calls it for a window that merely loses the focus.</summary>
+    public void OnHideVantle(bool isGameShown)
+    {
+        if (!isGameShown) RoomClient.Disconnect();
+    }
+
     public void OnChangeAttackType(bool auto)
     {
         ShowAttackType(auto);
