@@ -113,7 +113,8 @@ public sealed class ProgressionStoryTests : EconomyTest
         static void BeginSecondSeason()
         {
             BattlepassTable.Config.CurSeason = 2;
-            BattlepassTable.Config.BattlepassSeasons.Add(new() { SeasonNumber = 2, BattlepassContents = BattlepassTable.Config.GetBattlepassContents(1) });
+            var levels = BattlepassTable.Config.GetBattlepassContents(1);
+            BattlepassTable.Config.BattlepassSeasons.Add(new() { SeasonNumber = 2, BattlepassContents = levels });
         }
     }
 
@@ -171,6 +172,21 @@ public sealed class ProgressionStoryTests : EconomyTest
     }
 
     [Fact]
+    public void ACharacterWhoNeverLevelledCountsAsLevelOneForACell()
+    {
+        Start(() =>
+        {
+            SetMoney(9000, 0);
+            PerkCatalog.Config.CostCellPerks[1].LevelChar = 1;
+        });
+        Click("TitleHunters");
+        Assert.True(Player.Get(() => Menu.PerksUIController.PerkIconPanelForHunter.Icons[1].priceInfo.ActiveSelf));
+        Click(() => Menu.PerksUIController.PerkIconPanelForHunter.Buttons[1].Entity);
+        Click(() => Menu.PerksUIController.PerkCellConfirmWindow.ConfirmButton.Entity);
+        Assert.Equal(1, Saved(SaveKeys.CharPerkCell(0, 1)));
+    }
+
+    [Fact]
     public void CasesAndThePassYieldEveryPerkCharacterAndUnsoldSkin()
     {
         Start(() => Enumerable.Range(0, 10).ToList().ForEach(id => SaveDataHelper.SetInt(SaveKeys.CharOpen(id), 1)));
@@ -191,12 +207,20 @@ public sealed class ProgressionStoryTests : EconomyTest
                 where !skin.Item.defaultSkin && !forSale && SaveDataHelper.GetInt(key) == 0
                 select key);
 
+            // With no skin left to find, a skin entry is passed over and the rest of the case is still granted.
+            Menu.GenerationLoot.ItemForTutorial = [new() { TypeLoot = LootCase.Type.Skin }, LootTables.Tutorial()[0]];
+            Assert.Single(Menu.GenerationLoot.GenerateCase(big: false, tutorial: true));
+
             var levels = Menu.PassLevels;
             Assert.Equal((50, 5000), (levels.Length, levels[^1].costTrophies));
             Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.True(pair.First.costTrophies < pair.Second.costTrophies));
             var characters = levels.Select(level => level.Reward(gold: false)!)
                 .Where(reward => reward.type == BattlepassContentPart.Type.Character);
             Assert.Equal([1, 3, 5, 6, 7, 8, 9], characters.Select(reward => reward.value).Order());
+
+            // Three lost matches reach the first character, and sixty with half of them won the last.
+            var unlocks = levels.Where(level => characters.Contains(level.Reward(gold: false))).ToList();
+            Assert.True(unlocks[0].costTrophies <= 3 * 5 && unlocks[^1].costTrophies <= 30 * 10 + 30 * 5);
         });
     }
 }

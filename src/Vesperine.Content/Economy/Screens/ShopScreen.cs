@@ -71,6 +71,10 @@ public static class ShopScreen
             Text("", Theme.Small).Bold().Wrapped().Strip(Anchor.Top, 40, 8, 8).As(out slot._textName),
             Icon(null).Inset(14, 50, 14, 74).As(out slot._imageOffer),
             Value("", Theme.Large).Outlined().Strip(Anchor.Bottom, 26, 48).As(out slot._textCount),
+            Icon(null).Inset(14, 50, 14, 96).As(out slot._imageCharExp),
+            Value().Outlined().Strip(Anchor.Bottom, 24, 70).As(out slot._textValueExp),
+            Bar(Theme.Moon, out slot._imageFillExp, Value("", Theme.Tiny).Outlined().As(out slot._textFillExp))
+                .Strip(Anchor.Bottom, 18, 50, 12).As(out slot._imageFillBackExp),
             Picture(Frames.ButtonConfirm, Color.White,
                 Icon(null).At(Anchor.Left, 12, 0, 22, 22).As(out slot._imageCost),
                 Value().Inset(36, 4, 12, 4).As(out slot._textCost),

@@ -20,6 +20,13 @@ public static class ShopGoods
         Sell(ItemIds.LargeGold, ContentType.gold, 50, CostType.silver, 2750),
     ];
 
-    private static SellContent Sell(string id, ContentType type, int count, CostType currency, int cost) =>
-        new() { keyId = id, type = type, value = count, costType = currency, cost = cost, icon = ItemCatalog.Config.Find(id)!.ConfirmPurchaseSprite };
+    private static SellContent Sell(string id, ContentType type, int count, CostType currency, int cost) => new()
+    {
+        keyId = id,
+        type = type,
+        value = count,
+        costType = currency,
+        cost = cost,
+        icon = ItemCatalog.Config.Find(id)!.ConfirmPurchaseSprite,
+    };
 }

@@ -31,6 +31,9 @@ public sealed class PerksSaveDate
 
     public bool IsOpenPerk(string id) => _perksInfo.ContainsKey(id);
 
+    /// <summary>Whether one more copy would open the perk or raise it.</summary>
+    public bool CanImprove(string id) => GetCurLevel(id) < TopLevel;
+
     /// <summary>Grants one copy: the first opens the perk, the next ones raise its level.</summary>
     public void AddOrUpdatePerk(string id) => _perksInfo[id] = Math.Min(GetCurLevel(id) + 1, TopLevel);
 

@@ -12,18 +12,7 @@ public static class DoubleXPBooster
 
     public static bool IsMaxCount() => GetCurCount() == MAX_COUNT;
 
-    public static void AddCount(int count) =>
-        SaveDataHelper.SetInt(DOUBLE_XP_KEY, (int)Math.Clamp((long)GetCurCount() + count, 0, MAX_COUNT));
+    public static void AddCount(int count) => Charges.Add(DOUBLE_XP_KEY, count, MAX_COUNT);
 
-    /// <summary>Takes one charge, if there is one.</summary>
-    public static bool TrySetBoostForMatch()
-    {
-        if (GetCurCount() <= 0)
-        {
-            return false;
-        }
-
-        SaveDataHelper.AddInt(DOUBLE_XP_KEY, -1);
-        return true;
-    }
+    public static bool TrySetBoostForMatch() => Charges.TryTakeOne(DOUBLE_XP_KEY);
 }

@@ -11,6 +11,13 @@ public sealed class DailyOfferItemUI : Component
     public Label _textCost = null!;
     public Label _textFree = null!;
 
+    // In place of the picture when the goods are a character's experience.
+    public Image _imageCharExp = null!;
+    public Image _imageFillBackExp = null!;
+    public Image _imageFillExp = null!;
+    public Label _textFillExp = null!;
+    public Label _textValueExp = null!;
+
     /// <summary>Shown in a slot without an open offer.</summary>
     public Entity _takenMark = null!;
     public Sprite _imageSilver = null!;
@@ -21,6 +28,8 @@ public sealed class DailyOfferItemUI : Component
     private DailyOffersController _dailyOffersController = null!;
     private string _termName = "";
     private bool _isReward;
+
+    private Component[] ExperienceParts => [_imageCharExp, _imageFillBackExp, _imageFillExp, _textFillExp, _textValueExp];
 
     public void PreInit(DailyOffersController dailyOffersController)
     {
@@ -38,18 +47,19 @@ public sealed class DailyOfferItemUI : Component
         }
 
         var item = itemsConfig.Find(offer.ItemId);
-        if (item?.ConfirmPurchaseSprite is null)
+        if (offer.ItemId == ItemIds.CharacterExp
+            && _dailyOffersController._menuController.charactersSettings.ElementAtOrDefault(offer.CharId) is { } character)
         {
-            Log.Error($"Unknown offer type:{offer.ItemId}");
+            ShowExperience(character, offer.ItemCount);
+        }
+        else
+        {
+            ShowGoods(offer, item?.ConfirmPurchaseSprite);
         }
 
         _takenMark.SetActive(false);
-        _imageOffer.Entity.SetActive(true);
-        _imageOffer.Sprite = item?.ConfirmPurchaseSprite;
         _textName.Entity.SetActive(true);
         _termName = item?.NameTerm ?? "";
-        _textCount.Entity.SetActive(offer.ItemCount > 1);
-        _textCount.Text = $"x{offer.ItemCount}";
         ShowPrice(offer);
         UpdateTranslate();
         _button.Clicked.Clear();
@@ -59,7 +69,7 @@ public sealed class DailyOfferItemUI : Component
 
     public void TurnOffAll()
     {
-        foreach (var part in (ReadOnlySpan<Component>)[_imageOffer, _textName, _textCount, _imageCost, _textCost, _textFree])
+        foreach (var part in (Component[])[_imageOffer, _textName, _textCount, _imageCost, _textCost, _textFree, .. ExperienceParts])
         {
             part.Entity.SetActive(false);
         }
@@ -76,6 +86,29 @@ public sealed class DailyOfferItemUI : Component
         {
             _textCost.Text = Localization.Translate(_termAd);
         }
+    }
+
+    private void ShowGoods(DailyOffer offer, Sprite? picture)
+    {
+        if (picture is null)
+        {
+            Log.Error($"Unknown offer type:{offer.ItemId}");
+        }
+
+        _imageOffer.Entity.SetActive(true);
+        _imageOffer.Sprite = picture;
+        _textCount.Entity.SetActive(offer.ItemCount > 1);
+        _textCount.Text = $"x{offer.ItemCount}";
+    }
+
+    private void ShowExperience(CharacterSettings character, int gain)
+    {
+        Array.ForEach(ExperienceParts, part => part.Entity.SetActive(true));
+        var needed = LevelCharacterController.Instance.GetExpForNextLevel(character._currLevel);
+        _imageCharExp.Sprite = character.characterAvatar;
+        _textValueExp.Text = $"+{gain}";
+        _textFillExp.Text = $"{character.currExp}/{needed}";
+        _imageFillExp.Fill = Maths.Clamp01((float)character.currExp / needed);
     }
 
     private void ShowPrice(DailyOffer offer)

@@ -5,7 +5,6 @@ public sealed class DailyOffersController : Component
 {
     public const string LOC_KEY_AB_NOT_ACCESSIBLE = "AdNotAccessible";
 
-    private const int TopPerkLevel = 2;
 
     /// <summary>The advertisement's slot included.</summary>
     public int _maxOffers = 3;
@@ -80,7 +79,7 @@ public sealed class DailyOffersController : Component
         }
 
         return _offerItemsConfig.Find(itemId) is { } item
-            && (Goods.IsPerk(itemId) ? PerksSaveDate.Load().GetCurLevel(itemId) < TopPerkLevel : item.Owned != 1);
+            && (Goods.IsPerk(itemId) ? PerksSaveDate.Load().CanImprove(itemId) : item.Owned != 1);
     }
 
     public bool IsAllBuy() => _saveData.DailyOffers.TrueForAll(offer => offer.IsBuy);
@@ -203,7 +202,15 @@ public sealed class DailyOffersController : Component
 
     public void OnUpdateTranslate() => _itemUIs.ForEach(slot => slot.UpdateTranslate());
 
-    protected override void OnCreated() => _itemUIs.ForEach(slot => slot.PreInit(this));
+    protected override void OnCreated()
+    {
+        if (_offerItemsConfig is null || _confirmWindow is null || _itemUIs.Count == 0 || _menuController is null)
+        {
+            Log.Error("DailyOffersController: Component isn't setting");
+        }
+
+        _itemUIs.ForEach(slot => slot.PreInit(this));
+    }
 
     protected override void OnEnabled()
     {

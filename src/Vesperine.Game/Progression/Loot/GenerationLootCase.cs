@@ -1,12 +1,11 @@
 using LootType = GameWorld.Progression.LootCase.Type;
+using TypeDrop = GameWorld.Perks.PerksConfig.TypeDrop;
 
 namespace GameWorld.Progression;
 
 /// <summary>Composes a case from its table, grants every item at once, and tells what to show.</summary>
 public sealed class GenerationLootCase : Component
 {
-    private const int TopPerkLevel = 2;
-
     public PerksConfig PerksConfig = null!;
     public MenuController MenuController = null!;
     public List<LootCase> ItemForBig = [];
@@ -90,14 +89,14 @@ public sealed class GenerationLootCase : Component
         _ => true,
     };
 
-    private bool CheckPerks(bool rare) => ImprovablePerks(rare ? PerksConfig.TypeDrop.Rate : PerksConfig.TypeDrop.Normal).Count > 0;
+    private bool CheckPerks(bool rare) => ImprovablePerks(rare ? TypeDrop.Rate : TypeDrop.Normal).Count > 0;
 
     private bool CheckSkins() => MissingBoxSkins().Any(candidate => MenuController.charactersSettings[candidate.Character].open);
 
-    private List<PerksConfig.Perk> ImprovablePerks(PerksConfig.TypeDrop type)
+    private List<PerksConfig.Perk> ImprovablePerks(TypeDrop type)
     {
         var owned = PerksSaveDate.Load();
-        return PerksConfig.GetPerkFor(type).FindAll(perk => owned.GetCurLevel(perk.IdPerk) < TopPerkLevel);
+        return PerksConfig.GetPerkFor(type).FindAll(perk => owned.CanImprove(perk.IdPerk));
     }
 
     private IEnumerable<(int Character, Skin Skin, string Key)> MissingBoxSkins() =>
@@ -117,9 +116,9 @@ public sealed class GenerationLootCase : Component
             case LootType.Hard:
                 return GrantMoney(entry, CostType.gold, "TitleHard");
             case LootType.NormalPerk:
-                return GeneratePerk(entry, PerksConfig.TypeDrop.Normal, alwaysFirst: tutorial);
+                return GrantPerk(entry, tutorial ? GenerateTutorialPerk(TypeDrop.Normal) : GeneratePerk(TypeDrop.Normal));
             case LootType.RarePerk:
-                return GeneratePerk(entry, PerksConfig.TypeDrop.Rate, alwaysFirst: false);
+                return GrantPerk(entry, GeneratePerk(TypeDrop.Rate));
             case LootType.Skin:
                 return GenerateSkin(entry);
             case LootType.HpDoubler:
@@ -132,16 +131,18 @@ public sealed class GenerationLootCase : Component
         }
     }
 
-    private Granted? GeneratePerk(LootCase entry, PerksConfig.TypeDrop type, bool alwaysFirst)
+    private PerksConfig.Perk? GeneratePerk(TypeDrop type) => ImprovablePerks(type) is [_, ..] perks ? Chance.Pick(perks) : null;
+
+    private PerksConfig.Perk? GenerateTutorialPerk(TypeDrop type) => ImprovablePerks(type).FirstOrDefault();
+
+    private Granted? GrantPerk(LootCase entry, PerksConfig.Perk? perk)
     {
-        var candidates = ImprovablePerks(type);
-        if (candidates.Count == 0)
+        if (perk is null)
         {
             Log.Warning("GenerationLootCase: Suitable perk isn't found");
             return null;
         }
 
-        var perk = alwaysFirst ? candidates[0] : Chance.Pick(candidates);
         Goods.GrantPerk(perk.IdPerk);
         MenuController.CheckNewPerks();
         var name = Localization.Translate(perk.IdPerk + "_Title");

@@ -134,6 +134,7 @@ public sealed class ConfirmPurcahseWindow : Component
         }
         else
         {
+            view.Text.Text = "";
             Log.Error($"Cant find ConfirmPurchaseSprite for item '{id}'");
         }
     }
