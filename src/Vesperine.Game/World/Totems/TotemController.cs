@@ -52,7 +52,7 @@ public sealed class TotemController : Component
         if (!started && _selection is not { IsRunning: true }) _selection = StartRoutine(InitializeCoroutine());
     }
 
-    public void GetHeal(float value) => Entity.Spawn(healFX, Entity.Position + Vector3.Up, healFX.Rotation);
+    public void GetHeal(float value) => PrefabsPool.GetInstance(healFX, null, Entity.Position + Vector3.Up, healFX.Rotation);
 
     public void DestroyTotem(int _from)
     {
