@@ -82,7 +82,7 @@ internal sealed unsafe class MeshPass
         _slots[3] = tint.Rgba;
         _slots[4] = new(material.Glow.Rgb, material.Emission);
         _slots[5] = new(material.DissolveEdge.Rgb, material.Dissolve);
-        _slots[6] = new(material.MaxFog, item.Renderer.IsStatic ? 0.22f : 1f, MathF.Min(item.Reach, 1e4f), kind);
+        _slots[6] = new(Quality.Skyline ? material.MaxFog : 1f, item.Renderer.IsStatic ? 0.22f : 1f, MathF.Min(item.Reach, 1e4f), kind);
     }
 
     /// <summary>Fills the slots with the lamps that matter most to the box, and returns the variant's number of lamps.</summary>

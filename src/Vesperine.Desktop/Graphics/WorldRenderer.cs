@@ -154,7 +154,8 @@ internal sealed unsafe partial class WorldRenderer
             var (item, renderer, layer) = (listed, listed.Renderer, listed.Renderer.Entity.Layer);
             if ((camera.CullingMask >> layer & 1) == 0 || renderer.Material.Dissolve >= 1f) continue;
             item.Distance = Vector3.Distance(item.Bounds.ClosestPoint(_view.Eye), _view.Eye);
-            bool fogless = renderer.Material is { MaxFog: < 1f } or { Shading: Shading.Silhouette } || layer == Camera.ThroughWallsLayer;
+            bool fogless = (renderer.Material.MaxFog < 1f && Quality.Skyline)
+                || renderer.Material.Shading == Shading.Silhouette || layer == Camera.ThroughWallsLayer;
             if (!fogless) item.Reach = camera.LayerCullDistances[layer] is > 0f and var limit ? MathF.Min(limit, far) : far;
             if (renderer.DrawDistance * detail is > 0f and var own)
             {

@@ -21,5 +21,8 @@ public static class Quality
     /// <summary>Whether moving things cast true shadows; otherwise bodies get a dark spot.</summary>
     public static bool MovingShadows => Level > 0;
 
+    /// <summary>Whether trees and towers still stand as shapes beyond the end of the fog.</summary>
+    public static bool Skyline => Level > 0;
+
     public static int ShadowMapSize => 1024 << Level;
 }

@@ -8,6 +8,9 @@ public sealed partial class Site
     /// <summary>The side of the squares into which scenery is merged, each culled and lit by itself.</summary>
     private const float Tile = 12f;
 
+    /// <summary>Beyond this, the plainer models take over.</summary>
+    private const float FineDistance = 24f;
+
     private static readonly Material SkylineMaterial = new() { MaxFog = 0.88f };
     private static readonly Material PlantMaterial = new(Shading.Foliage);
     private static readonly Material WaterMaterial = new(Shading.Water);
@@ -34,12 +37,7 @@ public sealed partial class Site
             always.Add(new Child(placement.Piece.Name, at: placement.Position, angles: angles,
                 scale: placement.Scale.Y) { placement.Piece.Fittings!() });
         }
-        foreach (var thicket in _thickets)
-        {
-            always.Add(Shown("Tall grass", PlantMaterial, () =>
-                Merging.Join(Plant(thicket.Area, thicket.Plants, thicket.Spacing), plants: true),
-                castsShadows: false));
-        }
+        always.Add(_thickets.Select(thicket => Thicket(thicket.Area, thicket.Plants, thicket.Spacing)));
         LayGround(always, detail);
 
         var toggler = new ModelsToggler
@@ -76,8 +74,20 @@ public sealed partial class Site
         {
             var renderer = entity.Require<MeshRenderer>();
             (renderer.DrawDistance, renderer.FarMesh) =
-                (24f, new Mesh($"{presence} (far)", () => Merging.Join(placements, plants, far: true)));
+                (FineDistance, new Mesh($"{presence} (far)", () => Merging.Join(placements, plants, far: true)));
         }
+        return entity;
+    }
+
+    private static Child Thicket(Solid area, Piece[] plants, float spacing)
+    {
+        var entity = Shown("Tall grass", PlantMaterial, () =>
+            Merging.Join(Plant(area, plants, spacing), plants: true), castsShadows: false);
+        var renderer = entity.Require<MeshRenderer>();
+
+        // From afar, a third as many plants of twice the width look the same.
+        var few = Plant(area, plants, spacing * 1.7f).Select(plant => plant with { Scale = plant.Scale * new Vector3(1.8f, 1f, 1.8f) });
+        (renderer.DrawDistance, renderer.FarMesh) = (FineDistance, new Mesh("Tall grass (far)", () => Merging.Join(few, plants: true)));
         return entity;
     }
 

@@ -121,6 +121,6 @@ public sealed class Swamp : LevelDesign
         site.Scatter(Flora.Willows, 42);
         site.Scatter([.. Flora.DeadTrees, .. Flora.Bushes, Flora.Log, Flora.Log, Flora.Stump, Flora.Boulders[0]], 36);
         site.Float(LilyPads, 190);
-        site.Surround([.. Flora.Willows, .. Flora.Willows, Flora.DeadTrees[1], Flora.Pines[0]], spacing: 6.4f);
+        site.Surround([.. Flora.Willows, .. Flora.Willows, Flora.DeadTrees[1], Flora.Pines[0]], rings: 2, spacing: 5.6f);
     }
 }

@@ -21,6 +21,7 @@ internal static class Bayou
             .Gradient(0x2C3424, Driftwood),
     })
     {
+        Far = () => Box(WalkLength, 0.1f, 3.5f).Paint((Ink)Driftwood * 0.85f),
         Floor = new(WalkLength, 3.4f),
     });
 
@@ -32,6 +33,9 @@ internal static class Bayou
         Rod(new(-1.55f, 0.9f, 0.17f), new(1.55f, 1.05f, 0.17f), 0.06f, sides: 4).Paint(Timber),
     })
     {
+        Far = () => Many(6, i =>
+            Polygon(new(-0.2f, -0.3f, 0), new(0.2f, -0.3f, 0), new(0, Grain.Between(2.1f, 2.8f, i, seed), 0)).Move(i * 0.5f - 1.25f))
+            .TwoSided().Gradient(0x2C3826, Driftwood),
         Solids = [Solid.Box(WalkLength, 1.7f, 0.4f)],
     });
 
@@ -163,7 +167,7 @@ internal static class Bayou
     public static readonly Piece GiantFungus = new("Giant fungus", Presence.Cover, () => Many(3, i => new Shape
     {
         Curve(6, 2, (0, -0.4f, 0, 0.36f), (0, 1.2f, 0.12f, 0.2f), (0, 2.5f, 0, 0.2f)).Gradient(0x5A6858, 0xC8D8C0),
-        Lathe(10, (0.2f, 2.5f), (1.3f, 2.3f)).Glow(Wisp, 2f),
+        Lathe(10, (0.2f, 2f), (1.25f, 2.28f)).Glow(Wisp, 2f),
         Lathe(10, (1.36f, 2.28f), (1.15f, 2.75f), (0.6f, 3.1f), (0f, 3.2f)).Gradient(0x2C6A88, 0x3C4890).Mottle(0.1f, i).Glow(0.4f),
         Many(7, k => Egg(0.13f, 0.06f, 0.13f, 5).Turn(x: 35).Move(0f, 2.82f + k % 2 * 0.2f, 1.04f - k % 2 * 0.3f).Turn(y: k * 51))
             .Glow(0xC8FFF0, 2f),

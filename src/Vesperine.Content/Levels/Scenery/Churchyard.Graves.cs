@@ -31,6 +31,8 @@ internal static partial class Churchyard
         (i + seed) % 3 == 0 ? Many(3, k => Props.Candle(0.16f + k * 0.09f).Move(k * 0.14f - 0.4f, 0.05f, 0.35f + k % 2 * 0.1f)) : null,
     }.Move(i * 1.7f - 1.7f)))
     {
+        Far = () => Many(3, i => ((i + seed * 3) % 5 is 0 or 2 ? Cross(1.8f) : Block(0.9f, 1.3f, 0.25f).Taper(0.8f)).Move(i * 1.7f - 1.7f))
+            .Gradient(0x566058, Marble),
         Solids = [Solid.Box(4.6f, 1.25f, 0.45f)],
     });
 

@@ -90,7 +90,8 @@ internal static partial class Flora
     /// <summary>A lump of foliage; up close, loose leaves break its outline.</summary>
     private static Shape Leaves(float radius, int seed, bool near)
     {
-        var lump = Egg(radius, radius * 0.74f, radius, near ? 7 : 5).Turn(x: near ? 0 : 25, y: seed * 50).Rough(radius * 0.24f, radius * 0.5f, seed);
+        var lump = Egg(radius, radius * 0.74f, radius, near ? 7 : 5).Turn(x: near ? 0 : 25, y: seed * 50)
+            .Rough(radius * 0.24f, radius * 0.5f, seed);
         return !near ? lump.Scale(1.12f) : lump.With(Many(16, i =>
             Cone(0.42f, 0.5f, 3).Cut(face => face.Y < 0.01f).Warp(point => point with { Z = point.Z + point.Y * 0.9f })
                 .Scale(MathF.Sqrt(radius))

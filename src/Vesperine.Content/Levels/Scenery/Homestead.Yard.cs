@@ -15,6 +15,8 @@ internal static partial class Homestead
             new(1.55f, seed == 3 && i == 1 ? 0.1f : 0.38f + i * 0.4f + Grain.Between(-0.05f, 0.05f, i, seed + 5), 0.12f), 0.19f, 0.06f)),
     }.Gradient(0x5A4A3A, 0xA08C70).Mottle(0.1f, seed))
     {
+        Far = () => Many(3, i => Sheet(1, 1, (u, v) => new(u * 3f - 1.5f, 0.29f + i * 0.4f + v * 0.19f, 0.12f)))
+            .With(Sheet(1, 1, (u, v) => new(u * 0.3f - 1.6f, v * 1.5f, 0f))).TwoSided().Gradient(0x5A4A3A, 0xA08C70),
         Solids = [Solid.Box(FenceLength, 1.3f, 0.3f)],
     });
 
@@ -28,6 +30,7 @@ internal static partial class Homestead
         Block(0.05f, 1.3f, 0.66f).Move(1.5f).Mirror().Paint(0x6C6E76),
     })
     {
+        Far = () => Block(3f, 1.5f, 0.66f).Paint((Ink)Stone * 0.85f),
         Solids = [Solid.Box(FenceLength, 1.5f, 0.75f)],
     });
 
