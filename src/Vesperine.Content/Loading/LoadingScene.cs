@@ -16,11 +16,11 @@ public static class LoadingScene
             new Entity("Adverts") { new AdWrapper() },
             MessageScreens.DisconnectError(),
             Canvas("Loading", sortOrder: 0, loading,
-                Picture(null, Theme.Night, Glow(Color.Hex(0x24364F)).Size(1300, 900)),
+                Nightscape.Build(),
                 Group("Busy",
-                    Icon(Logo.Full).At(Anchor.Center, 0, 50, 528, 336),
-                    Icon(Icons.Moon, Theme.Brass).At(Anchor.Bottom, 0, 110, 30, 30).CenterPivot().Spinning(),
-                    Text("LoadingNote", Theme.Body, Theme.Ash).At(Anchor.Bottom, 0, 66, 800, 28)).As(out loading.busyMark),
+                    Icon(Logo.Full).At(Anchor.Center, 0, 110, 528, 336),
+                    Icon(Icons.Moon, Theme.Brass).At(Anchor.Bottom, 0, 66, 30, 30).CenterPivot().Spinning(),
+                    Text("LoadingNote", Theme.Body, Theme.Ash).At(Anchor.Bottom, 0, 28, 800, 28)).As(out loading.busyMark),
                 Terms(loading).Hidden().Into(loading.messages),
                 Failure(loading).Hidden().Into(loading.messages)),
         ];
@@ -40,13 +40,13 @@ public static class LoadingScene
 
     private static Entity Failure(LoadingController loading) => UnderLogo("TitleNoConnection", height: 270,
         Clause(Icons.Warning, "NoConnectionBody").Inset(36, 84, 36, 96),
-        Buttons(PrimaryButton("TitleReconnect", loading.OnReconnect, size: 16).Named("Reconnect").OnKey(Key.Enter).Width(220)));
+        Buttons(ConfirmButton("TitleReconnect", loading.OnReconnect).Named("Reconnect").OnKey(Key.Enter).Width(220)));
 
     private static Entity UnderLogo(string titleTerm, float height, params IEnumerable<EngineObject> parts) => Group(titleTerm,
-        Icon(Logo.Full).At(Anchor.Center, 0, height / 2 + 10, 396, 252),
+        Icon(Logo.Full).At(Anchor.Center, 0, height / 2 + 20, 396, 252),
         Picture(Frames.Window, null,
             Heading(titleTerm).Strip(Anchor.Top, 36, 20, 64),
-            Divider().Strip(Anchor.Top, 12, 60)).With(parts).At(Anchor.Center, 0, -130, 720, height));
+            Divider().Strip(Anchor.Top, 12, 60)).With(parts).At(Anchor.Center, 0, -122, 720, height));
 
     private static Entity Clause(Sprite icon, string term) => Group(term,
         Icon(icon, Theme.Ember).At(Anchor.Left, 4, 0, 32, 32),

@@ -5,6 +5,8 @@ public static class CharacterTable
 {
     private const int SilverForGear = 1200;
     private const int GoldForOutfit = 120;
+    private const float MonsterScale = 0.85f;
+    private const float MonsterShift = -0.12f;
 
     private static readonly (Drawing Open, Drawing Locked)[] TalentIcons =
         [.. new[] { 0xf186, 0xf6d5, 0xf520 }.Select(glyph => (Icons.Emblem(glyph, Theme.Ember), Icons.Emblem(glyph, Theme.Ash * 0.5f)))];
@@ -23,6 +25,13 @@ public static class CharacterTable
         {
             var figure = Figures.Showcase(id);
             figure.Model.LocalEulerAngles = new Vector3(0, 195, 0);
+            if (!IsHunter(id))
+            {
+                // With its arms spread, a monster has to fit between the roster and the character's window.
+                figure.Model.LocalScale *= MonsterScale;
+                figure.Model.LocalPosition = new Vector3(MonsterShift, 0, 0);
+            }
+
             menu.characters.Add(stand.Add(figure.Model.Hidden()));
             menu.charactersSettings.Add(Describe(id, figure));
         }

@@ -6,11 +6,10 @@ namespace Vesperine.Content;
 public static class MenuWindows
 {
     public static Entity Waiting(MenuController menu) => Backdrop("Waiting",
-        Picture(null, Theme.Night,
-            Glow(Color.Hex(0x24364F)).Size(1300, 900),
-            Icon(Logo.Full).At(Anchor.Center, 0, 50, 528, 336),
-            Icon(Icons.Moon, Theme.Brass).At(Anchor.Bottom, 0, 110, 30, 30).CenterPivot().Spinning()).As(out menu.waitingArt),
-        Text("FetchingProgress", Theme.Body, Theme.Ash).At(Anchor.Bottom, 0, 66, 800, 28).As(out menu.waitingNote))
+        Nightscape.Build(
+            Icon(Logo.Full).At(Anchor.Center, 0, 110, 528, 336),
+            Icon(Icons.Moon, Theme.Brass).At(Anchor.Bottom, 0, 66, 30, 30).CenterPivot().Spinning()).As(out menu.waitingArt),
+        Text("FetchingProgress", Theme.Body, Theme.Ash).At(Anchor.Bottom, 0, 28, 800, 28).As(out menu.waitingNote))
         .Fading().As(out menu.waitingCanvas);
 
     public static Entity RateUs(MenuController menu)
@@ -23,7 +22,7 @@ public static class MenuWindows
                 Row(16,
                     Button("TitleNoThanks").As(out rateUs.ButtonNotRate),
                     ConfirmButton("TitleRate").As(out rateUs.ButtonRate)).Strip(Anchor.Bottom, Theme.ButtonHeight, 0, 30),
-                CloseButton().As(out rateUs.ButtonClose)).Tint(Color.Clear).As(out rateUs.Window));
+                CloseButton().As(out rateUs.ButtonClose)).As(out rateUs.Window));
     }
 
     public static Entity CloudConflict(MenuController menu) => Group("CloudConflict",

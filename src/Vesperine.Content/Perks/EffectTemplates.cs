@@ -28,7 +28,7 @@ public static class EffectTemplates
         Effect(new FatigueEffect { icon = PowerIcons.Medal(0xf5cd, Bad) }),
         Effect(new LeadershipEffect { icon = PowerIcons.Medal(0xf024, Good), isGood = true }),
         Effect(new RegenerationEffect { icon = PowerIcons.Medal(0xf004, Good), isGood = true }),
-        Effect(new RootsEffect { icon = PowerIcons.Medal(0xf1bb, Bad), rootsPrefab = Roots() }),
+        Effect(new RootsEffect { icon = PowerIcons.Medal(SpellFigures.Roots, Bad), rootsPrefab = Roots() }),
         Effect(new TrapEffect { icon = PowerIcons.Medal(0xf62f, Bad) }),
     ];
 

@@ -54,15 +54,15 @@ public static class PerkCatalog
         // In the order of the characters' ids.
         Spells =
         [
-            Spell("UnderbarrelGrenadePerk", glyph: 0xf753),
-            Spell("TurretSpell", glyph: 0xf7c0),
+            Spell("UnderbarrelGrenadePerk", SpellFigures.Grenade),
+            Spell("TurretSpell", SpellFigures.Turret),
             Spell("DoublePistolsSpell", glyph: 0xe19b),
             Spell("TranscendenceSpell", glyph: 0xe579),
-            Spell("MassacreSpell", glyph: 0xf6e3, monster: true),
-            Spell("WickedRootsSpell", glyph: 0xf1bb, monster: true),
+            Spell("MassacreSpell", SpellFigures.Charge, monster: true),
+            Spell("WickedRootsSpell", SpellFigures.Roots, monster: true),
             Spell("PlagueSpreadSpell", glyph: 0xf780, monster: true),
             Spell("HoundsmanDogsSpell", glyph: 0xf6d3),
-            Spell("ClownBallAbility", glyph: 0xf45f, monster: true),
+            Spell("ClownBallAbility", SpellFigures.Ball, monster: true),
             Spell("IllusionSpell", glyph: 0xe068),
         ],
         CostCellPerks = [Cell(level: 1, silver: 0), Cell(level: 2, silver: 400), Cell(level: 4, silver: 1200), Cell(level: 6, silver: 2500)],
@@ -76,21 +76,23 @@ public static class PerkCatalog
     public static PerksConfig.Perk Entry(string id) => Config.GetPerk(id) ?? Config.Spells.Single(spell => spell.IdPerk == id);
 
     private static PerksConfig.Perk Hunter(string id, float value, int glyph, bool active = false, bool rare = false) =>
-        Record(id, value, glyph, active ? PowerIcons.HunterActive : PowerIcons.Hunter, monster: false, active, rare);
+        Record(id, value, PowerIcons.Figure(glyph), active ? PowerIcons.HunterActive : PowerIcons.Hunter, monster: false, active, rare);
 
     private static PerksConfig.Perk Monster(string id, float value, int glyph, bool active = false, bool rare = false) =>
-        Record(id, value, glyph, active ? PowerIcons.MonsterActive : PowerIcons.Monster, monster: true, active, rare);
+        Record(id, value, PowerIcons.Figure(glyph), active ? PowerIcons.MonsterActive : PowerIcons.Monster, monster: true, active, rare);
 
-    private static PerksConfig.Perk Spell(string id, int glyph, bool monster = false) =>
-        Record(id, 0, glyph, monster ? PowerIcons.MonsterSpell : PowerIcons.HunterSpell, monster, active: true, rare: false);
+    private static PerksConfig.Perk Spell(string id, int glyph, bool monster = false) => Spell(id, PowerIcons.Figure(glyph), monster);
+
+    private static PerksConfig.Perk Spell(string id, Pen figure, bool monster = false) =>
+        Record(id, 0, figure, monster ? PowerIcons.MonsterSpell : PowerIcons.HunterSpell, monster, active: true, rare: false);
 
     // A match does not apply the owned level, so all three levels show the value that it does use.
-    private static PerksConfig.Perk Record(string id, float value, int glyph, Color color, bool monster, bool active, bool rare) => new()
+    private static PerksConfig.Perk Record(string id, float value, Pen figure, Color color, bool monster, bool active, bool rare) => new()
     {
         IdPerk = id,
         Param = [value, value, value],
-        ImagePerk = PowerIcons.Medal(glyph, color),
-        ImageUnOpenPerk = PowerIcons.Medal(glyph, PowerIcons.Dull),
+        ImagePerk = PowerIcons.Medal(figure, color),
+        ImageUnOpenPerk = PowerIcons.Medal(figure, PowerIcons.Dull),
         IsMonsterPerk = monster,
         IsActive = active,
         TypeDrop = rare ? TypeDrop.Rate : TypeDrop.Normal,

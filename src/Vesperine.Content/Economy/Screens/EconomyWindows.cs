@@ -10,7 +10,7 @@ public static class EconomyWindows
     public static Entity Purchase(ConfirmPurcahseWindow window)
     {
         window.costTypeSprites = EconomyScreens.PriceIcons();
-        return Window("TitlePurchase", 660, 400,
+        return Window("TitlePurchase", 660, 440,
             Group("Products",
                 Row(Theme.Gap, Enumerable.Range(0, PurchaseSlots).Select(_ => PurchaseSlot(window))).Justify().Inset(0, 8, 0, 76),
                 Group("Confirm", new Image { Sprite = Frames.ButtonConfirm },
@@ -20,7 +20,7 @@ public static class EconomyWindows
                     .Clickable().At(Anchor.Bottom, 0, 0, 260, 54).As(out window.confirmBtn))
                 .As(out window.products),
             Text("", Theme.Large).Wrapped().With(
-                Icon(Icons.Warning, Theme.Ember).At(Anchor.Top, 0, 36, 60, 60),
+                Icon(Icons.Warning, Theme.Ember).At(Anchor.Top, 0, 56, 60, 60),
                 Picture(Frames.Button, Color.White, Heading("TitleOk", 16)).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight))
                 .Clickable().Hidden().As(out window.noMoneyText),
             CloseButton().As(out window.closeBtn))
@@ -74,7 +74,7 @@ public static class EconomyWindows
         var slot = Card("Item",
             Glow(Theme.Ember.WithAlpha(0.25f)).Inset(0, 0, 0, 40),
             Icon(null).Inset(8, 10, 8, 58).As(out Image picture),
-            Text("", Theme.Small).Bold().Wrapped().Strip(Anchor.Bottom, 50, 6, 8).As(out Label caption)).Width(141);
+            Text("", 17).Bold().Wrapped().Strip(Anchor.Bottom, 50, 6, 8).As(out Label caption));
         window.purchaseViews.Add(new(slot, picture, caption));
         return slot;
     }

@@ -21,13 +21,13 @@ public static class ShopScreen
     private static Entity BigCase(Purchaser purchaser) =>
         Goods(purchaser.bigSafe, Theme.Blood, purchaser.BuyBigSafe,
             Heading("BigSafe", Theme.Small).Strip(Anchor.Top, 22, 8, 8),
-            Text("ShopBigSafeHint", Theme.Tiny, Theme.Ash).Strip(Anchor.Bottom, 18, 46, 6));
+            Text("ShopBigSafeHint", Theme.Tiny, Theme.Ash).Strip(Anchor.Bottom, 18, 49, 6));
 
     private static Entity Doubler(Purchaser purchaser) =>
         Goods(purchaser.huntPointsDoubler, Theme.Moss, purchaser.BuyHunterPointsDoubler,
             Heading("TitleHPDoubler", Theme.Small).Strip(Anchor.Top, 22, 8, 8),
             Value($"x{purchaser.huntPointsDoubler.value}").Outlined().At(Anchor.Right, 8, -10, 56, 24),
-            Text("", Theme.Tiny, Theme.Ash).Popping().Strip(Anchor.Bottom, 18, 46, 6).As(out purchaser.currHPdoublerText));
+            Text("", Theme.Tiny, Theme.Ash).Popping().Strip(Anchor.Bottom, 18, 49, 6).As(out purchaser.currHPdoublerText));
 
     private static Entity Pack(SellContent pack, Action buy) =>
         Goods(pack, pack.type == ContentType.gold ? Theme.Ember : Theme.Moon, buy,
@@ -36,7 +36,7 @@ public static class ShopScreen
     private static Entity Goods(SellContent content, Color light, Action buy, params Entity[] captions) =>
         Card(content.keyId,
             Glow(light.WithAlpha(0.35f)).Inset(0, 14, 0, 40),
-            Icon(content.icon).Inset(8, 30, 8, content.type is ContentType.gold or ContentType.silver ? 48 : 62),
+            Icon(content.icon).Inset(8, 30, 8, content.type is ContentType.gold or ContentType.silver ? 48 : 66),
             Group("Captions", captions),
             Picture(Frames.ButtonConfirm, Color.White,
                 Row(6,
@@ -69,15 +69,15 @@ public static class ShopScreen
         return Card("DailyOffer", slot,
             Glow(Theme.Violet.WithAlpha(0.25f)).Inset(0, 30, 0, 40),
             Text("", Theme.Small).Bold().Wrapped().Strip(Anchor.Top, 40, 8, 8).As(out slot._textName),
-            Icon(null).Inset(14, 50, 14, 74).As(out slot._imageOffer),
-            Value("", Theme.Large).Outlined().Strip(Anchor.Bottom, 26, 48).As(out slot._textCount),
+            Icon(null).Inset(14, 46, 14, 80).As(out slot._imageOffer),
+            Value("", Theme.Large).Outlined().Strip(Anchor.Bottom, 26, 54).As(out slot._textCount),
             Icon(null).Inset(14, 50, 14, 96).As(out slot._imageCharExp),
             Value().Outlined().Strip(Anchor.Bottom, 24, 70).As(out slot._textValueExp),
             Bar(Theme.Moon, out slot._imageFillExp, Value("", Theme.Tiny).Outlined().As(out slot._textFillExp))
                 .Strip(Anchor.Bottom, 18, 50, 12).As(out slot._imageFillBackExp),
             Picture(Frames.ButtonConfirm, Color.White,
                 Icon(null).At(Anchor.Left, 12, 0, 22, 22).As(out slot._imageCost),
-                Value().Inset(36, 4, 12, 4).As(out slot._textCost),
+                Heading("", 16).Inset(42, 4, 12, 4).As(out slot._textCost),
                 Heading("ShopFree", 16).Inset(8, 4).As(out slot._textFree)).Strip(Anchor.Bottom, 36, 8, 8),
             Card("Taken", Icon(Icons.Check, Theme.Moss).At(Anchor.Center, 0, 14, 48, 48),
                 Heading("ShopTaken", Theme.Small).Strip(Anchor.Bottom, 36, 8, 8))

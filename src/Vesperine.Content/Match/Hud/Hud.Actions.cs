@@ -18,12 +18,12 @@ internal sealed partial class Hud
     private static Entity PowerButton(string button, Key key, bool click, out PerkButton power, out Entity face)
     {
         power = new PerkButton();
-        face = Group("Face", Pressing(RoundButton(button,
+        face = Group("Face", Picture(Frames.Medallion), Pressing(RoundButton(button,
                 Flashing(Picture(Frames.Ring, Theme.Ember), new Flash { loop = true, seconds = 1.4f, growth = 0.3f }).As(out power.readyEffect),
                 Icon(null).Inset(6f).As(out power.icon),
                 Picture(Frames.Ring).Tune<Image>(ring => ring.FillMode = FillMode.Radial).As(out power.cooldownBar),
                 KeyBelow($"{key}")), button, key, click).As(out power.buttonCanvas),
-            Value("", Theme.Large).Outlined().As(out power.cooldownText)).Fading();
+            Value("", Theme.Body).Outlined().Strip(Anchor.Top, 22f, -23f).As(out power.cooldownText)).Fading();
         return Group(button, power, face).Hidden();
     }
 

@@ -7,8 +7,10 @@ internal sealed partial class Hud
     private static Entity Setting(string term, Entity control) =>
         Row(Theme.Gap, Text(term).AlignLeft().Width(190f), control).Height(44f);
 
-    private static Entity Choice(string term, Action onClick) =>
-        Group(term, new Image { Sprite = Frames.Rarity }, Heading(term, Theme.Small).Inset(8f, 2f)).Clickable(onClick);
+    /// <summary>A brass button under an iron cover. The display tints the chosen one's cover clear.</summary>
+    private static Entity Choice(string term, Action onClick, out Image cover) =>
+        Group(term, new Image { Sprite = HudArt.ChosenButton }, Picture(Frames.Button).As(out cover), Heading(term, 16f).Inset(8f, 2f))
+            .Clickable(onClick);
 
     private Entity MenuButton() => IconButton(Icons.Menu, _display.OnMainMenuButton).Named("Menu").With(KeyBelow("Esc")).OnKey(Key.Escape)
         .At(Anchor.TopRight, Edge + MapSize + 12f, Edge, 44f, 44f);
@@ -16,8 +18,8 @@ internal sealed partial class Hud
     private Entity PauseMenu() => Window("MatchMenuTitle", 600f, 400f,
         Column(16f,
             Setting("MatchAttackType", Row(Theme.Gap,
-                Choice("MatchAttackManual", () => _display.OnChangeAttackType(false)).As(out _display.nonAutoShotButton),
-                Choice("MatchAttackAuto", () => _display.OnChangeAttackType(true)).As(out _display.autoShotButton))),
+                Choice("MatchAttackManual", () => _display.OnChangeAttackType(false), out _display.nonAutoShotButton),
+                Choice("MatchAttackAuto", () => _display.OnChangeAttackType(true), out _display.autoShotButton))),
             Setting("MatchAutoAim", Button(MatchTerms.Disable, _display.OnChangeAutoAim).As(out _display.autoAimText)),
             Setting("MatchSensitivity", Row(18f,
                 Slider(0.1f, 3f).As(out _display.sensetivitySlider),
@@ -36,9 +38,17 @@ internal sealed partial class Hud
         Heading("", Theme.Huge).Outlined().AlignLeft().At(Anchor.BottomLeft, 72f, 96f, 800f, 64f).Popping().As(out _display.startMessageText),
         Heading("MatchWaiting", Theme.Body, Theme.Ash).Strip(Anchor.Bottom, 72f).Fading(0f).As(out _display.waitingStartPlayersText),
         ResultScreens.Build(_display.OnQuit).Hidden().As(out game.resultScreen),
-        Picture(null, Theme.Night, new ShortcutBarrier(),
-            Icon(Logo.Mark).At(Anchor.Center, 0f, 30f, 150f, 150f).Pulsing(0.03f),
-            Heading("MatchLoading", Theme.Body, Theme.Ash).At(Anchor.Center, 0f, -80f, 600f, 30f))
+        Nightscape.Build(new ShortcutBarrier(),
+            Icon(Logo.Mark).At(Anchor.Center, 0f, 230f, 150f, 150f).Pulsing(0.03f),
+            Briefing("TitleHunters", "GoalHunter", "GoalHunterHint", Theme.Ember).At(Anchor.Center, 0f, 90f, 600f, 84f),
+            Divider().At(Anchor.Center, 0f, 32f, 300f, 12f),
+            Briefing("TitleMonsters", "GoalMonster", "GoalMonsterHint", Color.Hex(0xF2665A)).At(Anchor.Center, 0f, -26f, 600f, 84f),
+            Heading("MatchLoading", Theme.Body, Theme.Ash).At(Anchor.Bottom, 0f, 34f, 600f, 30f))
             .Tune<Image>(image => image.CatchesPointer = true).Named("Loading").Fading().As(out game.loading))
         .As(out game.loadingCanvas);
+
+    private static Entity Briefing(string side, string goal, string hint, Color color) => Column(2f,
+        Caption(side).Height(18f),
+        Heading(goal, Theme.Heading, color).Outlined().Height(36f),
+        Text(hint, 16f).Outlined().Height(24f));
 }

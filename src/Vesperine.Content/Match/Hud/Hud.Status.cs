@@ -7,6 +7,9 @@ internal sealed partial class Hud
     private const float MapSize = 176f;
     private const int PerkSlots = 4;
 
+    /// <summary>What the minimap shows beyond the level's edge.</summary>
+    private static readonly Color Woodland = Color.Hex(0x1F302B);
+
     private static Entity Roster(string name, bool showsHealth, out PartyPlayer[] slots)
     {
         slots = [.. Enumerable.Range(1, GameController.Seats - 1).Select(_ => new PartyPlayer())];
@@ -46,7 +49,8 @@ internal sealed partial class Hud
         _display.totemList = [.. Enumerable.Range(0, GameController.MaxTotems).Select(_ => new TotemIndicator())];
         var marks = _display.totemList.Select(mark =>
             Icon(HudArt.Totem).With(Icon(HudArt.FallenTotem).Popping(byItself: true).Hidden().As(out mark.destroyFX)).Size(38f, 38f));
-        return Group("Totems", Row(0f, marks.ToList()).Justify()).At(Anchor.Top, 0f, 58f, 220f, 40f)
+        return Group("Totems", Picture(Frames.Band, Theme.Night.WithAlpha(0.6f)).Inset(-50f, -2f), Row(0f, marks.ToList()).Justify())
+            .At(Anchor.Top, 0f, 58f, 220f, 40f)
             .With(new SimpleAnim { animType = SimpleAnim.Type.scale, targets = [new(1f, 0f, 1f)], speed = 4f, noLoop = true })
             .As(out _display.totemListHider);
     }
@@ -64,11 +68,12 @@ internal sealed partial class Hud
             Icon(HudArt.Dot).With(new MapIcon { NormalSprite = HudArt.Dot, CageSprite = HudArt.Cage, MsgSprite = Icons.Chat })
                 .Size(12f, 12f).Into(map._hunterIcons));
         return Panel("Minimap", map,
-            Picture(null, Theme.Night, new Mask(),
+            Picture(null, Woodland, new Mask(),
                 Picture(null).Size(1f, 1f).As(out map._mapIcon).With(hunters.ToList())
                     .With(Icon(HudArt.MonsterMark, Theme.Blood).With(new MapIcon()).Size(20f, 20f).As(out map._monsterIcon)),
-                Picture(Frames.Vignette, Theme.Night).Inset(-24f),
-                Icon(HudArt.Heading, Theme.Bone).Size(16f, 16f).As(out map._playerIcon)).Inset(7f))
+                Picture(Frames.Vignette, Theme.Night.WithAlpha(0.7f)).Inset(-24f),
+                Icon(HudArt.Heading, Theme.Bone).Size(16f, 16f).As(out map._playerIcon)).Inset(7f),
+            Readouts())
             .At(Anchor.TopRight, Edge, Edge, MapSize, MapSize);
     }
 
@@ -78,7 +83,7 @@ internal sealed partial class Hud
         Group("Battery",
             Bar(Theme.Moss, out _display.battaryBar).At(Anchor.Left, 0f, 0f, 22f, 11f),
             Text("", Theme.Tiny, Theme.Ash).Outlined().Inset(24f, 0f, 0f, 0f).As(out _display.battaryStatus)).Width(64f).As(out _display.battery))
-        .Justify(1f).At(Anchor.TopRight, Edge + 2f, Edge + MapSize + 4f, 200f, 18f);
+        .Justify(1f).At(Anchor.BottomRight, 2f, -22f, 200f, 18f);
 
     private Entity Vitals() => Group("Vitals",
         Panel("Portrait", Icon(null).Inset(5f).As(out _display.myPlayerAvatar)).At(Anchor.BottomLeft, 0f, 0f, 76f, 76f),

@@ -10,9 +10,9 @@ internal sealed partial class Hud(GameController game)
     private readonly CanvasController _display = game.canvasController = new CanvasController
     {
         mobileInputs = new Inputs(),
-        abilityNormalColor = Theme.Ash,
+        abilityNormalColor = Color.White,
         abilityActiveColor = Theme.Ember,
-        colors = [Theme.Blood, Theme.Ember],
+        colors = [Theme.Blood, Color.Clear],
         audioClips = [Sounds.Notice],
         effectInfoPrefab = HudTemplates.EffectRow,
     };
@@ -38,8 +38,8 @@ internal sealed partial class Hud(GameController game)
             Group("World marks").As(out _display.worldMarks),
             Arrows(),
             Icon(HudArt.Crosshair).With(new CrosshairAnimations { defaultColor = Color.White.WithAlpha(0.9f), cantAimColor = Theme.Blood })
-                .Named("Crosshair").Size(34f, 34f),
-            team, prey, totems, monsterBar, clock, map, Readouts(), menuButton, Vitals(), effects, perks, item, chat,
+                .Named("Crosshair").Size(38f, 38f),
+            team, prey, totems, monsterBar, clock, map, menuButton, Vitals(), effects, perks, item, chat,
             Goal("GoalHunter", "GoalHunterHint", Theme.Ember).As(out game.hunterGameTarget),
             Goal("GoalMonster", "GoalMonsterHint", Theme.Blood).As(out game.monsterGameTarget),
             Message(),

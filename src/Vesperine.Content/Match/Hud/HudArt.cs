@@ -29,10 +29,10 @@ public static class HudArt
 
     public static readonly Drawing Crosshair = new(() =>
     [
-        Pen.Path(CrossPath).Stroke(Color.Black.WithAlpha(0.55f), 10f),
-        Pen.Circle(50f, 50f, 7f).Fill(Color.Black.WithAlpha(0.55f)),
-        Pen.Path(CrossPath).Stroke(Color.White, 5f),
-        Pen.Circle(50f, 50f, 4f),
+        Pen.Path(CrossPath).Stroke(Color.Black.WithAlpha(0.7f), 13f),
+        Pen.Circle(50f, 50f, 8f).Fill(Color.Black.WithAlpha(0.7f)),
+        Pen.Path(CrossPath).Stroke(Color.White, 6.5f),
+        Pen.Circle(50f, 50f, 5f),
     ]);
 
     public static readonly Drawing Heading = new(() => [Pen.Path(HeadingPath).Stroke(Theme.Night, 14f), Pen.Path(HeadingPath)]);
@@ -54,6 +54,7 @@ public static class HudArt
         Pen.Path("M50 6V46M22 46H78").Stroke(Theme.Soot, 6f),
     ]);
 
+    public static readonly Drawing ChosenButton = Frames.Plaque(8f, 0xC4934A, 0x80541C, 0xFBE9BD);
     public static readonly Drawing Crouch = Icons.Glyph(0xf103);
     public static readonly Drawing Unlock = Icons.Glyph(0xf09c);
     public static readonly Drawing VictoryBanner = Banner(0xD9A04A, 0x6B4A1C);

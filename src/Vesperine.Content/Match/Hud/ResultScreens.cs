@@ -26,7 +26,7 @@ internal static class ResultScreens
             Table(screen).At(Anchor.Center, -Side, -42f, ColumnWidth, 340f).Unfolding().As(out screen.pointSpaceLayer),
             BattlePass(screen).At(Anchor.Center, Side, 86f, ColumnWidth, 84f).Unfolding().As(out screen.battlepassPointsLayer),
             Experience().At(Anchor.Center, Side, -92f, ColumnWidth, 240f).Hidden().As(out screen.characterPointsLayer),
-            PrimaryButton("ResultContinue", onExit).OnKey(Key.Enter).OnKey(Key.Escape).At(Anchor.Center, 0f, -250f, 280f, 52f)
+            ConfirmButton("ResultContinue", onExit, Theme.Body).OnKey(Key.Enter).OnKey(Key.Escape).At(Anchor.Center, 0f, -250f, 280f, 52f)
                 .Fading(0f, blocksPointer: false).As(out screen.exitButtonLayer)).Named("Results");
     }
 

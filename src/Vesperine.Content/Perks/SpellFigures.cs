@@ -1,0 +1,22 @@
+namespace Vesperine.Content;
+
+/// <summary>The figures on the medals of those spells that the icon font has no picture for.</summary>
+internal static class SpellFigures
+{
+    public static readonly Pen Grenade = Pen.Path("M37 44Q37 22 50 14Q63 22 63 44ZM36 47H64V52H36ZM37 55H63V66H66V71H34V66H37Z"
+        + "M39 75H43L41 85ZM47 75H53L50 90ZM57 75H61L59 85Z").Turned(45f);
+
+    public static readonly Pen Turret = Pen.Path("M24 32L29 27H52L57 32H74V30H81V39H74V37H57V41H74V40H81V48H74V46H57L52 52H29L24 47Z"
+        + "M38 54H50V59L66 77H58L47 65V79H41V65L32 77H24L38 59Z");
+
+    public static readonly Pen Roots = Pen.Path("M42 73Q50 60 44 48L35 43L43 42Q40 26 56 17Q48 28 52 39L61 35L54 46Q61 60 57 73Z"
+        + "M29 73Q32 62 25 56L17 56L22 51Q18 41 27 33Q25 43 30 49L37 49L34 54Q42 62 39 73Z"
+        + "M60 73Q60 62 67 55L63 49L70 50Q76 43 72 33Q83 42 78 53L84 56L76 58Q69 65 71 73ZM27 75H73L67 80H33Z");
+
+    public static readonly Pen Charge = Pen.Path("M44 28H78Q83 44 78 60H44V39H22Q18 34 22 29H44ZM71 33a3 3 0 1 0 0.1 0Z"
+        + "M18 48L39 45V51ZM24 58L39 55V61ZM32 69L70 65V71Z").Turned(-20f);
+
+    public static readonly Pen Ball = Pen.Path("M33 45a24 24 0 1 1 48 0a24 24 0 1 1 -48 0Z"
+        + "M57 27L52.5 39L40 39.5L50 47.5L46.5 59.5L57 52.5L67.5 59.5L64 47.5L74 39.5L61.5 39Z"
+        + "M29 52L32 58L17 64ZM35 63L41 68L24 77ZM47 71L54 73L40 83Z");
+}
