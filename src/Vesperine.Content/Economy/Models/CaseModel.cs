@@ -28,8 +28,7 @@ public sealed class CaseModel
         (_width, _wood, _metal, _horned) = (width, wood, metal, horned);
         Body = Shape.Model(name, BodyShape);
         Lid = Shape.Model(name + "Lid", () => LidShape().Move(-Hinge));
-        Light = Shape.Model(name + "Light",
-            () => Box(width - 0.1f, 0.05f, Depth - 0.1f).Move(y: BodyHeight - 0.01f).Paint(0xFFFFFF).Glow(1.6f), 0);
+        Light = Shape.Model(name + "Light", HoardShape, 0);
         Closed = Shape.Model(name + "Closed", () => BodyShape().With(LidShape()));
     }
 
@@ -83,6 +82,15 @@ public sealed class CaseModel
             Skull().Move(0, 0.31f, Depth / 2 + 0.035f),
         };
     }
+
+    /// <summary>Shards of light on a dimmer bed, low enough to stay under the closed lid.</summary>
+    private Shape HoardShape() => new()
+    {
+        Box(_width - 0.1f, 0.05f, Depth - 0.1f).Move(y: BodyHeight - 0.01f).Glow(0x909090, 1.2f),
+        Many(15, i => Cone(0.085f, Grain.Between(0.07f, 0.17f, i), 4).Turn(y: i * 47)
+            .Move((i % 5 - 2 + Grain.Between(-0.2f, 0.2f, i + 20)) * _width * 0.16f, BodyHeight, (i / 5 - 1) * 0.15f)
+            .Gradient(0xA0A0A0, 0xFFFFFF).Glow(Grain.Between(1.2f, 2.2f, i + 40))),
+    };
 
     private Shape LidShape()
     {

@@ -34,7 +34,8 @@ internal sealed class WrenDesign : FigureDesign
             Tailor.Pouch(125, boots, 0.9f, 0.95f),
             skin switch
             {
-                0 => Tailor.Mantle(1.33f, cloak, 50, 0.03f).With(Tailor.Cloak(0.78f, cloak, cloak * 0.5f, 0.07f), Tailor.Scarf(0xE8B440)),
+                0 => Tailor.Mantle(1.33f, cloak, 50, 0.03f)
+                    .With(Tailor.Cloak(0.78f, cloak * 0.75f, cloak * 0.5f, 0.07f), Tailor.Scarf(0xE8B440), Tailor.OnBack(GameBag())),
                 1 => Tailor.Skirt(0.45f, 0.09f, cloak, 110, trim: Gold)
                     .With(Tailor.Collar(cloak, 0.11f), Tailor.Scarf(Linen), Tailor.Mantle(1.38f, cloak * 1.2f, 80)),
                 _ => Tailor.Ruff(0xF0E8D8, 0.1f, 0.17f, 9, 125)
@@ -93,6 +94,19 @@ internal sealed class WrenDesign : FigureDesign
     };
 
     private protected override Shape Special(int skin) => Weapon(skin);
+
+    /// <summary>A satchel with feathers in it, for whoever watches her back all match.</summary>
+    private static Shape GameBag() => new()
+    {
+        Rod(new(0.02f, -0.02f, -0.085f), new(0.15f, 0.2f, -0.045f), 0.016f, 0.016f, 4).Paint(DarkLeather),
+        new Shape
+        {
+            Box(0.23f, 0.2f, 0.08f, 0.02f).Paint(0x8A5630).Mottle(),
+            Box(0.24f, 0.1f, 0.09f, 0.015f).Move(y: 0.06f).Paint(DarkLeather),
+            Box(0.04f, 0.05f, 0.02f).Move(0, 0.01f, -0.048f).Paint(Brass),
+            Many(2, i => Feather(i == 0 ? 0xF0E8D8 : 0xC8562A, 0.22f).Turn(z: 12 + 22 * i).Move(-0.07f, 0.08f)),
+        }.Turn(z: -14).Move(-0.03f, -0.12f, -0.115f),
+    };
 
     private static Shape Hammer(Ink ink) => Profile(0.012f, 0, (-0.03f, 0.1f), (-0.07f, 0.15f), (-0.04f, 0.14f), (0, 0.11f)).Paint(ink);
 

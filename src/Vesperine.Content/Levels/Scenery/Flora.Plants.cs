@@ -102,8 +102,8 @@ internal static partial class Flora
 
     private static Piece Flowers(int petals, float glow) => new("Flowers", Presence.Turf, () => Many(4, i => new Shape
     {
-        Blade(0.015f, 0.42f, 0f, bent: false).Paint(0x4C7040),
-        Lathe(4, (0f, 0.36f), (0.075f, 0.44f)).Glow(petals, glow),
+        Blade(0.03f, 0.3f, 0f, bent: false).Paint(0x5C8448),
+        Lathe(4, (0f, 0.2f), (0.06f, 0.26f)).Glow(petals, glow),
     }.Scale(Grain.Between(0.7f, 1.15f, i)).Move(z: 0.1f + i * 0.09f).Turn(y: i * 137)).Sway(0.07f));
 
     private static Shape Bush(int seed, bool near) =>
