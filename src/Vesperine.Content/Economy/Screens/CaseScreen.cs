@@ -13,7 +13,7 @@ public static class CaseScreen
             BoxButton(menu).At(Anchor.BottomRight, Theme.Margin, 232, 280, 92).Hidden().As(out menu.simpleCaseButton),
             Group("Shield", new Image { Color = Color.Clear, CatchesPointer = true }, new ShortcutBarrier()).Hidden().Into(menu.caseScenery),
             Group("Continue", Heading("CaseContinue", Theme.Small, Theme.Bone).Outlined().At(Anchor.Bottom, 0, 22, 600, 28).CenterPivot()
-                    .Unfolding(byItself: true).Tune<SimpleAnim>(anim => anim.startDelay = 0.35f))
+                    .Pulsing(0.04f))
                 .Clickable(menu.OnOpenSimpleCaseButton).Tune<Button>(button => button.LightsUp = false).OnKey(Key.Escape)
                 .Hidden().As(out menu.simpleCaseOpenButton),
             Backdrop("Reveal", Picture(Frames.Rays).Size(900, 900).Spinning(25).As(out menu.rewardRays))
