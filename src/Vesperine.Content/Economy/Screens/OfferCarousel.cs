@@ -53,7 +53,8 @@ public static class OfferCarousel
             Group("Buy", new Image { Sprite = Frames.ButtonConfirm },
                 Row(8,
                     Icon(null).Width(26).Into(offer.costTypeImages),
-                    Text("").With(Picture(null, Theme.Bone.WithAlpha(0.8f)).Size(40, 1).As(out offer.oldPriceDisabler)).Width(50).As(out offer.oldPrice),
+                    Text("").With(Picture(null, Theme.Bone.WithAlpha(0.8f)).Size(40, 1).As(out offer.oldPriceDisabler))
+                        .Width(50).As(out offer.oldPrice),
                     Value("", Theme.Large, Theme.Ember).Width(60).As(out offer.newPrice)).Justify().Inset(8))
                 .Clickable().At(Anchor.Bottom, 0, 0, 200, 44).As(out offer.buyBtn))
             .Hidden();

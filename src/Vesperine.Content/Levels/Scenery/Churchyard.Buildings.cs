@@ -24,7 +24,8 @@ internal static partial class Churchyard
             Window(1.6f, 2.8f, Marble, Flame, pointed: true).Move(0f, 13.3f, 2.5f).Around(4),
             Lathe(8, (2.8f, 16.1f), (1.9f, 17.6f), (0.1f, 25f)).Gradient(Lead, Verdigris).Mottle(0.08f),
             Cross(2.2f).Move(y: 24.6f).Paint(Iron),
-            Many(10, i => Polygon(Vector3.Zero, new(0.42f, 1.3f, 0), new(-0.42f, 1.3f, 0)).Turn(z: i * 36).Glow(i % 2 == 0 ? 0xC2402E : 0xE0923A, 1.6f)
+            Many(10, i => Polygon(Vector3.Zero, new(0.42f, 1.3f, 0), new(-0.42f, 1.3f, 0)).Turn(z: i * 36)
+                .Glow(i % 2 == 0 ? 0xC2402E : 0xE0923A, 1.6f)
                 .With(Block(0.13f, 1.35f, 0.08f).Turn(z: i * 36 + 18).Paint(Iron))).With(Torus(1.42f, 0.17f, 10).Turn(x: 90).Paint(Marble))
                 .Move(0f, 8.5f, 2.6f),
             Extrude(0.7f, (-1.9f, 0), (1.9f, 0), (1.9f, 3.2f), (1.2f, 4.4f), (0, 5.2f), (-1.2f, 4.4f), (-1.9f, 3.2f)).Move(z: 2.6f)

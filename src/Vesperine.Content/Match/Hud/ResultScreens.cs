@@ -34,7 +34,8 @@ internal static class ResultScreens
         Enumerable.Range(0, screen.rowLabels.Length).Select(row => Card("Row",
             Heading("", Theme.Small).AlignLeft().Inset(16f, 2f, 96f, 2f).As(out screen.rowLabels[row]),
             Icon(Icons.HuntPoint).At(Anchor.Right, 8f, 0f, 26f, 26f),
-            Value("0", Theme.Large).AlignRight().At(Anchor.Right, 38f, 0f, 60f, 30f).CenterPivot().Popping().As(out screen.rowNumbers[row])).Height(44f))
+            Value("0", Theme.Large).AlignRight().At(Anchor.Right, 38f, 0f, 60f, 30f).CenterPivot().Popping()
+                .As(out screen.rowNumbers[row])).Height(44f))
         .Append(Group("Hunt points",
             Icon(Icons.HuntPoint).At(Anchor.Left, 6f, -4f, 60f, 60f),
             Heading("ResultHuntPoints", Theme.Body, Theme.Ember).AlignLeft().At(Anchor.Left, 78f, 10f, 190f, 26f),
