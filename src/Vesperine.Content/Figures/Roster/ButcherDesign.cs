@@ -11,7 +11,7 @@ internal sealed class ButcherDesign : FigureDesign
     public override Physique Physique { get; } = new()
     {
         Scale = 1.42f,
-        Speed = 7,
+        Speed = 6.6f,
         Shoulder = 0.36f,
         LegSpread = 0.15f,
         ArmLength = 1.12f,

@@ -17,7 +17,7 @@ internal sealed class ClownDesign : FigureDesign
     public override Physique Physique { get; } = new()
     {
         Scale = 1.36f,
-        Speed = 7,
+        Speed = 6.6f,
         Shoulder = 0.26f,
         LegSpread = 0.14f,
         ArmLength = 1.22f,

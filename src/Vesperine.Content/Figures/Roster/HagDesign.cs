@@ -13,7 +13,7 @@ internal sealed class HagDesign : FigureDesign
     public override Physique Physique { get; } = new()
     {
         Scale = 1.45f,
-        Speed = 7,
+        Speed = 6.6f,
         Shoulder = 0.23f,
         ArmLength = 1.28f,
         Arms = 0.8f,

@@ -11,7 +11,7 @@ internal sealed class PlagueDesign : FigureDesign
     public override Physique Physique { get; } = new()
     {
         Scale = 1.42f,
-        Speed = 7,
+        Speed = 6.6f,
         Shoulder = 0.25f,
         ArmLength = 1.15f,
         Arms = 0.95f,
