@@ -14,6 +14,7 @@ public static class GameScene
             characters = PlayerTemplates.All,
             playerBrain = PlayerTemplates.Brain,
             cagePrefab = WorldObjects.Cage,
+            currFogColor = Color.Hex(0x2B4260),
             currQuests = [.. Enumerable.Range(0, QuestSlots).Select(_ => new GameQuests())],
         };
         return

@@ -4,6 +4,7 @@ namespace GameWorld.Match;
 public sealed class LevelController : Component
 {
     private const int TotemViewOffset = 900000;
+    private const float SpawnScatter = 4f;
 
     public PostSettings levelCameraSettings = new();
     public Entity monsterSpawn = null!;
@@ -34,6 +35,9 @@ public sealed class LevelController : Component
     private GameController? _gameController;
 
     public Vector3 SpawnOf(bool monster) => (monster ? monsterSpawn : huntersSpawn).Position;
+
+    public Vector3 ScatteredSpawn(bool monster) =>
+        SpawnOf(monster) + new Vector3(Chance.Range(-SpawnScatter, SpawnScatter), 0f, Chance.Range(-SpawnScatter, SpawnScatter));
 
     public TotemController? FindTotem(int id) => Candidate<TotemController>(totems, id);
 

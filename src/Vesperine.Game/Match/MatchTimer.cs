@@ -63,6 +63,7 @@ public sealed class MatchTimer : Component
         timeOutEffect?.SetActive(true);
         onTimeOutEffect?.SetActive(true);
         ActivateMonsterWallSeePerk();
-        if (_game.monsterPlayer.OrNull()?.character.GetAbility<AttackAbility>() is { } attack) attack.minDamage = attack.maxDamage = DeadlyDamage;
+        if (_game.monsterPlayer.OrNull()?.character.GetAbility<AttackAbility>() is { } attack)
+            attack.minDamage = attack.maxDamage = DeadlyDamage;
     }
 }

@@ -60,4 +60,19 @@ public sealed class BotMatchTests : IDisposable
         Assert.All(places.Zip(heir.Get(() => Game.botList.Select(bot => bot.Entity.Position).ToList())),
             move => Assert.True(Vector3.Distance(move.First, move.Second) > 1));
     }
+
+    [Fact]
+    public void A_new_master_leaves_the_rats_of_a_monster_who_is_still_playing_alone()
+    {
+        var match = _playtest.StartMatch(hunters: 2, monster: true).Calm();
+        var (master, heir, monster) = (match.Master, match.Hunters[1], match.Monster);
+        monster.Run(() => RoomClient.Instantiate(Content.Creatures.PlagueRat.Name, Me.character.FootPosition, Quaternion.Identity));
+        _playtest.Wait(0.3f);
+
+        master.Quit();
+        _playtest.Wait(1f);
+
+        Assert.Same(heir, match.Master);
+        Assert.Equal([0, 1], new[] { heir, monster }.Select(client => client.Get(() => Scenes.FindAll<NPC>().Count)));
+    }
 }

@@ -94,6 +94,26 @@ public sealed class BotMindTests : IDisposable
         _playtest.Until(() => _client.Get(() => Vector3.Distance(Mind.Body.FootPosition, corner) > 12), limit: 8);
     }
 
+    [Fact]
+    public void A_totem_that_has_just_fallen_does_not_hide_the_others_and_a_missing_monster_is_far_away()
+    {
+        _client.Run(() => Game.currentTotems.ForEach(totem => Mind.Memory.Locate(totem.Require<Character>())));
+        _client.Hurt(_client.Get(() =>
+        {
+            List<BotMemento> totems = [];
+            Mind.Memory.GetMementosWith<TotemMemento>(totems);
+            return totems[0].character!.QuorvoView.ViewId;
+        }), MatchSteps.Fatal);
+
+        Assert.Equal(10f, _client.Get(() =>
+        {
+            Game.monsterPlayer = null;
+            Mind.RequireAbility<StrategyAbility>().CurrentTactics = null;
+            foreach (var tactic in Mind.GetAbilities<TacticsAbility>()) tactic.CalculateWeight();
+            return Mind.RequireAbility<DestroyTotemTactic>().Weight;
+        }));
+    }
+
     /// <summary>A tactic that renews its hold for a second whenever it is weighed, as the real ones do.</summary>
     private sealed class Whim : TacticsAbility
     {

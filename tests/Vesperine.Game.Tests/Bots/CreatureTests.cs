@@ -55,6 +55,51 @@ public sealed class CreatureTests : IDisposable
         _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NPCAbility>().Count == 0), limit: 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_creature_whose_enemy_is_caged_stops_biting_and_goes_home(bool aggressionNoticesFirst)
+    {
+        _hunter.Run(() => RoomClient.Instantiate(nameof(CreatureKind.Boar), Home, Quaternion.Identity));
+        _hunter.Position = Home + Vector3.Forward * 6.5f;
+        _playtest.Until(() => _hunter.Get(() => Me.health.NormalizedHealth < 1), limit: 5);
+        Assert.False(IsWithin(3));
+
+        _hunter.Hurt(_hunter.BodyId, MatchSteps.Fatal);
+        if (aggressionNoticesFirst)
+        {
+            _hunter.Run(() =>
+            {
+                Me.inCage = true;
+                Mind<AgressiveNPCAbility>().PassiveAct();
+            });
+        }
+
+        _playtest.Until(() => IsWithin(2), limit: 10);
+        Assert.False(_hunter.Get(() => Mind<HuntTargetAbility>().IsActive));
+    }
+
+    [Fact]
+    public void A_fleeing_creature_heads_away_from_the_monster_and_follows_one_urge_at_a_time()
+    {
+        _hunter.Run(() => RoomClient.Instantiate(nameof(CreatureKind.Boar), Home, Quaternion.Identity));
+        _playtest.Wait(0.2f);
+        _hunter.Run(() => Creature.RequireAbility<MoveAbility>().AddDeactivator(typeof(RunningMatch)));
+        _monster.Position = Home + Vector3.Back * 4;
+        _playtest.Until(() => _hunter.Get(() => Mind<RunAwayAbility>().IsActive));
+
+        // An enemy beyond the home ground is given up at once; each time, the flight starts afresh.
+        _hunter.Position = Home + Vector3.Back * 35;
+        for (int flight = 0; flight < 10; flight++)
+        {
+            _hunter.Run(() => Mind<AgressiveNPCAbility>().AgroTarget = Me.character);
+            _playtest.Step(1);
+            Assert.True(_hunter.Get(() => Mind<ReturnToBaseAbility>().IsActive && !Mind<RunAwayAbility>().IsActive));
+            _playtest.Step(10);
+            Assert.True(_hunter.Get(() => Mind<NPCNavigationAbility>().SelectedRequest!.TargetPoint.Z) > Home.Z - 1);
+        }
+    }
+
     [Fact]
     public void A_rat_is_driven_by_its_monster_alone_and_bursts_beside_a_hunter()
     {
@@ -75,6 +120,8 @@ public sealed class CreatureTests : IDisposable
 
         Assert.Equal(1, _hunter.TakeErrors("No walkable ground"));
     }
+
+    private static T Mind<T>() where T : class, IAbility<NPC> => Creature.GetInChildren<NPC>()!.RequireAbility<T>();
 
     private bool IsWithin(float distance) =>
         _match.Clients.All(client => client.Get(() => Vector3.Distance(Creature.FootPosition, Home)) < distance);

@@ -8,6 +8,8 @@ public class TutorialTests
 {
     private static TutorialController Tutorial => TutorialController.Instance!;
 
+    private static PlayerController Wren => RunningMatch.Game.botList.First(bot => !bot.monster);
+
     [Theory]
     [InlineData(1, 1f / 60f)]
     [InlineData(2, 1f / 25f)]
@@ -18,7 +20,7 @@ public class TutorialTests
         var learner = playtest.StartMatch(setUp: () => Preferences.Plain.SetInt(SaveKeys.Tutor, 0)).Master;
         Assert.Equal(0.5f, learner.Get(() => Me.health.NormalizedHealth));
 
-        SkipTo(TutorialStepsEnum.WaitForButcher);
+        SkipTo(learner, TutorialStepsEnum.WaitForButcher);
         var hidingPlace = learner.Position;
         learner.Hold(Key.W);
         playtest.Step((int)(5.5f / frameSeconds), frameSeconds);
@@ -27,7 +29,7 @@ public class TutorialTests
         Assert.Equal(1, learner.Get(() => GameController.Instance.cages.Count));
 
         playtest.Until(() => learner.Get(() => Tutorial.Step == TutorialStepsEnum.GoToCage), 5f);
-        SkipTo(TutorialStepsEnum.KillNPC);
+        SkipTo(learner, TutorialStepsEnum.KillNPC);
         playtest.Wait(0.2f);
         foreach (int creature in learner.Get(() => Scenes.FindAll<NPCAbility>().Select(body => body.Unit.QuorvoView.ViewId).ToArray()))
             learner.Hurt(creature, 100f);
@@ -36,11 +38,33 @@ public class TutorialTests
         learner.Position = learner.Get(() => Scenes.FindAll<HealNeutralItem>().Single().Entity.Position);
         playtest.Until(() => learner.Get(() => Tutorial.Step == TutorialStepsEnum.HealWithNeutralItem), 3f);
         Assert.True(learner.Get(() => My<NeutralItemInventoryAbility>().Item is HealNeutralItem));
-
-        void SkipTo(TutorialStepsEnum step) => learner.Run(() =>
-        {
-            while (Tutorial.Step < step)
-                Tutorial.OnCompleteTutorialEvent();
-        });
     }
+
+    [Fact]
+    public void Wren_frees_a_caged_learner_and_then_walks_on()
+    {
+        using var playtest = new Playtest();
+        var match = playtest.StartMatch(setUp: () => Preferences.Plain.SetInt(SaveKeys.Tutor, 0));
+        var learner = match.Master;
+        SkipTo(learner, TutorialStepsEnum.WaitForButcher);
+        playtest.Until(() => learner.Get(() => Tutorial.Step == TutorialStepsEnum.GoToCage), 15f);
+        learner.OpenCageOf(learner.Get(() => Wren.View.ViewId));
+        SkipTo(learner, TutorialStepsEnum.SkillcheckCongratulations);
+        playtest.Until(() => learner.Get(IsWrenAtTheSpawn), 20f);
+
+        learner.Position = learner.Get(() => RunningMatch.Game.level.huntersSpawn.Position + Vector3.Forward * 10f);
+        playtest.KnockDown(match, learner.BodyId);
+        playtest.Until(() => learner.Get(() => !Me.inCage), 20f);
+
+        Assert.False(learner.Get(IsWrenAtTheSpawn));
+        playtest.Until(() => learner.Get(IsWrenAtTheSpawn), 10f);
+    }
+
+    private static bool IsWrenAtTheSpawn() => (Wren.Entity.Position - RunningMatch.Game.level.huntersSpawn.Position).XZMagnitude() < 3f;
+
+    private static void SkipTo(Client learner, TutorialStepsEnum step) => learner.Run(() =>
+    {
+        while (Tutorial.Step < step)
+            Tutorial.OnCompleteTutorialEvent();
+    });
 }

@@ -5,6 +5,8 @@ namespace Vesperine.Game.Tests;
 
 public sealed class MatchFlowTests : IDisposable
 {
+    private static string? _totemsReported;
+
     private readonly Playtest _playtest = new();
 
     private static GameController Match => GameController.Instance;
@@ -60,6 +62,10 @@ public sealed class MatchFlowTests : IDisposable
             SaveDataHelper.SetInt(SaveKeys.Quest(1), 9);
         }).Calm();
         var me = match.Master;
+        me.Run(() => AnalyticsClient.EventReported += (_, report) =>
+        {
+            if (report.TryGetValue("totem_destroyed_all", out var fallen)) _totemsReported = $"{fallen}";
+        });
         me.Hurt(me.StandingTotems()[0], MatchSteps.Fatal);
         me.Send(RemoteCalls.GetOfferingDamage, 0, MatchSteps.Fatal, me.BodyId);
         foreach (int bot in me.Get(() => Match.botList.Where(bot => !bot.monster).Take(2).Select(bot => bot.View.ViewId).ToArray()))
@@ -85,6 +91,7 @@ public sealed class MatchFlowTests : IDisposable
                 (Match.resultScreen.huntPoints.Text, Match.resultScreen.doubler.Text, Match.resultScreen.battlepassPoints.Text)));
         }
 
+        Assert.Equal("1", me.Get(() => _totemsReported));
         me.Kill();
         string[] keys = [SaveKeys.HuntPoints, SaveKeys.X2Hp, SaveKeys.X2HpBuffer, SaveKeys.CurrBP, SaveKeys.QuestProgress(1),
             SaveKeys.BattleCount];

@@ -4,7 +4,6 @@ namespace GameWorld.Bots;
 public sealed class BotsArena : Component
 {
     private const int TotemCount = 4;
-    private const float SpawnSpread = 4f;
 
     public string loadSceneName = "";
     public Entity[] characters = [];
@@ -14,14 +13,9 @@ public sealed class BotsArena : Component
     public void AddBot(int charID)
     {
         var template = characters[charID];
-        var spawn = level.SpawnOf(template.Require<PlayerController>().monster);
-        var offset = new Vector3(Chance.Range(-SpawnSpread, SpawnSpread), 0f, Chance.Range(-SpawnSpread, SpawnSpread));
-        var body = Entity.Spawn(template, spawn + offset, Quaternion.Identity);
+        var body = Entity.Spawn(template, level.ScatteredSpawn(template.Require<PlayerController>().monster), Quaternion.Identity);
         Scenes.Find<BotsManager>()!.AddBot(body.Require<Character>());
-
-        var touchInput = body.Require<FP_Input>();
-        body.Add<FP_BotInput>().SetData(touchInput);
-        touchInput.Destroy();
+        FP_BotInput.ReplaceControls(body);
         body.Require<PlayerController>().started = true;
     }
 

@@ -40,12 +40,14 @@ public sealed class TutorialBotWrenAbility : Ability<Bot>, ITutorialBotAbility, 
 
     protected override void OnDeactivated()
     {
-        Dispose();
+        StopWatchingLearner();
         strategy.RemoveDeactivator(this);
         navigation.DeselectRequest(navigationRequest);
     }
 
-    protected override void Dispose()
+    protected override void Dispose() => StopWatchingLearner();
+
+    private void StopWatchingLearner()
     {
         playerHealth?.Killed -= OnPlayerKilled;
         playerHealth?.Healed -= OnPlayerHealed;

@@ -7,6 +7,13 @@ public sealed class FP_BotInput : FP_Input
     public Vector3 lookInput;
     public bool crouch;
 
+    public static void ReplaceControls(Entity body)
+    {
+        var controls = body.Require<FP_Input>();
+        body.Add<FP_BotInput>().SetData(controls);
+        controls.Destroy();
+    }
+
     public override bool Crouch() => crouch;
 
     public void SetData(FP_Input replaced)

@@ -32,7 +32,7 @@ public sealed partial class GameController
         }
 
         var template = characters[charID];
-        var spawn = ScatteredSpawn(template.Require<PlayerController>().monster);
+        var spawn = level.ScatteredSpawn(template.Require<PlayerController>().monster);
         var bot = RoomClient.Instantiate(template.Name, spawn, Quaternion.Identity, BotMark).Require<PlayerController>();
         SetOnGround(bot);
         RegisterBot(bot);
@@ -89,9 +89,7 @@ public sealed partial class GameController
     private static void GiveBrain(PlayerController body)
     {
         Scenes.Find<BotsManager>()!.AddBot(body.character);
-        var input = body.Require<FP_Input>();
-        body.Entity.Add<FP_BotInput>().SetData(input);
-        input.Destroy();
+        FP_BotInput.ReplaceControls(body.Entity);
     }
 
     private IEnumerator<Wait> DelayedUpdateBots()

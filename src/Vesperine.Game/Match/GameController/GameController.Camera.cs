@@ -45,9 +45,5 @@ public sealed partial class GameController
         stepArrow.MoveAlpha(far ? 1f : 0f, 4f * Clock.Delta);
     }
 
-    private void TakeLevelLook()
-    {
-        if (myPlayer.GetInChildren<PostProcessing>(includeInactive: true) is { } post)
-            camEffect = post.Settings = level.levelCameraSettings.Copy();
-    }
+    private void TakeLevelLook() => camEffect = myPlayer.mainCamera.Require<PostProcessing>().Settings = level.levelCameraSettings.Copy();
 }

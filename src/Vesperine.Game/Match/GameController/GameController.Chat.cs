@@ -48,7 +48,8 @@ public sealed partial class GameController
     private IEnumerator<Wait> ChatButtonCooldown()
     {
         (chatButton.Alpha, chatButton.BlocksPointer) = (0.5f, false);
-        for (chatButtonTimer.Fill = 0f; chatButtonTimer.Fill < 1f; chatButtonTimer.Fill += Clock.Delta / ChatCooldown) yield return Wait.Frame;
+        for (chatButtonTimer.Fill = 0f; chatButtonTimer.Fill < 1f; chatButtonTimer.Fill += Clock.Delta / ChatCooldown)
+            yield return Wait.Frame;
         (chatButton.Alpha, chatButton.BlocksPointer) = (1f, true);
     }
 }

@@ -4,7 +4,6 @@ public sealed partial class GameController
 {
     private const float ForcedStartDelay = 20f;
     private const float ReadyDelay = 4f;
-    private const float SpawnScatter = 4f;
     private const float GroundSearch = 5f;
     private const int PoolSize = 4;
 
@@ -67,7 +66,8 @@ public sealed partial class GameController
         if (SaveDataHelper.GetInt(SaveKeys.Graph, 2) <= 1) fastShadow.Entity.SetActive(false);
         SortCharacters();
 
-        myPlayer = RoomClient.Instantiate(characters[CurrentCharacterId].Name, Entity.Position, Quaternion.Identity).Require<PlayerController>();
+        var body = RoomClient.Instantiate(characters[CurrentCharacterId].Name, Entity.Position, Quaternion.Identity);
+        myPlayer = body.Require<PlayerController>();
         Entity.Spawn(playerBrain, myPlayer.Entity);
         PrefabsPool.AddPool(cagePrefab, PoolSize, true);
         PrefabsPool.AddPool(messagePrefab, PoolSize, true);
@@ -123,7 +123,7 @@ public sealed partial class GameController
         foreach (int id in barrels) level.FindBarrel(id)?.Entity.SetActive(true);
 
         var inward = (level.Entity.Position - level.SpawnOf(myPlayer.monster)).Flat;
-        myPlayer.Entity.SetPose(ScatteredSpawn(myPlayer.monster), Quaternion.LookRotation(inward));
+        myPlayer.Entity.SetPose(level.ScatteredSpawn(myPlayer.monster), Quaternion.LookRotation(inward));
         SetOnGround(myPlayer);
         map.OnStart(level);
         Scenes.SetActive(level.Entity.Scene!);
@@ -135,9 +135,6 @@ public sealed partial class GameController
         View.Call(RemoteCalls.PlayerReady, CallTarget.AllBuffered, myPlayer.monster);
         if (tutorial) StartTutorial();
     }
-
-    private Vector3 ScatteredSpawn(bool monster) =>
-        level.SpawnOf(monster) + new Vector3(Chance.Range(-SpawnScatter, SpawnScatter), 0f, Chance.Range(-SpawnScatter, SpawnScatter));
 
     private IEnumerator<Wait> LoadingProcess()
     {

@@ -6,7 +6,6 @@ public sealed partial class GameController : NetworkComponent
     public const int ViewId = 900;
     public const int Seats = 5;
 
-
     private static GameController? _instance;
 
     /// <summary>The playable templates, by character id.</summary>
