@@ -13,7 +13,7 @@ internal static partial class Homestead
             .Move(-1.42f).Repeat(2, x: 2.84f),
         Many(3, i => Beam(new(-1.55f, 0.38f + i * 0.4f + Grain.Between(-0.05f, 0.05f, i, seed), 0.12f),
             new(1.55f, seed == 3 && i == 1 ? 0.1f : 0.38f + i * 0.4f + Grain.Between(-0.05f, 0.05f, i, seed + 5), 0.12f), 0.19f, 0.06f)),
-    }.Gradient(0x5A4A3A, 0xA08C70).Mottle(0.1f, seed))
+    }.Gradient(0x5A4A3A, 0xA08C70).Paint(0xB8A284, face => MathF.Abs(face.X) < 1f).Mottle(0.1f, seed))
     {
         Far = () => Many(3, i => Sheet(1, 1, (u, v) => new(u * 3f - 1.5f, 0.29f + i * 0.4f + v * 0.19f, 0.12f)))
             .With(Sheet(1, 1, (u, v) => new(u * 0.3f - 1.6f, v * 1.5f, 0f))).TwoSided().Gradient(0x5A4A3A, 0xA08C70),
