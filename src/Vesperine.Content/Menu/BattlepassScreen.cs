@@ -82,14 +82,14 @@ public static class BattlepassScreen
         var cell = new BattlepassContentContainer();
         return Group("Reward", cell,
             Picture(null, null, Icon(null).Inset(6, 4, 6, 14).As(out cell.icon)).Strip(Anchor.Top, 128).As(out cell.frame),
-            Caption("").Strip(Anchor.Bottom, 18, 38).As(out cell.title),
+            Heading("", Theme.Tiny, Theme.Ember).Strip(Anchor.Bottom, 18, 36, 4).As(out cell.title),
             Value("", 20).Wrapped().Strip(Anchor.Bottom, 34, 2).As(out cell.description),
             Picture(Frames.Solid, Theme.Night.WithAlpha(0.68f), Icon(Icons.Check, Theme.Moss).At(Anchor.Top, 0, 42, 56, 56))
                 .Inset(-6).As(out cell.takenMark),
             Group("Claim",
                 Picture(Frames.Highlight, Theme.Ember).Inset(-9),
                 Picture(Frames.ButtonConfirm, null, Heading("TitleClaim", Theme.Tiny).Inset(6, 2))
-                    .At(Anchor.Top, 0, 110, 110, 24).CenterPivot().Pulsing())
+                    .At(Anchor.Top, 0, 104, 116, 26).CenterPivot().Pulsing())
                 .As(out cell.claimMark))
             .Inset(10).Clickable().Unfolding(byItself: true);
     }

@@ -40,7 +40,7 @@ public static partial class CharactersScreen
         var tint = CharacterTable.IsHunter(id) ? Theme.Moon * 0.8f : Theme.Blood * 0.9f;
         return Picture(Frames.Rarity, tint,
             Icon(Figures.Portrait(id)).At(Anchor.Top, 0, 3, 132, 132),
-            Picture(null, Theme.Night.WithAlpha(0.55f), Icon(Icons.Lock, Theme.Bone).At(Anchor.TopRight, 6, 6, 18, 18))
+            Picture(null, Theme.Night.WithAlpha(0.4f), Icon(Icons.Lock, Theme.Bone).At(Anchor.TopRight, 6, 6, 18, 18))
                 .Inset(2).As(out view.lockMark),
             Picture(null, Theme.Night.WithAlpha(0.85f),
                 Heading(CharacterTable.NameTerm(id), 14).Strip(Anchor.Top, 20, 3, 4),

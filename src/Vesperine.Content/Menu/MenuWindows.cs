@@ -27,7 +27,7 @@ public static class MenuWindows
 
     public static Entity CloudConflict(MenuController menu) => Group("CloudConflict",
         Window("TitleTwoSaves", 760, 580,
-            Text("ChooseSave").Wrapped().Strip(Anchor.Top, 52).As(out menu.cloudSaveTitleText),
+            Text("ChooseSave").Wrapped().Strip(Anchor.Top, 52, 0, 40).As(out menu.cloudSaveTitleText),
             Text("CloudSaveWarning", Theme.Body, Theme.Ember).Wrapped().Strip(Anchor.Top, 52).Hidden().As(out menu.cloudSaveAtentionText),
             Row(24, Save(menu, 0, "TitleThisDevice", Icons.Computer), Save(menu, 1, "TitleCloud", Icons.Cloud))
                 .Justify().Inset(0, 64, 0, 66).Fading().As(out menu.cloudSaveBtuttonsParent),

@@ -7,6 +7,7 @@ namespace Vesperine.Content;
 public static class SettingsScreen
 {
     private const float LineHeight = 44;
+    private const string LeftButton = "LeftButton";
 
     private static readonly string[] TierTerms = ["TitleLow", "TitleMedium", "TitleHigh"];
 
@@ -20,7 +21,7 @@ public static class SettingsScreen
 
     private static readonly (string Term, string[] Keys)[] KeyGuide =
     [
-        ("KeyMove", ["W", "A", "S", "D"]), ("KeyAttack", ["LMB"]), ("KeySpell", ["Q"]), ("KeyPerk", ["E"]), ("KeyCrouch", ["C"]),
+        ("KeyMove", ["W", "A", "S", "D"]), ("KeyAttack", [LeftButton]), ("KeySpell", ["Q"]), ("KeyPerk", ["E"]), ("KeyCrouch", ["C"]),
         ("KeyCage", ["F"]), ("KeyItem", ["R", "G"]), ("KeyChat", ["T", "1–5"]), ("KeyPointer", ["Alt"]), ("KeyMenu", ["Esc"]),
         ("KeyFullScreen", ["F11"]),
     ];
@@ -125,5 +126,7 @@ public static class SettingsScreen
     }
 
     private static Entity KeyLine((string Term, string[] Keys) line) =>
-        Row(5, [Text(line.Term, 16).AlignLeft(), .. line.Keys.Select(KeyCap)]).Inset(0, 0, 30, 0);
+        Row(5, [Text(line.Term, 16).AlignLeft(), .. line.Keys.Select(KeyPicture)]).Inset(0, 0, 30, 0);
+
+    private static Entity KeyPicture(string key) => key == LeftButton ? Icon(HudArt.LeftClick).Size(24, 26) : KeyCap(key);
 }

@@ -29,7 +29,7 @@ public static class EffectTemplates
         Effect(new LeadershipEffect { icon = PowerIcons.Medal(0xf024, Good), isGood = true }),
         Effect(new RegenerationEffect { icon = PowerIcons.Medal(0xf004, Good), isGood = true }),
         Effect(new RootsEffect { icon = PowerIcons.Medal(SpellFigures.Roots, Bad), rootsPrefab = Roots() }),
-        Effect(new TrapEffect { icon = PowerIcons.Medal(0xf62f, Bad) }),
+        Effect(new TrapEffect { icon = PowerIcons.Medal(SpellFigures.Trap, Bad) }),
     ];
 
     private static readonly EffectAbility HunterRevealed = Revealed(Color.Hex(0xffb640));

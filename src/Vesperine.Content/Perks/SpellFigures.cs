@@ -1,6 +1,6 @@
 namespace Vesperine.Content;
 
-/// <summary>The figures on the medals of those spells that the icon font has no picture for.</summary>
+/// <summary>The figures on the medals of those spells and perks that the icon font has no picture for.</summary>
 internal static class SpellFigures
 {
     public static readonly Pen Grenade = Pen.Path("M37 44Q37 22 50 14Q63 22 63 44ZM36 47H64V52H36ZM37 55H63V66H66V71H34V66H37Z"
@@ -19,4 +19,8 @@ internal static class SpellFigures
     public static readonly Pen Ball = Pen.Path("M33 45a24 24 0 1 1 48 0a24 24 0 1 1 -48 0Z"
         + "M57 27L52.5 39L40 39.5L50 47.5L46.5 59.5L57 52.5L67.5 59.5L64 47.5L74 39.5L61.5 39Z"
         + "M29 52L32 58L17 64ZM35 63L41 68L24 77ZM47 71L54 73L40 83Z");
+
+    public static readonly Pen Trap = Pen.Path("M45 68Q10 58 25 22L39 29L28 34L42 40L30 45L44 50L36 55L48 62Z"
+        + "M55 68Q90 58 75 22L61 29L72 34L58 40L70 45L56 50L64 55L52 62Z"
+        + "M45 69a5 5 0 1 1 10 0V73H45ZM27 74H73L69 80H31Z");
 }

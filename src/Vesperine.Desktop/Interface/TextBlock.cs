@@ -100,6 +100,10 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>Whether a space lies between a number and a one-letter unit, as in "8 s", which stay on one line.</summary>
+    private bool PrecedesUnit(int space) =>
+        Rune.IsDigit(_letters[space - 1].Rune) && (space + 2 >= _letters.Count || !Rune.IsLetterOrDigit(_letters[space + 2].Rune));
+
     private bool Break(Vector2 box, bool wraps)
     {
         _lines.Clear();
@@ -108,7 +112,7 @@ internal sealed class TextBlock
         for (var i = 0; i < _letters.Count; i++)
         {
             var rune = _letters[i].Rune;
-            if (i > start && (rune.Value == ' ' || MayBreakBefore(rune)))
+            if (i > start && ((rune.Value == ' ' && !PrecedesUnit(i)) || MayBreakBefore(rune)))
             {
                 (breakAt, widthAtBreak) = (i, width);
             }

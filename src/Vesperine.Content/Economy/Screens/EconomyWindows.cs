@@ -31,10 +31,10 @@ public static class EconomyWindows
     {
         (window.SoftImage, window.HardImage) = (GoodsPictures.FewSilver, GoodsPictures.FewGold);
         return Window("TitleLevelUp", 600, 430,
-            Group("Portrait",
-                Glow(Theme.Ember.WithAlpha(0.5f)).Inset(-40),
-                Picture(Frames.Rays, Theme.Ember.WithAlpha(0.4f)).Inset(-36).Spinning(14),
-                Icon(null).As(out window.IconChar)).At(Anchor.TopLeft, 20, 6, 190, 190),
+            Picture(Frames.Rarity, Theme.Ember,
+                Picture(Frames.Rays, Theme.Ember.WithAlpha(0.6f)).Spinning(14),
+                Icon(null).Inset(3).As(out window.IconChar),
+                Picture(Frames.Highlight, Theme.Ember)).Named("Portrait").At(Anchor.TopLeft, 20, 6, 190, 190),
             Heading("", Theme.Heading, Theme.Ember).At(Anchor.TopLeft, 0, 206, 230, 40).As(out window.LevelText),
             Column(Theme.Gap, Prize(window, 0.15f), Prize(window, 0.4f)).Justify().Inset(270, 0, 0, 72),
             ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.ButtonClose))
@@ -49,7 +49,7 @@ public static class EconomyWindows
             Text("SeasonEndedBody", Theme.Body, Theme.Ash).Strip(Anchor.Top, 28),
             Scroll(Grid(5, 166, Theme.Gap,
                 Card("Reward", element,
-                    Heading("", Theme.Tiny, Theme.Ember).Strip(Anchor.Top, 20, 6, 6).As(out element._headerText),
+                    Heading("", Theme.Tiny, Theme.Ember).Strip(Anchor.Top, 20, 6, 10).As(out element._headerText),
                     Icon(null).Inset(10, 26, 10, 34).As(out element._icon),
                     Value().Strip(Anchor.Bottom, 26, 6, 6).As(out element._descText)))).Inset(0, 40, 0, 62),
             ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.Close))
@@ -74,7 +74,7 @@ public static class EconomyWindows
         var slot = Card("Item",
             Glow(Theme.Ember.WithAlpha(0.25f)).Inset(0, 0, 0, 40),
             Icon(null).Inset(8, 10, 8, 58).As(out Image picture),
-            Text("", 17).Bold().Wrapped().Strip(Anchor.Bottom, 50, 6, 8).As(out Label caption));
+            Text("", 20).Bold().Wrapped().Strip(Anchor.Bottom, 50, 6, 8).As(out Label caption));
         window.purchaseViews.Add(new(slot, picture, caption));
         return slot;
     }

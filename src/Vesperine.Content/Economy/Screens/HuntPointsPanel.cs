@@ -38,7 +38,7 @@ public static class HuntPointsPanel
                 Text("", Theme.Tiny, Theme.Moon).AlignRight().At(Anchor.BottomRight, 16, 10, 100, 20).Hidden().As(out timer.TimerText))
                 .At(Anchor.BottomRight, Theme.Margin, 124, 280, 96),
             Column(4, experience, doubler).With(new BoostersController { xpBooster = menu.BoosterXPInfo, hpBooster = purchaser.hpBooster })
-                .At(Anchor.BottomRight, Theme.Margin + 286, 124, 124, 96),
+                .At(Anchor.BottomRight, Theme.Margin + 286, 124, 148, 96),
             BoosterBadge().At(Anchor.BottomRight, Theme.Margin - 8, 88, 84, 30).CenterPivot().As(out menu.BoosterXPInfo.badge),
             Refill(timer),
             Group("Timer", timer, menu.hpReward).Hidden(),
@@ -81,7 +81,7 @@ public static class HuntPointsPanel
         return Card("Booster", info,
             Glow(light).At(Anchor.Left, -6, 0, 56, 56).As(out info.plusGlow),
             Icon(picture).At(Anchor.Left, 3, 0, 38, 38).As(out info.icon),
-            Text(term, 11, Theme.Ash).AlignLeft().Inset(44, 4, 4, 26),
-            Value("", Theme.Small).AlignLeft().Inset(44, 20, 4, 4).As(out info.countText));
+            Text(term, Theme.Tiny).AlignLeft().Inset(46, 4, 6, 24),
+            Value("", Theme.Small).AlignLeft().Inset(46, 22, 6, 4).As(out info.countText));
     }
 }

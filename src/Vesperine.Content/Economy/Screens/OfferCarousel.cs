@@ -31,9 +31,9 @@ public static class OfferCarousel
         Card("Item", item,
             Group("Main", Glow(Theme.Ember).Inset(0, -4, 0, 24).As(out item.mainFxColoredGlow), Picture(Frames.Outline, Theme.Brass))
                 .Hidden().As(out item.mainFx),
-            Icon(picture).Inset(8, 6, 8, 38),
+            Icon(picture).Inset(8, 12, 8, 40),
             Value("", Theme.Large).Outlined().AlignRight().Strip(Anchor.Top, 26, 6, 10).As(out item.countLable),
-            Text(nameTerm, Theme.Tiny).Wrapped().Strip(Anchor.Bottom, 34, 4, 6));
+            Text(nameTerm, Theme.Small).Wrapped().Strip(Anchor.Bottom, 34, 4, 6));
         return item;
     }
 
@@ -53,9 +53,9 @@ public static class OfferCarousel
             Group("Buy", new Image { Sprite = Frames.ButtonConfirm },
                 Row(8,
                     Icon(null).Width(26).Into(offer.costTypeImages),
-                    Text("").With(Picture(null, Theme.Bone.WithAlpha(0.8f)).Size(40, 1).As(out offer.oldPriceDisabler))
-                        .Width(50).As(out offer.oldPrice),
-                    Value("", Theme.Large, Theme.Ember).Width(60).As(out offer.newPrice)).Justify().Inset(8))
+                    Text("", 16, Theme.Bone.WithAlpha(0.75f)).With(Picture(null, Theme.Bone.WithAlpha(0.8f)).Size(40, 1)
+                        .As(out offer.oldPriceDisabler)).Width(50).As(out offer.oldPrice),
+                    Value("", Theme.Large).Width(60).As(out offer.newPrice)).Justify().Inset(8))
                 .Clickable().At(Anchor.Bottom, 0, 0, 200, 44).As(out offer.buyBtn))
             .Hidden();
         return offer;

@@ -53,8 +53,8 @@ public static class PerkScreens
         return Panel("PerkChoice", window, new ShortcutBarrier(),
             IconButton(Icons.Back).Named("Back").OnKey(Key.Escape).At(Anchor.TopLeft, 16, 14, 36, 36).As(out window.BackButton),
             Heading("TitleChoosePerk", Theme.Large).Strip(Anchor.Top, 36, 14, 60),
-            Text("PerkChoiceHint", Theme.Tiny, Theme.Ash).Wrapped().Strip(Anchor.Top, 34, 50, 16),
-            Scroll(Column(6, Entry().Into(window.PerkInfoUIs)).As(out window.ViewContent)).Inset(16, 88, 8, 16))
+            Text("PerkChoiceHint", Theme.Tiny, Theme.Ash).Wrapped().Strip(Anchor.Top, 36, 54, 16),
+            Scroll(Column(6, Entry().Into(window.PerkInfoUIs)).As(out window.ViewContent)).Inset(16, 98, 8, 16))
             .Hidden();
     }
 
@@ -64,7 +64,7 @@ public static class PerkScreens
         return Card("Entry", entry,
             PerkIcon().At(Anchor.Left, 8, -1, 70, 70).As(out entry.Icon),
             Value("", 16).AlignLeft().Inset(90, 8, 96, 58).As(out entry.HeaderText),
-            Paragraph("", 14, Theme.Ash).Inset(90, 32, 10, 4).As(out entry.DescText),
+            Paragraph("", 14, Theme.Bone.WithAlpha(0.82f)).Inset(90, 32, 10, 4).As(out entry.DescText),
             Icon(Icons.Lock, Theme.Ash).At(Anchor.TopRight, 10, 10, 15, 15).As(out entry.LockMark),
             Group("InUse", Picture(Frames.Outline, Theme.Moss),
                 Caption("PerkInUse").Tint(Theme.Moss).AlignRight().At(Anchor.TopRight, 10, 8, 84, 20))

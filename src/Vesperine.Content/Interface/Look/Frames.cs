@@ -39,7 +39,7 @@ public static class Frames
     ]);
 
     public static readonly Drawing Button = Plaque(8f, 0x3B3742, 0x1F1D26, 0x8A7148);
-    public static readonly Drawing ButtonSelected = Plaque(8f, 0xF0D49A, 0xC4934A, 0xFBE9BD);
+    public static readonly Drawing ButtonSelected = Plaque(8f, 0xE2BC7C, 0xBE8C46, 0xF6DDA8);
     public static readonly Drawing ButtonPrimary = Plaque(8f, 0xB32B2E, 0x5E1118, 0xE0A860);
     public static readonly Drawing ButtonConfirm = Plaque(8f, 0x55823C, 0x27441F, 0xBFD48A);
 

@@ -13,7 +13,7 @@ public static class SearchScreen
         return Panel("Search",
             Glow(Theme.Blood.WithAlpha(0.5f)).At(Anchor.Left, -6, 0, 84, 84).CenterPivot().Pulsing(0.15f),
             Icon(Icons.Hunter, Theme.Ember).At(Anchor.Left, 18, 0, 36, 36).CenterPivot().Spinning(70),
-            Heading("", 17).Wrapped().AlignLeft().Inset(68, 8, 62, 8).As(out menu.waitingText),
+            Heading("", 16).Wrapped().AlignLeft().Inset(64, 8, 58, 8).As(out menu.waitingText),
             IconButton(Icons.Close, menu.OnCancelStart).Named("CancelSearch").At(Anchor.Right, 14, 0, 42, 42))
             .Fading().As(out menu.searchButton).Hidden().As(out menu.searchLayer).At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 280, 84);
     }

@@ -12,6 +12,9 @@ public static partial class RichText
     // An invisible word joiner after the bracket keeps it from opening a tag.
     private const string EscapedBracket = "<\u2060";
 
+    // Pure yellow glares beside the interface's brass.
+    private static readonly Color WarmYellow = Color.Hex(0xFFC65C);
+
     /// <summary>Makes text from another player safe to paste between the game's own tags.</summary>
     public static string Escape(string text) => text.Replace("<", EscapedBracket);
 
@@ -51,6 +54,11 @@ public static partial class RichText
 
     private static Color ReadColor(string value)
     {
+        if (value.Equals("yellow", StringComparison.OrdinalIgnoreCase))
+        {
+            return WarmYellow;
+        }
+
         if (value[0] != '#')
         {
             var named = System.Drawing.Color.FromName(value);

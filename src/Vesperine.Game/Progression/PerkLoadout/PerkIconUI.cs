@@ -3,6 +3,8 @@ namespace GameWorld.Progression;
 /// <summary>A perk's picture in a frame with its level marks, in a cell or in the choice list.</summary>
 public sealed class PerkIconUI : Component
 {
+    private static readonly Color NotOwnedGrey = new(0.78f, 0.78f, 0.78f);
+
     public Image IconImage = null!;
     public Image FrameImage = null!;
 
@@ -24,7 +26,7 @@ public sealed class PerkIconUI : Component
     public void Init(Sprite? icon, int level, Color color) => Show(icon, Color.White, color, level);
 
     /// <summary>A perk that is not owned.</summary>
-    public void Init(Sprite? icon) => Show(icon, Color.Gray, DefaltColor, level: -1);
+    public void Init(Sprite? icon) => Show(icon, NotOwnedGrey, DefaltColor, level: -1);
 
     public void ShowPrice(int silver, int gold)
     {
