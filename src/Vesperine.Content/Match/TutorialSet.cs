@@ -28,7 +28,7 @@ internal static class TutorialSet
         var plate = Picture(Frames.Panel, null, typist,
                 Icon(Icons.Glyph(0xf0eb), Theme.Ember).At(Anchor.Left, 20f, 0f, 26f, 26f),
                 Value("", 19f).AlignLeft().Wrapped().Inset(62f, 8f, 20f, 8f).As(out typist.text))
-            .At(Anchor.Bottom, 0f, 54f, 640f, 72f).CenterPivot().Named("Hint").Hidden();
+            .Size(720f, 72f).Named("Hint").Hidden();
         plate.LocalScale = Vector3.Zero;
         return plate;
     }

@@ -34,10 +34,7 @@ public static class WorldObjects
             new Child("Health") { new HealthAbility { startHealth = TotemHealth } },
             new Child("Experience") { new DeadTotemForExpAbility() },
             (totem.aimSphere = AimSphere(height: 1.7f, radius: 1.5f)),
-            (totem.wallVision = new Child("Through walls", layer: Layers.WallVision, active: false)
-            {
-                new MeshRenderer(TotemLooks.All[0].Model, new Material(Shading.Silhouette) { Color = PowerEffects.Hex }),
-            }),
+            (totem.wallVision = new Child("Through walls", active: false)),
             TotemLooks.All.Select(look => Dress(totem, look)),
         };
     }
@@ -90,7 +87,8 @@ public static class WorldObjects
         var cage = new CageController { speed = 1.4f, openSound = Sounds.CageOpen };
         var bursting = new AnimationClip(1.2f)
             .Move("Bars", (0f, Vector3.Zero), (0.15f, new(0f, -0.1f, 0f)), (0.6f, new(0f, 2.9f, 0f)), (1f, new(0f, 2.7f, 0f)))
-            .Turn("Bars", (0f, Vector3.Zero), (1f, new(8f, 70f, 10f)));
+            .Turn("Bars", (0f, Vector3.Zero), (1f, new(8f, 70f, 10f)))
+            .Scale("Bars", (0f, 1f), (0.5f, 1f), (1f, 0.01f));
         return new Template("Cage")
         {
             new CapsuleCollider(radius: 0.9f, height: 2.6f, center: new(0f, 1.2f, 0f)) { Enabled = false },
@@ -129,7 +127,12 @@ public static class WorldObjects
                 new Child("Light", at: new(0f, 2.2f, 1.3f)) { new Light { Color = look.Glow, Intensity = 2.4f, Range = 9f, Flicker = 0.15f } },
             },
         };
-        totem.totemTypes.Add(new() { MonsterName = look.Monster, TotemGameObjects = [dress], DestroyAnimator = animator });
+        var silhouette = new Child("Silhouette", layer: Layers.WallVision, active: false)
+        {
+            new MeshRenderer(look.Model, new Material(Shading.Silhouette) { Color = PowerEffects.Hex }),
+        };
+        totem.wallVision.Add(silhouette);
+        totem.totemTypes.Add(new() { MonsterName = look.Monster, TotemGameObjects = [dress, silhouette], DestroyAnimator = animator });
         return dress;
     }
 

@@ -38,8 +38,9 @@ public static partial class Props
             .With(Torus(1.13f, 0.055f).Move(y: 0.55f), Torus(1.06f, 0.06f).Move(y: 2.05f), Lathe(6, (0.3f, 2.76f), (0.08f, 3f)))
             .Paint(0x70747E).Stain(0x9A5430, point => Grain.At(point * 2.5f) + 0.25f),
         Torus(0.17f, 0.04f, 8).Turn(x: 90).Move(y: 3.12f).Paint(0x70747E),
-        Box(0.8f, 0.1f, 0.06f).Move(0f, 1.3f, 1.1f).With(Box(0.34f, 0.36f, 0.14f, 0.04f).Move(0f, 1.15f, 1.17f)).Paint(0xB08A3C),
-        Box(0.06f, 0.17f, 0.02f).Move(0f, 1.15f, 1.25f).Glow(0xFF5030, 3f),
+        Box(0.74f, 0.06f, 0.05f).Move(0f, 1.42f, 1.08f).With(Torus(0.11f, 0.028f, 8).Turn(x: 90).Move(0f, 1.3f, 1.12f)).Paint(0x585C66),
+        Box(0.32f, 0.27f, 0.12f, 0.04f).Move(0f, 1.13f, 1.12f).Gradient(0x4E3C1E, 0x8E7034),
+        Box(0.05f, 0.13f, 0.14f).Move(0f, 1.13f, 1.12f).Glow(0xFF5030, 3f),
     });
 
     public static readonly Mesh Altar = Shape.Model("Altar", () => new Shape

@@ -93,7 +93,7 @@ internal sealed partial class Hud
 
         return Group("Quick chat",
             Column(4f).Named("Lines").At(Anchor.TopLeft, Edge, 186f, 230f, 190f).As(out game.messageParent),
-            Column(4f, choices.ToList()).At(Anchor.BottomRight, Edge + 66f, ButtonRow + 144f, 220f, 186f).Hidden().As(out game.chatLayer),
+            Column(4f, choices.ToList()).At(Anchor.BottomRight, Edge + 66f, ButtonRow + 144f, 250f, 186f).Hidden().As(out game.chatLayer),
             RoundButton("Chat", Value("!", Theme.Large).As(out game.chatButtonText),
                 Picture(Frames.Ring, Theme.Brass).Tune<Image>(ring => ring.FillMode = FillMode.Radial).As(out game.chatButtonTimer),
                 KeyBelow("T"))
@@ -117,8 +117,8 @@ internal sealed partial class Hud
                 Picture(Frames.BarFill, Theme.Moss, new SkillCheckZone()).Size(100f, 22f).As(out bar.Zone),
                 Picture(Frames.Solid, Theme.Bone, new SkillCheckCursor(), Glow(Theme.Bone.WithAlpha(0.4f)).Inset(-14f, -6f))
                     .Size(8f, 38f).As(out bar.Cursor)).Size(2f * halfPath + 16f, 28f),
-            Row(6f, Icon(HudArt.LeftClick).Width(20f), Text("SkillCheckHint", Theme.Small).AlignLeft().Width(290f)).Justify()
-                .Strip(Anchor.Bottom, 20f, 10f))
+            Icon(HudArt.LeftClick).At(Anchor.BottomLeft, 20f, 10f, 26f, 26f),
+            Text("SkillCheckHint", 16f).Strip(Anchor.Bottom, 24f, 10f, 52f))
             .OnKey(Key.MouseLeft).Hidden().As(out bar.ObjectSkillCheck);
 
         return Group("Skill check", bar, bar.audioSource = new SoundSource { Positional = false },
@@ -127,7 +127,7 @@ internal sealed partial class Hud
             panel,
             Flashing(Glow(Theme.Moss).Size(220f, 110f), new Flash()).As(out bar.GoodEffect),
             Flashing(Glow(Theme.Blood).Size(620f, 130f), new Flash { growth = 0.15f }).As(out bar.BadEffect))
-            .At(Anchor.Center, 0f, -170f, 2f * halfPath + 60f, 116f);
+            .At(Anchor.Center, 0f, -240f, 2f * halfPath + 60f, 116f);
 
         Entity Point(float x) => Group("Point").At(Anchor.Center, x, 0f, 0f, 0f).Into(bar.Points);
 

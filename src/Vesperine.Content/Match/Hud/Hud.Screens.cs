@@ -13,7 +13,7 @@ internal sealed partial class Hud
             .Clickable(onClick);
 
     private Entity MenuButton() => IconButton(Icons.Menu, _display.OnMainMenuButton).Named("Menu").With(KeyBelow("Esc")).OnKey(Key.Escape)
-        .At(Anchor.TopRight, Edge + MapSize + 12f, Edge, 44f, 44f);
+        .At(Anchor.Top, 0f, 0f, 44f, 44f);
 
     private Entity PauseMenu() => Window("MatchMenuTitle", 600f, 400f,
         Column(16f,

@@ -49,7 +49,7 @@ internal sealed partial class Hud
         _display.totemList = [.. Enumerable.Range(0, GameController.MaxTotems).Select(_ => new TotemIndicator())];
         var marks = _display.totemList.Select(mark =>
             Icon(HudArt.Totem).With(Icon(HudArt.FallenTotem).Popping(byItself: true).Hidden().As(out mark.destroyFX)).Size(38f, 38f));
-        return Group("Totems", Picture(Frames.Band, Theme.Night.WithAlpha(0.6f)).Inset(-50f, -2f), Row(0f, marks.ToList()).Justify())
+        return Group("Totems", Picture(Frames.Band, Theme.Night.WithAlpha(0.8f)).Inset(-50f, -2f), Row(0f, marks.ToList()).Justify())
             .At(Anchor.Top, 0f, 58f, 220f, 40f)
             .With(new SimpleAnim { animType = SimpleAnim.Type.scale, targets = [new(1f, 0f, 1f)], speed = 4f, noLoop = true })
             .As(out _display.totemListHider);
@@ -58,6 +58,7 @@ internal sealed partial class Hud
     private Entity MonsterBar() => Group("Monster",
         Bar(Theme.Blood, out _display.monsterHPBar).Strip(Anchor.Top, 18f),
         Icon(HudArt.MonsterMark, Theme.Bone).At(Anchor.TopLeft, -18f, -6f, 30f, 30f),
+        Picture(Frames.Band, Theme.Night.WithAlpha(0.85f)).At(Anchor.Bottom, 0f, 0f, 260f, 22f),
         Heading("", Theme.Small).Outlined().Strip(Anchor.Bottom, 22f).As(out _display.monsterName))
         .At(Anchor.Top, 0f, 64f, 440f, 42f).Unfolding(byItself: true).Hidden().As(out _display.monsterIndicator);
 
@@ -74,15 +75,15 @@ internal sealed partial class Hud
                 Picture(Frames.Vignette, Theme.Night.WithAlpha(0.7f)).Inset(-24f),
                 Icon(HudArt.Heading, Theme.Bone).Size(16f, 16f).As(out map._playerIcon)).Inset(7f),
             Readouts())
-            .At(Anchor.TopRight, Edge, Edge, MapSize, MapSize);
+            .Size(MapSize, MapSize);
     }
 
     private Entity Readouts() => Row(6f,
-        Text("", Theme.Tiny, Theme.Ash).Outlined().AlignRight().With(new FPSCounter()).Width(54f),
-        Text("", Theme.Tiny, Theme.Ash).Outlined().AlignRight().With(new PingConter()).Width(50f),
+        Text("", Theme.Tiny).Outlined().AlignRight().With(new FPSCounter()).Width(54f),
+        Text("", Theme.Tiny).Outlined().AlignRight().With(new PingConter()).Width(50f),
         Group("Battery",
             Bar(Theme.Moss, out _display.battaryBar).At(Anchor.Left, 0f, 0f, 22f, 11f),
-            Text("", Theme.Tiny, Theme.Ash).Outlined().Inset(24f, 0f, 0f, 0f).As(out _display.battaryStatus)).Width(64f).As(out _display.battery))
+            Text("", Theme.Tiny).Outlined().Inset(24f, 0f, 0f, 0f).As(out _display.battaryStatus)).Width(64f).As(out _display.battery))
         .Justify(1f).At(Anchor.BottomRight, 2f, -22f, 200f, 18f);
 
     private Entity Vitals() => Group("Vitals",

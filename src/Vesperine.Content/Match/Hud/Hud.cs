@@ -39,14 +39,21 @@ internal sealed partial class Hud(GameController game)
             Arrows(),
             Icon(HudArt.Crosshair).With(new CrosshairAnimations { defaultColor = Color.White.WithAlpha(0.9f), cantAimColor = Theme.Blood })
                 .Named("Crosshair").Size(38f, 38f),
-            team, prey, totems, monsterBar, clock, map, menuButton, Vitals(), effects, perks, item, chat,
-            Goal("GoalHunter", "GoalHunterHint", Theme.Ember).As(out game.hunterGameTarget),
-            Goal("GoalMonster", "GoalMonsterHint", Theme.Blood).As(out game.monsterGameTarget),
+            team, prey, totems, monsterBar, clock, Vitals(), effects, perks, item, chat,
+            // A row, so that the button takes the corner while the tutorial hides the map.
+            Row(12f, menuButton, map).Justify(1f).Named("Corner").At(Anchor.TopRight, Edge, Edge, 2f * MapSize, MapSize),
+            Announcements(),
             Message(),
             SkillCheck(),
-            TutorialSet.HintLine().As(out _display.tutorialInterfaceMessage),
             PauseMenu());
     }
+
+    /// <summary>Above the player's head and the crosshair; a goal makes way for the tutorial's hint.</summary>
+    private Entity Announcements() => Column(6f,
+        TutorialSet.HintLine().As(out _display.tutorialInterfaceMessage),
+        Goal("GoalHunter", "GoalHunterHint", Theme.Ember).As(out game.hunterGameTarget),
+        Goal("GoalMonster", "GoalMonsterHint", Theme.Blood).As(out game.monsterGameTarget))
+        .Named("Announcements").At(Anchor.Top, 0f, 108f, 760f, 150f);
 
     private Entity Arrows() => Group("Arrows",
         Arrow(Icon(HudArt.Chevron, Theme.Blood).At(Anchor.Center, 0f, 150f, 34f, 34f)).As(out game.stepArrow),
@@ -55,16 +62,16 @@ internal sealed partial class Hud(GameController game)
 
     private static Entity Arrow(Entity tip) => Group("Arrow", tip).Size(10f, 10f).Fading(0f, blocksPointer: false);
 
-    private Entity Message() => Heading("", 30f, Theme.Ember).Outlined().At(Anchor.Center, 0f, 190f, 900f, 44f).Fading(0f, blocksPointer: false)
+    private Entity Message() => Heading("", 30f, Theme.Ember).Outlined().At(Anchor.Center, 0f, 148f, 900f, 44f).Fading(0f, blocksPointer: false)
         .With(new SimpleAnim { animType = SimpleAnim.Type.scale, targets = [Vector3.One], speed = 16f, noLoop = true })
         .As(out _display.messageText);
 
     /// <summary>Unfolds when the match starts, and folds away once it has been read.</summary>
     private static Entity Goal(string term, string hint, Color color)
     {
-        var banner = Picture(Frames.Band, Theme.Night.WithAlpha(0.8f),
+        var banner = Picture(Frames.Band, Theme.Night.WithAlpha(0.95f),
             Heading(term, Theme.Large, color).Strip(Anchor.Top, 30f, 8f),
-            Text(hint, Theme.Small).Strip(Anchor.Bottom, 22f, 10f),
+            Text(hint, 16f).Strip(Anchor.Bottom, 22f, 10f),
             new SoundSource(Sounds.MatchStart) { Positional = false, PlayOnEnable = true },
             new SimpleAnim
             {
@@ -74,7 +81,7 @@ internal sealed partial class Hud(GameController game)
                 delay = 6f,
                 playOnStart = true,
                 noLoop = true,
-            }).At(Anchor.Top, 0f, 120f, 760f, 70f).CenterPivot().Named(term).Hidden();
+            }).Size(760f, 70f).Named(term).Hidden();
         banner.LocalScale = new Vector3(1f, 0f, 1f);
         return banner;
     }

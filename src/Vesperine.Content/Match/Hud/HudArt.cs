@@ -54,7 +54,7 @@ public static class HudArt
         Pen.Path("M50 6V46M22 46H78").Stroke(Theme.Soot, 6f),
     ]);
 
-    public static readonly Drawing ChosenButton = Frames.Plaque(8f, 0xC4934A, 0x80541C, 0xFBE9BD);
+    public static readonly Drawing ChosenButton = Frames.Plaque(8f, 0xA0702C, 0x64400F, 0xFBE9BD);
     public static readonly Drawing Crouch = Icons.Glyph(0xf103);
     public static readonly Drawing Unlock = Icons.Glyph(0xf09c);
     public static readonly Drawing VictoryBanner = Banner(0xD9A04A, 0x6B4A1C);

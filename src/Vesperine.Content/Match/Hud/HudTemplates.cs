@@ -44,7 +44,7 @@ public static class HudTemplates
         var icon = Icon(sprite, color).Size(30f, 30f);
         if (upsideDown) icon.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         return Group("Pointer", Glow(color.WithAlpha(0.5f)).Size(64f, 64f), icon.Pulsing(0.15f),
-            Value("", Theme.Tiny).Outlined().At(Anchor.Center, 0f, -26f, 80f, 18f)).Size(40f, 40f);
+            Value("", Theme.Small).Outlined().At(Anchor.Center, 0f, -28f, 80f, 20f)).Size(40f, 40f);
     }
 
     private static Entity BuildEffectRow()

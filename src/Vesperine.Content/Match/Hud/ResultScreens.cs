@@ -8,6 +8,9 @@ internal static class ResultScreens
     private const float ColumnWidth = 420f;
     private const float Side = ColumnWidth / 2f + 10f;
 
+    /// <summary>Dark enough for the figures on the experience bar to be read.</summary>
+    private static readonly Color DeepMoon = Color.Hex(0x3F6C9E);
+
     public static Entity Build(Action onExit)
     {
         var screen = new ResultScreen
@@ -26,7 +29,7 @@ internal static class ResultScreens
             Table(screen).At(Anchor.Center, -Side, -42f, ColumnWidth, 340f).Unfolding().As(out screen.pointSpaceLayer),
             BattlePass(screen).At(Anchor.Center, Side, 86f, ColumnWidth, 84f).Unfolding().As(out screen.battlepassPointsLayer),
             Experience().At(Anchor.Center, Side, -92f, ColumnWidth, 240f).Hidden().As(out screen.characterPointsLayer),
-            ConfirmButton("ResultContinue", onExit, Theme.Body).OnKey(Key.Enter).OnKey(Key.Escape).At(Anchor.Center, 0f, -250f, 280f, 52f)
+            ConfirmButton("ResultContinue", onExit, Theme.Body).OnKey(Key.Enter).OnKey(Key.Escape).At(Anchor.Center, 0f, -256f, 280f, 52f)
                 .Fading(0f, blocksPointer: false).As(out screen.exitButtonLayer)).Named("Results");
     }
 
@@ -60,7 +63,7 @@ internal static class ResultScreens
                 Line("ResultExperienceBooster", out result.BoosterText),
                 Value("", 30f, Theme.Moon).AlignRight().Height(38f).As(out result.TextExp)).Inset(164f, 20f, 26f, 90f),
             Heading("ResultLevelUp", Theme.Small, Theme.Moss).Strip(Anchor.Bottom, 24f, 56f).Pulsing().As(out result.LevelUpObj),
-            Bar(Theme.Moon, out result.BarExp, Value("", Theme.Small).Outlined().As(out result.TextAddExp)).Strip(Anchor.Bottom, 26f, 24f, 22f))
+            Bar(DeepMoon, out result.BarExp, Value("", Theme.Small).Outlined().As(out result.TextAddExp)).Strip(Anchor.Bottom, 26f, 24f, 22f))
             .Unfolding().Tune<CharacterMatchResult>(_ => result.SimpleAnim = result.Require<SimpleAnim>());
     }
 
