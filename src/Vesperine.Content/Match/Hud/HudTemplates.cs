@@ -8,7 +8,7 @@ public static class HudTemplates
     private const string Number = "Number";
 
     private static readonly Entity AreaPointer = PointerOf(HudArt.Chevron, Theme.Ember, upsideDown: true);
-    private static readonly Entity TargetPointer = PointerOf(Icons.Hunter, Theme.Blood);
+    private static readonly Entity TargetPointer = PointerOf(Icons.Hunter, Color.Hex(0xF2665A));
     private static readonly Entity CagePointer = PointerOf(HudArt.Cage, Theme.Ember);
 
     public static Entity DamageCloud { get; } = Group("Damage",
@@ -43,8 +43,8 @@ public static class HudTemplates
     {
         var icon = Icon(sprite, color).Size(30f, 30f);
         if (upsideDown) icon.LocalEulerAngles = new Vector3(0f, 0f, 180f);
-        return Group("Pointer", Glow(color.WithAlpha(0.5f)).Size(64f, 64f), icon.Pulsing(0.15f),
-            Value("", Theme.Small).Outlined().At(Anchor.Center, 0f, -28f, 80f, 20f)).Size(40f, 40f);
+        return Group("Pointer", Picture(Frames.Disc, Theme.Night.WithAlpha(0.75f)).Size(40f, 40f), icon.Pulsing(0.15f),
+            Value("", Theme.Small).Outlined().At(Anchor.Center, 0f, -31f, 80f, 20f)).Size(40f, 40f);
     }
 
     private static Entity BuildEffectRow()
