@@ -62,6 +62,8 @@ public sealed class GameSession : IDisposable
         try
         {
             Launcher.Start();
+            // Sign-in and the downloads start before the first picture is painted, so that their waits overlap with it.
+            for (int frame = 0; frame < 3; frame++) GameLoop.Step(0f);
             Window.Run();
             return 0;
         }

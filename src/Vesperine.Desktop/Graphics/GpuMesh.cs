@@ -10,10 +10,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _shapeBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint _paintBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint _indexBuffer = Gl.Create(Gl.GenBuffers);
+    private readonly int _indexCount;
 
-    public GpuMesh(MeshData data)
+    public GpuMesh(Mesh source)
     {
-        Data = data;
+        var data = source.Data;
+        (Source, _indexCount) = (source, data.Indices.Length);
         var count = data.Positions.Length;
         var paints = new Paint[count];
         var rest = Scratch(count);
@@ -40,7 +42,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Upload<int>(Gl.ElementBuffer, _indexBuffer, data.Indices, Gl.StaticDraw);
     }
 
-    public MeshData Data { get; }
+    public Mesh Source { get; }
     public Bounds Bounds { get; }
     public float LastUsed { get; set; }
     public int LastPosed { get; set; }
@@ -55,7 +57,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Skins into world space, once for all the passes of a frame.</summary>
     public void Pose(Entity[] bones)
     {
-        var (binds, indices, weights) = (Data.BindPoses!, Data.BoneIndices!, Data.BoneWeights!);
+        var data = Source.Data;
+        var (binds, indices, weights) = (data.BindPoses!, data.BoneIndices!, data.BoneWeights!);
         if (_poses.Length < binds.Length)
             _poses = new Matrix4x4[binds.Length];
         for (var i = 0; i < binds.Length && i < bones.Length; i++)
@@ -73,7 +76,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                     pose += _poses[indices[i * 4 + 2]] * weight.Z + _poses[indices[i * 4 + 3]] * weight.W;
             }
 
-            posed[i] = new(Vector3.Transform(Data.Positions[i], pose), Vector3.TransformNormal(Data.Normals[i], pose));
+            posed[i] = new(Vector3.Transform(data.Positions[i], pose), Vector3.TransformNormal(data.Normals[i], pose));
         }
 
         Gl.Upload<Shape>(Gl.ArrayBuffer, _shapeBuffer, posed, Gl.StreamDraw);
@@ -82,8 +85,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         Gl.BindVertexArray(_array);
-        Gl.DrawElements(Gl.Triangles, Data.Indices.Length, Gl.UnsignedInt, 0);
-        DrawCounts.Add(Data.TriangleCount);
+        Gl.DrawElements(Gl.Triangles, _indexCount, Gl.UnsignedInt, 0);
+        DrawCounts.Add(_indexCount / 3);
     }
 
     public void Dispose()

@@ -4,25 +4,29 @@ namespace Vesperine.Desktop;
 internal sealed class MeshStore
 {
     private const float KeptSeconds = 15f;
+    private const long LevelsWorthOfBytes = 50 << 20;
 
     private readonly Dictionary<object, GpuMesh> _uploaded = [];
     private float _nextSweep;
 
     /// <summary>Builds, on all cores, the meshes that have just come into the world.</summary>
-    public static void BuildAll(List<Renderer> renderers)
+    public void BuildAll(List<Renderer> renderers)
     {
-        if (!renderers.Exists(static renderer => !renderer.Mesh!.IsBuilt)) return;
-        var meshes = renderers.SelectMany(renderer => new[] { renderer.Mesh, renderer.FarMesh }).Where(mesh => mesh is { IsBuilt: false });
-        Parallel.ForEach(meshes.Distinct(), mesh => _ = mesh!.Data);
+        foreach (var renderer in renderers)
+        {
+            if (!IsMissing(renderer.Mesh!)) continue;
+            Build(renderers);
+            return;
+        }
     }
 
     /// <param name="owner">What the buffers belong to: the mesh, or the renderer that bends its own copy.</param>
     public GpuMesh Get(object owner, Mesh mesh)
     {
-        if (!_uploaded.TryGetValue(owner, out var uploaded) || uploaded.Data != mesh.Data)
+        if (!_uploaded.TryGetValue(owner, out var uploaded) || uploaded.Source != mesh)
         {
             uploaded?.Dispose();
-            _uploaded[owner] = uploaded = new GpuMesh(mesh.Data);
+            _uploaded[owner] = uploaded = new GpuMesh(mesh);
         }
         uploaded.LastUsed = Clock.UnscaledTime;
         return uploaded;
@@ -38,5 +42,27 @@ internal sealed class MeshStore
             uploaded.Dispose();
             _uploaded.Remove(owner);
         }
+    }
+
+    private static IEnumerable<Mesh> MeshesOf(IEnumerable<Renderer> renderers) =>
+        renderers.SelectMany(renderer => new[] { renderer.Mesh, renderer.FarMesh }).OfType<Mesh>().Distinct();
+
+    private bool IsMissing(Mesh mesh) => !mesh.IsBuilt && !_uploaded.ContainsKey(mesh);
+
+    private void Build(List<Renderer> renderers)
+    {
+        long allocated = GC.GetTotalAllocatedBytes();
+        Parallel.ForEach(MeshesOf(renderers).Where(IsMissing), mesh => _ = mesh.Data);
+
+        // Scenery is most of all vertices, and nothing reads them again once the card has them.
+        foreach (var mesh in MeshesOf(renderers.Where(renderer => renderer.IsStatic)))
+        {
+            Get(mesh, mesh);
+            mesh.Forget();
+        }
+
+        // What modelling a whole level leaves behind is handed back while the loading screen is still up.
+        if (GC.GetTotalAllocatedBytes() - allocated > LevelsWorthOfBytes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

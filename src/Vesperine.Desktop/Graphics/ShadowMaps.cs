@@ -25,10 +25,13 @@ internal sealed unsafe class ShadowMaps
 
     public static bool MovingShadows => Quality.MovingShadows && ShadowProjector.AllEnabled;
 
+    /// <summary>Without a graphics card the maps lie in main memory, where the largest would take a fifth of the game's.</summary>
+    public static int WantedSize => Gl.IsSoftware ? Math.Min(Quality.ShadowMapSize, 2048) : Quality.ShadowMapSize;
+
     public void Resize()
     {
-        if (_size == Quality.ShadowMapSize) return;
-        _size = Quality.ShadowMapSize;
+        if (_size == WantedSize) return;
+        _size = WantedSize;
         Replace(ref _kept);
         Replace(ref _live);
     }

@@ -44,7 +44,7 @@ internal sealed class ViewValues
         float fogStart = air.FogEnabled ? MathF.Min(air.FogStart, fogEnd - 1f) : Horizon;
         for (int row = 0; row < 4; row++) Slots[4 + row] = shadows.Lookup.GetRow(row);
         Slots[9] = new(ToMoon(air), air.Wind);
-        Slots[10] = new(Linear(air.MoonColor) * air.MoonIntensity, 1f / Quality.ShadowMapSize);
+        Slots[10] = new(Linear(air.MoonColor) * air.MoonIntensity, 1f / ShadowMaps.WantedSize);
         Slots[11] = new(Linear(air.SkyLight), shadows.TexelMetres * 1.3f);
         Slots[12] = new(Linear(air.GroundLight), air.FillLight);
         Slots[13] = new(air.FogColor.Rgb, air.FogEnabled ? air.Mist : 0f);

@@ -94,7 +94,7 @@ internal sealed unsafe partial class WorldRenderer
         foreach (var item in _items)
         {
             var toView = item.Renderer.Entity.WorldMatrix * Matrix4x4.CreateFromQuaternion(rotation.Inversed);
-            foreach (var position in item.Mesh.Data.Positions)
+            foreach (var position in item.Mesh.Source.Data.Positions)
                 (min, max) = (Vector3.Min(min, Vector3.Transform(position, toView)), Vector3.Max(max, Vector3.Transform(position, toView)));
         }
         var size = max - min;

@@ -93,7 +93,7 @@ internal sealed unsafe partial class WorldRenderer
 
     private void ListItems()
     {
-        MeshStore.BuildAll(_renderers);
+        _store.BuildAll(_renderers);
         _items.Clear();
         foreach (var renderer in _renderers) _items.Add(new DrawItem(renderer, _store));
     }
