@@ -16,8 +16,7 @@ public sealed class GameSession : IDisposable
     {
         try
         {
-            PlatformHost.Start(options.Profile, settings => settings with { Server = options.Server ?? settings.Server });
-            _log = new LogFile(options.Profile);
+            _log = new LogFile(options.Profile, OpenProfile(options));
             Window = new GameWindow(options.Window);
             Localization.CanDisplay = language => Window.CanShow(Localization.SampleOf(language));
             _server = ServerChoice.Apply(options.Profile);
@@ -52,6 +51,24 @@ public sealed class GameSession : IDisposable
         Window?.Dispose();
         _server?.Dispose();
         _log?.Dispose();
+    }
+
+    // The log lives in the profile, so what opening it reports, such as a damaged save, is kept until the log exists.
+    private static List<LogEntry> OpenProfile(PlayOptions options)
+    {
+        List<LogEntry> reported = [];
+        Action<LogEntry> keep = reported.Add;
+        Log.Written += keep;
+        try
+        {
+            PlatformHost.Start(options.Profile, settings => settings with { Server = options.Server ?? settings.Server });
+        }
+        finally
+        {
+            Log.Written -= keep;
+        }
+
+        return reported;
     }
 
     private int Run()

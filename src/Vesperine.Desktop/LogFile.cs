@@ -11,11 +11,13 @@ internal sealed class LogFile : IDisposable
 
     private readonly Serilog.Core.Logger _logger;
 
-    public LogFile(string profile)
+    /// <param name="earlier">What was reported before the log could be opened.</param>
+    public LogFile(string profile, IEnumerable<LogEntry> earlier)
     {
         FilePath = Path.GetFullPath(Path.Combine(profile, "logs", "game.log"));
         if (File.Exists(FilePath)) File.Move(FilePath, Path.ChangeExtension(FilePath, "previous.log"), overwrite: true);
         _logger = new LoggerConfiguration().WriteTo.File(FilePath, fileSizeLimitBytes: LargestFile).CreateLogger();
+        foreach (var entry in earlier) Write(entry);
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
     }

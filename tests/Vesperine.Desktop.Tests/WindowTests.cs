@@ -99,6 +99,19 @@ public sealed class WindowTests
         Assert.Equal(1, game.ExitCode);
     }
 
+    [Fact]
+    public void ADamagedSaveThatWasSetAsideIsNamedInTheLog()
+    {
+        using var display = new VirtualDisplay { Name = "" };
+        File.WriteAllText(Path.Combine(display.Folder.FullName, "save.db"), "not a save");
+        var game = display.StartManaged(Game, "--profile", display.Folder.FullName);
+        game.WaitForExit();
+
+        string log = File.ReadAllText(Path.Combine(display.Folder.FullName, "logs", "game.log"));
+        Assert.Contains("save.db.damaged-1", log);
+        Assert.True(File.Exists(Path.Combine(display.Folder.FullName, "save.db.damaged-1")));
+    }
+
     [Theory]
     [InlineData("--colour")]
     [InlineData("--size", "wide")]
