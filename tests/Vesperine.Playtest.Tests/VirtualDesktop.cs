@@ -25,10 +25,17 @@ internal sealed class VirtualDesktop : IDisposable
         return _processes.Peek();
     }
 
-    /// <summary>At a screen point of the game. The button is held, because a click shorter than a frame is lost.</summary>
-    public void Click(Vector2 point) =>
-        Operate("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "sleep", "0.4", "mousedown", "1", "sleep", "0.5", "mouseup", "1",
-            "sleep", "0.5");
+    /// <summary>
+    /// At a screen point of the game. The button is held, because a click shorter than a frame is lost. The pointer comes from one
+    /// pixel beside the point: a move to where it already is tells the window nothing, and a window that freed the pointer while it
+    /// lacked the X input focus believes it is in the middle.
+    /// </summary>
+    public void Click(Vector2 point)
+    {
+        var (x, y) = ((int)point.X, Height - (int)point.Y);
+        Operate("mousemove", $"{x + 1}", $"{y}", "sleep", "0.1", "mousemove", $"{x}", $"{y}", "sleep", "0.4", "mousedown", "1", "sleep", "0.5",
+            "mouseup", "1", "sleep", "0.5");
+    }
 
     public void Press(string key) => Operate("keydown", key, "sleep", "0.3", "keyup", key, "sleep", "0.5");
 

@@ -34,4 +34,20 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal((1, false, 0), client.Get(() =>
             (RoomClient.CurrentRoom!.Seats, RoomClient.CurrentRoom.IsOpen, SaveDataHelper.GetInt(SaveKeys.CurrCharId))));
     }
+
+    [Fact]
+    public void No_connection_lost_panel_shows_on_the_way_to_the_menu()
+    {
+        var client = _playtest.Launch(setUp: () =>
+        {
+            Preferences.Plain.SetInt(SaveKeys.TOS, 1);
+            Preferences.Plain.SetInt(SaveKeys.Tutor, 1);
+        });
+        for (int frame = 0; !client.Get(() => MenuController.Instance is { HasStarted: true }); frame++)
+        {
+            Assert.True(frame < 2000, "The menu never started");
+            _playtest.Step();
+            Assert.Empty(client.Get(() => Scenes.FindAll<DisconnectErrorWindow>().Where(panel => panel.errorWindow.ActiveInHierarchy).ToList()));
+        }
+    }
 }

@@ -16,6 +16,8 @@ public sealed class DisconnectErrorWindow : Component
     {
         if (Instance is not null)
         {
+            // Gone at the end of the frame, but drawn until then unless it is hidden now.
+            Entity.SetActive(false);
             Entity.Destroy();
             return;
         }
