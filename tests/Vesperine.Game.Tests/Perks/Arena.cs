@@ -122,6 +122,8 @@ internal sealed class Arena : IDisposable
         HurtBy(Monster, hunter.BodyId, 1f);
         Playtest.Until(() => hunter.Get(() => Me.inCage));
         Playtest.Wait(0.3f);
+        int id = hunter.BodyId;
+        Assert.True(Agreed(() => Body(id).inCage), "every client must see the hunter caged");
     }
 
     public void Free(Client hunter, Client by)
@@ -130,6 +132,8 @@ internal sealed class Arena : IDisposable
         by.Run(() => Mine<SkillCheckAbility>().CageOpen(code));
         Playtest.Until(() => !hunter.Get(() => Me.inCage));
         Playtest.Wait(0.3f);
+        int id = hunter.BodyId;
+        Assert.False(Agreed(() => Body(id).inCage), "every client must see the hunter free");
     }
 
     public static bool IsBlind(Client client) => client.Get(() => Lifetime.GetCached<BlindAbilityView>()!.fader.Color.A > 0.9f);

@@ -170,6 +170,35 @@ public class PerkTests
     }
 
     [Fact]
+    public void No_key_acts_in_a_cage_or_while_its_button_charges()
+    {
+        using var arena = new Arena(setUp: () => SaveDataHelper.SetString(SaveKeys.CharPerk(Grenadier, 0), nameof(DashPerk)));
+        var hunter = arena.Hunter;
+        float Speed() => hunter.Get(() => Mine<MoveAbility>().speedModificator.GetModificator());
+        void ChargeAll() => hunter.Run(() =>
+        {
+            foreach (var power in Me.Entity.GetAllInChildren<PerkAbility>().Where(power => !power.IsReady)) power.currentCooldown = power.cooldown;
+        });
+
+        arena.Cage(hunter);
+        ChargeAll();
+        arena.Playtest.Step(3);
+        hunter.Hold(Key.Q);
+        arena.Playtest.Wait(0.5f);
+        hunter.Release(Key.Q);
+        arena.Press(hunter, Key.E, thenWait: 1.5f);
+        Assert.Equal((1f, 0), (Speed(), hunter.Get(() => RunningMatch.Game.countOfAbility)));
+
+        arena.Free(hunter, by: arena.Ally);
+        ChargeAll();
+        arena.Press(hunter, Key.E, thenWait: 0.5f);
+        Assert.Equal(1.4f, Speed());
+        arena.Playtest.Until(() => Speed() == 1f, 15f);
+        arena.Press(hunter, Key.E, thenWait: 0.5f);
+        Assert.Equal(1f, Speed());
+    }
+
+    [Fact]
     public void The_army_grows_stronger_and_the_time_outs_outline_survives_the_perks()
     {
         using var playtest = new Playtest();

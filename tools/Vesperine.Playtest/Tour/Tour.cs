@@ -17,6 +17,7 @@ internal sealed partial class Tour(string prefix, int width, int height, string 
         ("hunter", tour => tour.AsHunter()),
         ("monster", tour => tour.AsMonster()),
         ("hardships", tour => tour.Hardships()),
+        ("powers", tour => tour.Powers()),
     ];
 
     private readonly Playtest _playtest = new();
