@@ -72,8 +72,11 @@ public sealed class AdWrapperAndroidIOS : Component, IAdWrapper
 
     private void OnInterstitialFailedToDisplay(string unitId, int code)
     {
-        _isErrorInterstitial = InMatch;
-        if (!InMatch)
+        if (InMatch)
+        {
+            _isErrorInterstitial = true;
+        }
+        else
         {
             LoadInterstitial();
         }
@@ -89,8 +92,11 @@ public sealed class AdWrapperAndroidIOS : Component, IAdWrapper
 
     private void OnRewardedFailedToDisplay(string unitId, int code)
     {
-        _isErrorRewarded = InMatch;
-        if (!InMatch)
+        if (InMatch)
+        {
+            _isErrorRewarded = true;
+        }
+        else
         {
             LoadRewardedAd();
         }
