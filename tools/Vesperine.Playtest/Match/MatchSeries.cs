@@ -50,13 +50,15 @@ public sealed class MatchSeries : IDisposable
         }
 
         bool agree = Settle(match);
+        var (seen, stuck) = TakeBotLogs(match);
         var first = match.Clients[0];
         var (level, winner) = (first.Get(() => LevelIds.SceneOf(Game.levelId)), first.Get(Winner));
+        int felled = first.Get(() => Game.currentTotems.Count - Game.countOfTotems);
         if (!agree || winner == MatchReport.Nobody)
             foreach (var client in match.Clients) _log.WriteLine($"{client}: {client.Get(Outcome)}; {client.Get(Bodies)}");
         foreach (var client in match.Clients) client.Run(Pilot.LetGo);
         match.ReturnToMenu();
-        return meter.Report(level, winner, TakeErrors(), agree);
+        return meter.Report(level, winner, TakeErrors(), agree) with { Tactics = seen, TotemsFelled = felled, Stuck = stuck };
     }
 
     public void Dispose() => Playtest.Dispose();
@@ -112,12 +114,17 @@ public sealed class MatchSeries : IDisposable
         int seed = _random.Next();
         client.Run(() => Pilot.TakeOver(seed));
         client.Run(Footprint.Watch);
+        client.Run(BotLog.Clear);
         return true;
     }
 
     private void Step(RunningMatch match)
     {
-        foreach (var client in match.Clients) client.Run(Pilot.Fly);
+        foreach (var client in match.Clients)
+        {
+            client.Run(Pilot.Fly);
+            client.Run(BotLog.Watch);
+        }
         Playtest.Step();
     }
 
@@ -129,6 +136,23 @@ public sealed class MatchSeries : IDisposable
             if (match.Clients.DistinctBy(client => client.Get(Outcome)).Count() == 1) return true;
         }
         return false;
+    }
+
+    /// <summary>What the bots did on every client that drove some, and how often one stood stuck.</summary>
+    private (string[] Seen, int Stuck) TakeBotLogs(RunningMatch match)
+    {
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+        int stuck = 0;
+        foreach (var client in match.Clients)
+        {
+            seen.UnionWith(client.Get(() => BotLog.Seen.ToList()));
+            foreach (var line in client.Get(() => BotLog.Stuck.ToList()))
+            {
+                _log.WriteLine($"{client}: {line}");
+                stuck++;
+            }
+        }
+        return ([.. seen], stuck);
     }
 
     private int TakeErrors()
