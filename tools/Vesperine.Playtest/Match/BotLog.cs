@@ -25,6 +25,18 @@ internal static class BotLog
         Stuck.Clear();
     }
 
+    /// <summary>The bodies that this client drives, by view id, once for each brain in them.</summary>
+    public static List<int> Brains()
+    {
+        List<int> ids = [];
+        if (GameController.Current is not { HasStarted: true, IsOver: false } game) return ids;
+        foreach (var body in game.botList.Where(body => body.IsAlive()))
+            ids.AddRange(Enumerable.Repeat(body.View.ViewId, body.Entity.GetAllInChildren<Bot>(includeInactive: true).Count));
+        foreach (var creature in Lifetime.GetList<NPCAbility>())
+            ids.AddRange(Enumerable.Repeat(creature.Unit.QuorvoView.ViewId, creature.Unit.Entity.GetAllInChildren<NPC>(includeInactive: true).Count));
+        return ids;
+    }
+
     public static void Watch()
     {
         if (GameController.Current is not { HasStarted: true, IsOver: false } game) return;

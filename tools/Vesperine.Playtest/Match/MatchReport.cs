@@ -19,7 +19,10 @@ public sealed record MatchReport(
     /// <summary>How often a bot with a path before it made no headway for 10 s.</summary>
     public int Stuck { get; init; }
 
-    public bool IsSound() => Errors == 0 && Agree && Winner != Nobody && Stuck == 0;
+    /// <summary>How many bodies were found driven by two brains, counted every 5 s.</summary>
+    public int DoubleBrains { get; init; }
+
+    public bool IsSound() => Errors == 0 && Agree && Winner != Nobody && Stuck == 0 && DoubleBrains == 0;
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

@@ -11,6 +11,8 @@ public sealed class MatchSeries : IDisposable
     /// <summary>How long the clients get to hear of one another's last deeds; a killed one is missed only after a silence.</summary>
     private const double SettlingSeconds = 20;
 
+    private const double BrainCountSeconds = 5;
+
     private readonly MatchOptions _options;
     private readonly TextWriter _log;
     private readonly Random _random;
@@ -35,6 +37,8 @@ public sealed class MatchSeries : IDisposable
         double giveUpAt = Playtest.Seconds + LongestMatch;
         var waiting = match.Clients.ToList();
         var meter = new MatchMeter(match.Clients);
+        int doubleBrains = 0;
+        double countBrainsAt = Playtest.Seconds;
 
         while (Playtest.Seconds < giveUpAt && !match.Clients.Any(client => client.Get(() => GameController.Current is { getGameResult: true })))
         {
@@ -44,6 +48,11 @@ public sealed class MatchSeries : IDisposable
                 killAt = double.PositiveInfinity;
             }
             waiting.RemoveAll(TakeOver);
+            if (Playtest.Seconds >= countBrainsAt)
+            {
+                doubleBrains += CountDoubleBrains(match);
+                countBrainsAt = Playtest.Seconds + BrainCountSeconds;
+            }
             Step(match);
             var master = match.Clients.FirstOrDefault(client => client.Get(() => RoomClient.IsMaster)) ?? match.Clients[0];
             if (!waiting.Contains(master)) meter.Sample(master);
@@ -58,7 +67,13 @@ public sealed class MatchSeries : IDisposable
             foreach (var client in match.Clients) _log.WriteLine($"{client}: {client.Get(Outcome)}; {client.Get(Bodies)}");
         foreach (var client in match.Clients) client.Run(Pilot.LetGo);
         match.ReturnToMenu();
-        return meter.Report(level, winner, TakeErrors(), agree) with { Tactics = seen, TotemsFelled = felled, Stuck = stuck };
+        return meter.Report(level, winner, TakeErrors(), agree) with
+        {
+            Tactics = seen,
+            TotemsFelled = felled,
+            Stuck = stuck,
+            DoubleBrains = doubleBrains,
+        };
     }
 
     public void Dispose() => Playtest.Dispose();
@@ -153,6 +168,15 @@ public sealed class MatchSeries : IDisposable
             }
         }
         return ([.. seen], stuck);
+    }
+
+    /// <summary>How many bodies two brains drive at once, in one client or in two.</summary>
+    private int CountDoubleBrains(RunningMatch match)
+    {
+        var doubled = match.Clients.Where(client => client.IsRunning).SelectMany(client => client.Get(BotLog.Brains))
+            .GroupBy(id => id).Where(brains => brains.Count() > 1).Select(brains => brains.Key).ToList();
+        if (doubled.Count > 0) _log.WriteLine($"Two brains drive the bodies {string.Join(' ', doubled)}");
+        return doubled.Count;
     }
 
     private int TakeErrors()

@@ -43,6 +43,7 @@ internal static class SoakCommand
             disagreements = reports.Count(report => !report.Agree),
             errors = reports.Sum(report => report.Errors),
             stuck = reports.Sum(report => report.Stuck),
+            doubleBrains = reports.Sum(report => report.DoubleBrains),
         }));
         return sound == matches ? 0 : 1;
     }
