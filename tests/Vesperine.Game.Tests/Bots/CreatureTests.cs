@@ -27,6 +27,7 @@ public sealed class CreatureTests : IDisposable
 
     [Theory]
     [InlineData(CreatureKind.Boar)]
+    [InlineData(CreatureKind.Crawler)]
     [InlineData(CreatureKind.Mushroom)]
     public void A_creature_waits_bites_goes_home_and_flees_the_monster_alike_everywhere(CreatureKind kind)
     {

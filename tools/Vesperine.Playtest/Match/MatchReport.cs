@@ -11,7 +11,18 @@ public sealed record MatchReport(
     public const string Hunters = "hunters";
     public const string Nobody = "none";
 
-    public bool IsSound() => Errors == 0 && Agree && Winner != Nobody;
+    /// <summary>The bots' tactics taken up in the match, and "Caged" and "Freed".</summary>
+    public string[] Tactics { get; init; } = [];
+
+    public int TotemsFelled { get; init; }
+
+    /// <summary>How often a bot with a path before it made no headway for 10 s.</summary>
+    public int Stuck { get; init; }
+
+    /// <summary>How many bodies were found driven by two brains, counted every 5 s.</summary>
+    public int DoubleBrains { get; init; }
+
+    public bool IsSound() => Errors == 0 && Agree && Winner != Nobody && Stuck == 0 && DoubleBrains == 0;
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

@@ -11,6 +11,8 @@ public sealed class MatchSeries : IDisposable
     /// <summary>How long the clients get to hear of one another's last deeds; a killed one is missed only after a silence.</summary>
     private const double SettlingSeconds = 20;
 
+    private const double BrainCountSeconds = 5;
+
     private readonly MatchOptions _options;
     private readonly TextWriter _log;
     private readonly Random _random;
@@ -35,6 +37,8 @@ public sealed class MatchSeries : IDisposable
         double giveUpAt = Playtest.Seconds + LongestMatch;
         var waiting = match.Clients.ToList();
         var meter = new MatchMeter(match.Clients);
+        int doubleBrains = 0;
+        double countBrainsAt = Playtest.Seconds;
 
         while (Playtest.Seconds < giveUpAt && !match.Clients.Any(client => client.Get(() => GameController.Current is { getGameResult: true })))
         {
@@ -44,19 +48,32 @@ public sealed class MatchSeries : IDisposable
                 killAt = double.PositiveInfinity;
             }
             waiting.RemoveAll(TakeOver);
+            if (Playtest.Seconds >= countBrainsAt)
+            {
+                doubleBrains += CountDoubleBrains(match);
+                countBrainsAt = Playtest.Seconds + BrainCountSeconds;
+            }
             Step(match);
             var master = match.Clients.FirstOrDefault(client => client.Get(() => RoomClient.IsMaster)) ?? match.Clients[0];
             if (!waiting.Contains(master)) meter.Sample(master);
         }
 
         bool agree = Settle(match);
+        var (seen, stuck) = TakeBotLogs(match);
         var first = match.Clients[0];
         var (level, winner) = (first.Get(() => LevelIds.SceneOf(Game.levelId)), first.Get(Winner));
+        int felled = first.Get(() => Game.currentTotems.Count - Game.countOfTotems);
         if (!agree || winner == MatchReport.Nobody)
             foreach (var client in match.Clients) _log.WriteLine($"{client}: {client.Get(Outcome)}; {client.Get(Bodies)}");
         foreach (var client in match.Clients) client.Run(Pilot.LetGo);
         match.ReturnToMenu();
-        return meter.Report(level, winner, TakeErrors(), agree);
+        return meter.Report(level, winner, TakeErrors(), agree) with
+        {
+            Tactics = seen,
+            TotemsFelled = felled,
+            Stuck = stuck,
+            DoubleBrains = doubleBrains,
+        };
     }
 
     public void Dispose() => Playtest.Dispose();
@@ -112,12 +129,17 @@ public sealed class MatchSeries : IDisposable
         int seed = _random.Next();
         client.Run(() => Pilot.TakeOver(seed));
         client.Run(Footprint.Watch);
+        client.Run(BotLog.Clear);
         return true;
     }
 
     private void Step(RunningMatch match)
     {
-        foreach (var client in match.Clients) client.Run(Pilot.Fly);
+        foreach (var client in match.Clients)
+        {
+            client.Run(Pilot.Fly);
+            client.Run(BotLog.Watch);
+        }
         Playtest.Step();
     }
 
@@ -129,6 +151,32 @@ public sealed class MatchSeries : IDisposable
             if (match.Clients.DistinctBy(client => client.Get(Outcome)).Count() == 1) return true;
         }
         return false;
+    }
+
+    /// <summary>What the bots did on every client that drove some, and how often one stood stuck.</summary>
+    private (string[] Seen, int Stuck) TakeBotLogs(RunningMatch match)
+    {
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+        int stuck = 0;
+        foreach (var client in match.Clients)
+        {
+            seen.UnionWith(client.Get(() => BotLog.Seen.ToList()));
+            foreach (var line in client.Get(() => BotLog.Stuck.ToList()))
+            {
+                _log.WriteLine($"{client}: {line}");
+                stuck++;
+            }
+        }
+        return ([.. seen], stuck);
+    }
+
+    /// <summary>How many bodies two brains drive at once, in one client or in two.</summary>
+    private int CountDoubleBrains(RunningMatch match)
+    {
+        var doubled = match.Clients.Where(client => client.IsRunning).SelectMany(client => client.Get(BotLog.Brains))
+            .GroupBy(id => id).Where(brains => brains.Count() > 1).Select(brains => brains.Key).ToList();
+        if (doubled.Count > 0) _log.WriteLine($"Two brains drive the bodies {string.Join(' ', doubled)}");
+        return doubled.Count;
     }
 
     private int TakeErrors()

@@ -42,6 +42,8 @@ internal static class SoakCommand
             hunterWins = reports.Count(report => report.Winner == MatchReport.Hunters),
             disagreements = reports.Count(report => !report.Agree),
             errors = reports.Sum(report => report.Errors),
+            stuck = reports.Sum(report => report.Stuck),
+            doubleBrains = reports.Sum(report => report.DoubleBrains),
         }));
         return sound == matches ? 0 : 1;
     }
