@@ -5,6 +5,7 @@ internal sealed class MatchMeter(IReadOnlyList<Client> clients)
 {
     private readonly Dictionary<Client, long> _receivedBefore = clients.ToDictionary(client => client, client => client.Link.BytesReceived);
     private readonly List<double> _milliseconds = [];
+    private readonly int _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
     private long _allocated;
 
     public double Seconds => _milliseconds.Count * Playtest.FrameSeconds;
@@ -21,6 +22,9 @@ internal sealed class MatchMeter(IReadOnlyList<Client> clients)
         long received = _receivedBefore.Max(entry => entry.Key.Link.BytesReceived - entry.Value);
         return new MatchReport(level, winner, (int)Seconds, errors, agree,
             Math.Round(sorted[sorted.Length / 2], 3), Math.Round(sorted[(int)(sorted.Length * 0.99)], 3),
-            _allocated / sorted.Length, (long)(received / Math.Max(Seconds, 1)), Math.Round(Seconds * 1000 / sorted.Sum(), 1));
+            _allocated / sorted.Length, (long)(received / Math.Max(Seconds, 1)), Math.Round(Seconds * 1000 / sorted.Sum(), 1))
+        {
+            FullCollections = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
+        };
     }
 }

@@ -22,6 +22,9 @@ public sealed record MatchReport(
     /// <summary>How many bodies were found driven by two brains, counted every 5 s.</summary>
     public int DoubleBrains { get; init; }
 
+    /// <summary>Full collections in this process during the match; every client here shares them.</summary>
+    public int FullCollections { get; init; }
+
     public bool IsSound() => Errors == 0 && Agree && Winner != Nobody && Stuck == 0 && DoubleBrains == 0;
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
