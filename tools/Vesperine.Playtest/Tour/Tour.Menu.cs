@@ -29,7 +29,11 @@ internal sealed partial class Tour
         foreach (var step in new[] { TutorialStepsEnum.StayInGrass, TutorialStepsEnum.WaitForButcher, TutorialStepsEnum.KillNPC })
         {
             Until(() => TutorialController.Instance!.Step >= step, limit: 240f);
-            Shot($"tutorial-step-{(int)step}", settle: step == TutorialStepsEnum.StayInGrass ? 0.9f : 3f);
+
+            // The step's hint types itself out; half a sentence would look cut off, and the next step may follow soon after.
+            _playtest.Wait(0.5f);
+            Until(() => Scenes.FindAll<TutorialMessageTextController>().TrueForAll(hint => hint.IsWritten));
+            Shot($"tutorial-step-{(int)step}", settle: 0f);
         }
     }
 
