@@ -30,10 +30,14 @@ internal sealed partial class Tour
         {
             Until(() => TutorialController.Instance!.Step >= step, limit: 240f);
 
-            // The step's hint types itself out; half a sentence would look cut off, and the next step may follow soon after.
+            // The step's hint types itself out, and half a sentence would look cut off. Only the fight goes on meanwhile,
+            // so that no later step's hint takes its place.
+            bool fight = step == TutorialStepsEnum.KillNPC;
+            if (!fight) _player.Run(Pilot.LetGo);
             _playtest.Wait(0.5f);
             Until(() => Scenes.FindAll<TutorialMessageTextController>().TrueForAll(hint => hint.IsWritten));
-            Shot($"tutorial-step-{(int)step}", settle: 0f);
+            Shot($"tutorial-step-{(int)step}", settle: fight ? 0f : 0.3f);
+            if (!fight) _player.Run(() => Pilot.TakeOver(new TutorialPilot(new Random(1))));
         }
     }
 
