@@ -82,18 +82,35 @@ internal sealed partial class Tour
 
     private void AsMonster()
     {
-        Join(Butcher, SceneNames.Graveyard);
+        var match = Join(Butcher, SceneNames.Graveyard);
         _player.Run(() => Pilot.TakeOver(seed: 1));
         _playtest.Stepping += Fly;
-        Until(() => Game.hunterPlayers.Any(hunter => Vector3.Distance(hunter.Entity.Position, Me.Entity.Position) < 3f), limit: 240f);
+        Until(() => Game.hunterPlayers.Any(IsAhead), limit: 240f);
         Shot("chase", settle: 0f);
-        Shot("fight", settle: 0.25f);
         _playtest.Stepping -= Fly;
         _player.Run(Pilot.LetGo);
+
+        // As on the hunter's side, the fight is set up: a hunter held still just ahead of the monster.
+        match.Calm();
+        var prey = _player.Get(() => Game.hunterPlayers.First(hunter => !hunter.inCage).View.ViewId);
+        var (feet, ahead) = _player.Get(() => (Me.Entity.Position.Flat, Me.Entity.Forward.Flat.Normalized));
+        var beside = new Vector3(ahead.Z, 0f, -ahead.X) * 0.8f;
+        _player.Run(() => Body(prey).Entity.Position = feet + ahead * 2.2f + beside + Vector3.Up);
+        Stand(feet, feet + ahead * 6f + Vector3.Up * 1.5f);
+        _player.Hold(Key.MouseLeft);
+        Shot("fight", settle: 0.6f);
+        _player.Release(Key.MouseLeft);
         _player.Run(() => Game.MatchResult(false));
         Results("defeat");
 
         void Fly() => _player.Run(Pilot.Fly);
+    }
+
+    /// <summary>Inside a client: whether a hunter is close before the monster, where the camera shows it.</summary>
+    private static bool IsAhead(PlayerController hunter)
+    {
+        var toward = (hunter.Entity.Position - Me.Entity.Position).Flat;
+        return toward.Length() < 8f && Vector3.Dot(toward.Normalized, Me.Entity.Forward.Flat.Normalized) > 0.7f;
     }
 
     /// <summary>The least that a slow machine sees; then the player's own capture, and the loss of the server.</summary>

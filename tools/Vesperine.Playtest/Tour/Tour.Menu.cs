@@ -29,7 +29,15 @@ internal sealed partial class Tour
         foreach (var step in new[] { TutorialStepsEnum.StayInGrass, TutorialStepsEnum.WaitForButcher, TutorialStepsEnum.KillNPC })
         {
             Until(() => TutorialController.Instance!.Step >= step, limit: 240f);
-            Shot($"tutorial-step-{(int)step}", settle: step == TutorialStepsEnum.StayInGrass ? 0.9f : 3f);
+
+            // The step's hint types itself out, and half a sentence would look cut off. Only the fight goes on meanwhile,
+            // so that no later step's hint takes its place.
+            bool fight = step == TutorialStepsEnum.KillNPC;
+            if (!fight) _player.Run(Pilot.LetGo);
+            _playtest.Wait(0.5f);
+            Until(() => Scenes.FindAll<TutorialMessageTextController>().TrueForAll(hint => hint.IsWritten));
+            Shot($"tutorial-step-{(int)step}", settle: fight ? 0f : 0.3f);
+            if (!fight) _player.Run(() => Pilot.TakeOver(new TutorialPilot(new Random(1))));
         }
     }
 

@@ -11,8 +11,10 @@ internal static class Viewfinder
 
     public static void Open(int width, int height)
     {
-        _window = new GameWindow(new WindowOptions(width, height));
-        Localization.CanDisplay = _window.CanShow;
-        GameLoop.Quitting += _window.Dispose;
+        var window = _window = new GameWindow(new WindowOptions(width, height));
+
+        // As in the game: a language whose letters no font here has is shown in English.
+        Localization.CanDisplay = language => window.CanShow(Localization.SampleOf(language));
+        GameLoop.Quitting += window.Dispose;
     }
 }
