@@ -5,13 +5,15 @@ internal sealed class MatchMeter(IReadOnlyList<Client> clients)
 {
     private readonly Dictionary<Client, long> _receivedBefore = clients.ToDictionary(client => client, client => client.Link.BytesReceived);
     private readonly List<double> _milliseconds = [];
-    private readonly int _fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+    private int? _fullCollectionsBefore;
     private long _allocated;
 
     public double Seconds => _milliseconds.Count * Playtest.FrameSeconds;
 
+    /// <summary>Counts a frame of the running match; loading the level lies before the first.</summary>
     public void Sample(Client master)
     {
+        _fullCollectionsBefore ??= GC.CollectionCount(GC.MaxGeneration);
         _milliseconds.Add(master.LastFrame.Time.TotalMilliseconds);
         _allocated += master.LastFrame.Bytes;
     }
@@ -24,7 +26,7 @@ internal sealed class MatchMeter(IReadOnlyList<Client> clients)
             Math.Round(sorted[sorted.Length / 2], 3), Math.Round(sorted[(int)(sorted.Length * 0.99)], 3),
             _allocated / sorted.Length, (long)(received / Math.Max(Seconds, 1)), Math.Round(Seconds * 1000 / sorted.Sum(), 1))
         {
-            FullCollections = GC.CollectionCount(GC.MaxGeneration) - _fullCollectionsBefore,
+            FullCollections = GC.CollectionCount(GC.MaxGeneration) - (_fullCollectionsBefore ?? GC.CollectionCount(GC.MaxGeneration)),
         };
     }
 }
