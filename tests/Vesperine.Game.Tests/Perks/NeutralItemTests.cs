@@ -61,7 +61,11 @@ public class NeutralItemTests
         Use<HealNeutralItem>(thenWait: 2f);
         arena.Press(hunter, Key.C, thenWait: 4f);
         Assert.Equal((0.1f, nameof(HealNeutralItem)), (arena.Health(hunter.BodyId), arena.Held(hunter)));
-        arena.Press(hunter, Key.R, thenWait: 5.5f);
+        // A crouch that a stun keeps from happening does not stop the kit.
+        arena.Press(hunter, Key.R, thenWait: 1f);
+        int id = hunter.BodyId;
+        arena.Monster.Run(() => Body(id).character.CallAll(RemoteCalls.GetStun, 2f));
+        arena.Press(hunter, Key.C, thenWait: 4.5f);
         Assert.Equal(0.85f, arena.Health(hunter.BodyId));
 
         Use<CompassNeutralItem>(thenWait: 1f);

@@ -8,6 +8,7 @@ public sealed class HealNeutralItem : TimedNeutralItem
 
     private HealthAbility targetHealth = null!;
     private bool isHealingSelf;
+    private bool _crouchPressed;
 
     public override float NormalizedTime => IsActing ? Elapsed / applyDuration : 0f;
 
@@ -15,7 +16,7 @@ public sealed class HealNeutralItem : TimedNeutralItem
 
     public override void OnUpdate(float deltaTime)
     {
-        if ((!isHealingSelf && !CanHeal(targetHealth)) || User.PlayerController!.inCage)
+        if ((!isHealingSelf && !CanHeal(targetHealth)) || User.PlayerController!.inCage || CrouchedSincePress())
         {
             Interrupt();
             return;
@@ -32,7 +33,8 @@ public sealed class HealNeutralItem : TimedNeutralItem
     {
         var input = User.RequireAbility<InputBase>();
         input.OnAttack -= OnAttack;
-        input.OnCrouch -= Interrupt;
+        input.OnCrouch -= OnCrouch;
+        _crouchPressed = false;
         if (!acting) return;
 
         var ally = Lifetime.GetList<HealthAbility>().FirstOrDefault(CanHeal);
@@ -41,8 +43,18 @@ public sealed class HealNeutralItem : TimedNeutralItem
         animatorActionParameter = MathF.Floor(animatorActionParameter) + (isHealingSelf ? 0f : 0.5f);
         if (User.RequireAbility<MoveAbility>().IsInCrouch) input.Crouch();
         input.OnAttack += OnAttack;
-        input.OnCrouch += Interrupt;
+        input.OnCrouch += OnCrouch;
     }
+
+    /// <summary>A press stops the kit only if it really crouched the holder, which a stunned or rooted body cannot.</summary>
+    private bool CrouchedSincePress()
+    {
+        if (!_crouchPressed) return false;
+        _crouchPressed = false;
+        return User.RequireAbility<MoveAbility>() is { IsInCrouch: true, canCrouch: true };
+    }
+
+    private void OnCrouch() => _crouchPressed = true;
 
     private bool CanHeal(HealthAbility health) =>
         health is { Exists: true, IsAlive: true, NormalizedHealth: < 1f } && health.Unit != User && health.Unit.groups.Contains(pickersGroup)
