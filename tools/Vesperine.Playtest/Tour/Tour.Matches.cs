@@ -128,6 +128,8 @@ internal sealed partial class Tour
         _player.Run(() => GameImageRenderer.Scale = 0.5f);
         Shot("half-render-scale");
         _player.Run(() => GameImageRenderer.Scale = 1f);
+        // The teammates standing beside the player would open its cage within the wait; their minds are put to rest.
+        _player.Run(() => Game.botList.ForEach(bot => bot.GetInChildren<Bot>(includeInactive: true)?.Entity.SetActive(false)));
         Fell(_player.BodyId);
         Shot("caged", settle: 5f);
         _playtest.Tolerate("The server does not answer");

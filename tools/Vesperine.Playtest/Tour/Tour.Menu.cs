@@ -152,17 +152,19 @@ internal sealed partial class Tour
 
     private void Friends()
     {
-        LaunchToMenu(() => SaveDataHelper.SetString(SaveKeys.UniqueID, "Ada"));
+        // Ids as the game makes them, so that the add form shows what a player would really pass on.
+        const string AdaId = "s80XQGsUWXzL73QurAWN", BramId = "LrkSwotn5oR4VtirMz7D";
+        LaunchToMenu(() => SaveDataHelper.SetString(SaveKeys.UniqueID, AdaId));
         var friend = _playtest.LaunchToMenu("Bram", () =>
         {
-            SaveDataHelper.SetString(SaveKeys.UniqueID, "Bram");
+            SaveDataHelper.SetString(SaveKeys.UniqueID, BramId);
             SaveDataHelper.SetInt(SaveKeys.CurrCharId, 2);
         });
         Press("TitleAddFriendTab");
         Shot("add-friend");
         _playtest.Press(friend, "TitleAddFriendTab");
         _playtest.Press(friend, "FriendId");
-        friend.Run(() => Input.FeedText("Ada"));
+        friend.Run(() => Input.FeedText(AdaId));
         _playtest.Step();
         _playtest.Press(friend, "SendInvitation");
         Shot("invitation", settle: 2f);
