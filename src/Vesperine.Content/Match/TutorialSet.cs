@@ -28,7 +28,7 @@ internal static class TutorialSet
         var plate = Picture(Frames.Panel, null, typist,
                 Icon(Icons.Glyph(0xf0eb), Theme.Ember).At(Anchor.Left, 20f, 0f, 26f, 26f),
                 Value("", 19f).AlignLeft().Wrapped().Inset(62f, 8f, 20f, 8f).As(out typist.text))
-            .Size(720f, 72f).Named("Hint").Hidden();
+            .Size(860f, 72f).Named("Hint").Hidden();
         plate.LocalScale = Vector3.Zero;
         return plate;
     }
@@ -39,12 +39,17 @@ internal static class TutorialSet
         new BoxCollider(new(length, 3f, 0.5f), new(0f, 1.5f, 0f)) { BlocksNavigation = false },
         new LineRenderer
         {
-            WorldSpace = false, Points = [new(-length / 2f, 0.12f, 0f), new(length / 2f, 0.12f, 0f)], Width = 0.16f, Color = Theme.Ember * 0.55f,
+            WorldSpace = false, Points = [new(-length / 2f, 0.06f, 0f), new(length / 2f, 0.06f, 0f)], Width = 0.07f, Color = Theme.Ember * 0.3f,
         },
-        new ParticleSystem
+
+        // The embers hang as high as a body, so that the ward reads as a curtain and not as a stray line on the ground.
+        new Child("Embers", at: new(0f, 1.1f, 0f))
         {
-            Loop = true, Prewarm = true, Rate = length * 8f, Glyph = Glyph.Spark, Shape = EmitterShape.Box, Box = new(length, 0.1f, 0.1f),
-            Gravity = -1.1f, Stretch = 0.25f, StartSize = (0.04f, 0.08f), StartLifetime = (1f, 1.9f), StartColor = Theme.Ember, FadeIn = 0.1f,
+            new ParticleSystem
+            {
+                Loop = true, Prewarm = true, Rate = length * 22f, Glyph = Glyph.Spark, Shape = EmitterShape.Box, Box = new(length, 2.2f, 0.1f),
+                Gravity = -0.5f, Stretch = 0.2f, StartSize = (0.04f, 0.08f), StartLifetime = (1f, 1.9f), StartColor = Theme.Ember, FadeIn = 0.2f,
+            },
         },
     };
 

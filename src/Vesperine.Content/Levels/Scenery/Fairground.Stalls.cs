@@ -114,10 +114,13 @@ internal static partial class Fairground
         Solids = [Solid.Box(1.5f, 1.5f, 2.1f)],
     };
 
-    public static readonly Piece[] Hedge = Piece.Variants(2, seed => new("Hedge", Presence.Cover, () =>
-        Many(3, i => Block(1.25f, 1.9f, 1.1f, 0.28f).Rough(0.12f, 0.5f, i + seed * 3).Move(i - 1f, -0.1f)).Gradient(0x1C3432, 0x487458)
-            .Mottle(0.1f, seed))
+    public static readonly Piece[] Hedge = Piece.Variants(2, seed => new("Hedge", Presence.Cover, () => HedgeCore(seed).With(
+            Many(4, i => Flora.Leaves(0.6f, seed * 11 + i, near: true).Move(i * 0.75f - 1.12f, 1.5f + Grain.Between(-0.08f, 0.1f, i, seed))),
+            Many(6, i => Flora.Leaves(0.5f, seed * 13 + i, near: true).Turn(z: 60f)
+                .Move(i % 3 * 1f - 1f + Grain.Between(-0.15f, 0.15f, i, seed), 0.85f, i < 3 ? 0.46f : -0.46f)))
+        .Gradient(0x1C3432, 0x4E7C5C).Dust(0x5E8A58, 0.3f).Mottle(0.1f, seed).Sway(0.03f))
     {
+        Far = () => HedgeCore(seed).Gradient(0x1C3432, 0x487458).Mottle(0.1f, seed),
         Solids = [Solid.Box(HedgeLength, 1.8f, 1.1f)],
     });
 
@@ -127,4 +130,8 @@ internal static partial class Fairground
             .Paint(i % 3 == 0 ? Pink : i % 3 == 1 ? Cream : Cyan)));
 
     private static Vector3 Slung(float share) => new(share * 8.4f - 4.2f, 4.6f + MathF.Pow(share * 2f - 1f, 2f), 0f);
+
+    /// <summary>The clipped body of a hedge; up close, leafy lumps break its top and sides.</summary>
+    private static Shape HedgeCore(int seed) =>
+        Many(3, i => Block(1.25f, 1.9f, 1.1f, 0.28f).Rough(0.12f, 0.5f, i + seed * 3).Move(i - 1f, -0.1f));
 }

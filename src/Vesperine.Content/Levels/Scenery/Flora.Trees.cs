@@ -88,7 +88,7 @@ internal static partial class Flora
     }
 
     /// <summary>A lump of foliage; up close, loose leaves break its outline.</summary>
-    private static Shape Leaves(float radius, int seed, bool near)
+    public static Shape Leaves(float radius, int seed, bool near)
     {
         var lump = Egg(radius, radius * 0.74f, radius, near ? 7 : 5).Turn(x: near ? 0 : 25, y: seed * 50)
             .Rough(radius * 0.24f, radius * 0.5f, seed);

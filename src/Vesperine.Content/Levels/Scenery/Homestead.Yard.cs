@@ -192,9 +192,16 @@ internal static partial class Homestead
         Fittings = () => [Lamplight(4.25f, 4.85f, 0f, range: 11f), Lamplight(-4.25f, 4.85f, 0f, range: 11f)],
     };
 
+    /// <summary>A pressed bale of golden straw, ragged all over with loose stalks, under two bands of twine.</summary>
     private static Shape Bale(int seed) =>
-        Block(1.1f, 0.95f, 1.6f, 0.13f).Rough(0.035f, 0.4f, seed).Gradient(0xA08040, Straw).Mottle(0.07f, seed)
-        .With(Block(1.14f, 0.98f, 0.05f).Move(z: -0.4f).Repeat(2, z: 0.8f).Paint(0x6A4A28));
+        Block(1.1f, 0.95f, 1.6f, 0.13f).Rough(0.035f, 0.4f, seed).Gradient(0xB08A40, 0xE8C468)
+            .With(Many(24, i => Cone(0.045f, 0.22f, 3).Turn(x: Grain.Between(-35f, 35f, i, seed), z: Grain.Between(-35f, 35f, i, seed + 1))
+                    .Move(Grain.Between(-0.48f, 0.48f, i, seed + 2), 0.9f, Grain.Between(-0.72f, 0.72f, i, seed + 3))).Paint(0xE4C060),
+                Many(16, i => Cone(0.045f, 0.2f, 3).Turn(x: 90f + Grain.Between(-30f, 30f, i, seed + 4))
+                    .Move(Grain.Between(-0.48f, 0.48f, i, seed + 5), Grain.Between(0.1f, 0.85f, i, seed + 6), 0.76f)
+                    .Turn(y: i % 2 == 0 ? 0f : 180f)).Paint(0xC8A050))
+            .Dust(0xF4DC90, 0.4f).Mottle(0.1f, seed)
+            .With(Block(1.14f, 0.98f, 0.05f).Move(z: -0.4f).Repeat(2, z: 0.8f).Paint(0x6A4A28));
 
     private static Shape Crate(float size) => new Shape
     {
