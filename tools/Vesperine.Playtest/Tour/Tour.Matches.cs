@@ -9,7 +9,7 @@ internal sealed partial class Tour
     /// <summary>Where the player stands in each level and what it looks at, as x and z.</summary>
     private static readonly Dictionary<string, (string Name, Vector2 From, Vector2 To)[]> Sights = new()
     {
-        [SceneNames.Farm] = [("barn", new(-1, -13), new(-10, 10)), ("house", new(9, 0), new(30, 18)), ("corn", new(27, -21), new(27, -35))],
+        [SceneNames.Farm] = [("barn", new(-1, -13), new(-10, 10)), ("house", new(9, 0), new(30, 18)), ("corn", new(27, -24), new(27, -38))],
         [SceneNames.Swamp] = [("witch", new(1, -7), new(5, 17)), ("riverboat", new(26, -14), new(40, 0)),
             ("huts", new(-24, -16), new(-38, -24))],
         [SceneNames.Graveyard] =
