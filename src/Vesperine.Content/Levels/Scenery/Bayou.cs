@@ -134,12 +134,22 @@ internal static class Bayou
             .With(Rod(new(-2.1f, 2.35f, 0), new(2.1f, 2.35f, 0), 0.06f, sides: 4)).Paint(Driftwood),
         Many(9, i => Beam(new(i * 0.2f - 1.6f, 2.3f, 0), new(i * 0.22f - 1.7f, 0.4f + Grain.Hash(i) * 0.3f, 0.15f), 0.025f, 0.02f))
             .With(Box(1.7f, 0.025f, 0.02f).Move(-0.8f, 0.8f, 0.1f).Repeat(7, y: 0.22f)).Paint(0xB0A880),
-        Many(4, i => Loft(4, (1.2f, 0.01f), (1.4f, 0.13f, 0.06f), (1.8f, 0.03f), (2f, 0.13f, 0.01f), (2.3f, 0.005f))
-            .Move(0.5f + i * 0.33f, -Grain.Hash(i) * 0.1f)).Paint(0x8CA8B0),
+        Many(4, i => CatfishOnAString().Move(0.5f + i * 0.33f, -Grain.Hash(i) * 0.1f).Turn(y: Grain.Between(-25f, 25f, i))),
     })
     {
         Solids = [Solid.Box(3.8f, 1f, 0.6f)],
     };
+
+    /// <summary>A fish hung by its jaw to dry: dark back, pale belly, a forked tail and a white eye.</summary>
+    private static Shape CatfishOnAString() => new Shape
+    {
+        Loft(6, (1.28f, 0.02f, 0.01f), (1.45f, 0.07f, 0.03f), (1.75f, 0.14f, 0.06f), (2.02f, 0.12f, 0.055f), (2.2f, 0.05f, 0.03f))
+            .Paint(point => point.X > 0.06f ? 0xA8A48A : 0x3A4842),
+        Loft(4, (1.55f, 0.005f, 0.006f), (1.8f, 0.07f, 0.006f), (1.95f, 0.005f, 0.006f)).Move(x: -0.12f).Paint(0x2C3832),
+        Loft(4, (1.06f, 0.13f, 0.008f), (1.18f, 0.05f, 0.008f), (1.3f, 0.015f, 0.008f)).Paint(0x34403C),
+        Many(2, side => Ball(0.022f, 4).Move(0.03f, 2.07f, side == 0 ? 0.05f : -0.05f)).Glow(0xE8E4D0, 0.6f),
+        Rod(new(0, 2.18f, 0), new(0, 2.36f, 0), 0.008f, sides: 3).Paint(0x6A5A40),
+    }.Mottle(0.08f);
 
     public static readonly Piece Cauldron = new("Cauldron", Presence.Cover, () => new Shape
     {
