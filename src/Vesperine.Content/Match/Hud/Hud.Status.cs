@@ -73,7 +73,7 @@ internal sealed partial class Hud
                 Picture(null).Size(1f, 1f).As(out map._mapIcon).With(hunters.ToList())
                     .With(Icon(HudArt.MonsterMark, Theme.Blood).With(new MapIcon()).Size(20f, 20f).As(out map._monsterIcon)),
                 Picture(Frames.Vignette, Theme.Night.WithAlpha(0.7f)).Inset(-24f),
-                Icon(HudArt.Heading, Theme.Bone).Size(16f, 16f).As(out map._playerIcon)).Inset(7f),
+                Icon(HudArt.Heading, Theme.Ember).Size(20f, 20f).As(out map._playerIcon)).Inset(7f),
             Readouts())
             .Size(MapSize, MapSize);
     }

@@ -40,7 +40,7 @@ public static class PartyScreens
     private static Entity Slot(PartyListUI list, Vector3 at, float yaw)
     {
         var view = new PlayerCharactersView { characters = [.. Enumerable.Range(0, Figures.Count).Select(Character)] };
-        var overHead = new Child("OverHead", at: new(0, 2.05f, 0));
+        var overHead = new Child("OverHead", at: new(0, 1.95f, 0));
         list.playerViews.Add(view);
         return new Child("Member", active: false)
         {
