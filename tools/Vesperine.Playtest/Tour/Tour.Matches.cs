@@ -14,7 +14,7 @@ internal sealed partial class Tour
             ("huts", new(-24, -16), new(-38, -24))],
         [SceneNames.Graveyard] =
             [("chapel", new(0, -23), new(0, 10)), ("crypts", new(-20, -7), new(-28, 16)), ("graves", new(22, -37), new(46, -36))],
-        [SceneNames.Park] = [("carousel", new(0, -20), new(3, 0)), ("big-top", new(-12, 10), new(-36, 27)),
+        [SceneNames.Park] = [("carousel", new(0, -16), new(3, 4)), ("big-top", new(-12, 10), new(-36, 27)),
             ("wheel", new(7, 19), new(16, 44))],
     };
 
