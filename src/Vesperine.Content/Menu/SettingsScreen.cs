@@ -15,7 +15,7 @@ public static class SettingsScreen
     private static readonly (string Own, string English)[] LanguageNames =
     [
         ("English", "English"), ("Русский", "Russian"), ("Español", "Spanish"), ("Français", "French"),
-        ("Tiếng Việt", "Vietnamese"), ("Deutsch", "German"), ("한국어", "Korean"), ("Indonesia", "Indonesian"),
+        ("Tiếng Việt", "Vietnamese"), ("Deutsch", "German"), ("한국어", "Korean"), ("Bahasa Indonesia", "Indonesian"),
         ("ไทย", "Thai"), ("Türkçe", "Turkish"), ("繁體中文", "Chinese (Trad.)"), ("简体中文", "Chinese (Simp.)"),
     ];
 

@@ -5,7 +5,7 @@ namespace Vesperine.Tools;
 
 internal sealed partial class Tour
 {
-    private const int Engineer = 1, Wren = 2, Clown = 8;
+    private const int Engineer = 1, Wren = 2, Houndsman = 7, Clown = 8;
 
     /// <summary>The middle of the Farm's lane, where the caster and its target stand face to face.</summary>
     private static readonly Vector3 Lane = new(0f, 0f, -17f);
@@ -43,7 +43,8 @@ internal sealed partial class Tour
             }
             // Both pistols fire together.
             if (character == Wren) _player.Hold(Key.MouseLeft);
-            Shot($"{name}-acts", settle: 1.5f);
+            // The pack shows a second after the call and reaches the monster's feet soon after; it is seen running.
+            Shot($"{name}-acts", settle: character == Houndsman ? 0.8f : 1.5f);
             _player.Release(Key.MouseLeft);
 
             if (character == Grenadier) HunterItems(foe);

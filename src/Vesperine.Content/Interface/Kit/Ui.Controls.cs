@@ -82,7 +82,7 @@ public static partial class Ui
             Group("List",
                 Group("Outside", new ShortcutBarrier(), outside).OnKey(Key.Escape).Size(9000f, 9000f),
                 Panel("Options", Grid(columns, rowHeight, spacing, options.Select(option =>
-                    Card(option, Value(option, Theme.Small).Inset(8f, 2f)).Clickable().Into(dropdown.Options))).Inset(padding)))
+                    Card(option, Value(option, Theme.Small).Wrapped().Inset(6f, 2f)).Clickable().Into(dropdown.Options))).Inset(padding)))
                 .Strip(Anchor.Bottom, height, -height - spacing).Hidden().As(out dropdown.List));
     }
 

@@ -20,6 +20,7 @@ internal sealed partial class Hud
     {
         var bar = Bar(Theme.Moss, out slot.hpBar).At(Anchor.BottomLeft, 54f, 7f, 140f, 11f);
         return Group("Slot",
+            Picture(Frames.Band, Theme.Night.WithAlpha(0.72f)).Inset(40f, 3f, 0f, 3f),
             Card("Portrait", Icon(null).Inset(2f).As(out slot.avatar)).At(Anchor.Left, 0f, 0f, 46f, 46f),
             Value("", Theme.Small).AlignLeft().Outlined().Literal().Inset(54f, 2f, 0f, showsHealth ? 20f : 2f).As(out slot.nicknameField),
             showsHealth ? bar : bar.Hidden(),

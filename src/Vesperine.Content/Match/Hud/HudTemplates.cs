@@ -16,9 +16,9 @@ public static class HudTemplates
         new Animator(new AnimatorController(new AnimatorLayer
         {
             new AnimatorState("Waiting"),
-            new AnimatorState("Left", Flight(-70f)),
+            new AnimatorState("Left", Flight(-100f)),
             new AnimatorState("Up", Flight(12f)),
-            new AnimatorState("Right", Flight(70f)),
+            new AnimatorState("Right", Flight(100f)),
             new Transition("Waiting", "Left", When.Is(AnimatorParameters.R, 1)) { Fade = 0f },
             new Transition("Waiting", "Up", When.Is(AnimatorParameters.R, 2)) { Fade = 0f },
             new Transition("Waiting", "Right", When.Is(AnimatorParameters.R, 3)) { Fade = 0f },
@@ -36,7 +36,7 @@ public static class HudTemplates
     public static PointToTarget CageMarker() => new() { type = PointToTarget.Type.area, pointerPrefab = CagePointer };
 
     private static AnimationClip Flight(float sideways) => new AnimationClip(1f)
-        .Move(Number, time => new Vector3(sideways * MathF.Sqrt(time), 16f + 150f * time - 80f * time * time, 0f))
+        .Move(Number, time => new Vector3(sideways * MathF.Sqrt(time), 16f + 190f * time - 20f * time * time, 0f))
         .Scale(Number, (0f, 0.6f), (0.1f, 1.3f), (0.25f, 1f), (0.75f, 0.9f), (1f, 0f));
 
     private static Entity PointerOf(Sprite sprite, Color color, bool upsideDown = false)
