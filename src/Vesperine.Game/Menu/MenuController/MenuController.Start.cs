@@ -38,7 +38,12 @@ public sealed partial class MenuController
         FollowUpMatch();
 
         BattlepassHelper.TryChangeSeason();
+        // The rewards window stands on its own: the loading line behind it would make the game look stuck.
+        var noteShown = waitingNote.ActiveSelf;
+        if (!BattlepassHelper.IsChangeSeasonComplite)
+            waitingNote.SetActive(false);
         yield return Wait.Until(() => BattlepassHelper.IsChangeSeasonComplite);
+        waitingNote.SetActive(noteShown);
 
         UpdateAllChar();
         OnUpdateQuests();
