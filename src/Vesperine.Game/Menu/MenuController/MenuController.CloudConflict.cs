@@ -27,12 +27,7 @@ public sealed partial class MenuController
         cloudSaveButtons[DeviceSide].Show(key => SaveDataHelper.GetIntOnLocal(key), charactersSettings.Count);
         cloudSaveButtons[CloudSide].Show(GetCloudValues, charactersSettings.Count);
         cloudSaveView.SetActive(true);
-
-        // The choice stands on its own: the loading line behind it would make the game look stuck.
-        var noteShown = waitingNote.ActiveSelf;
-        waitingNote.SetActive(false);
-        yield return Wait.Until(() => !cloudSaveView.ActiveSelf);
-        waitingNote.SetActive(noteShown);
+        yield return Wait.For(WithoutWaitingNote(() => !cloudSaveView.ActiveSelf));
     }
 
     public int GetCloudValues(string keyId) => SaveDataHelper.GetIntOnServer(keyId);

@@ -38,12 +38,7 @@ public sealed partial class MenuController
         FollowUpMatch();
 
         BattlepassHelper.TryChangeSeason();
-        // The rewards window stands on its own: the loading line behind it would make the game look stuck.
-        var noteShown = waitingNote.ActiveSelf;
-        if (!BattlepassHelper.IsChangeSeasonComplite)
-            waitingNote.SetActive(false);
-        yield return Wait.Until(() => BattlepassHelper.IsChangeSeasonComplite);
-        waitingNote.SetActive(noteShown);
+        yield return Wait.For(WithoutWaitingNote(() => BattlepassHelper.IsChangeSeasonComplite));
 
         UpdateAllChar();
         OnUpdateQuests();
@@ -115,6 +110,16 @@ public sealed partial class MenuController
     {
         currSoftMoney = softCount = SaveDataHelper.GetInt(SaveKeys.Soft);
         currHardMoney = hardCount = SaveDataHelper.GetInt(SaveKeys.Hard);
+    }
+
+    /// <summary>Waits for a window that the player must answer; the loading line behind it would make the game look stuck.</summary>
+    private IEnumerator<Wait> WithoutWaitingNote(Func<bool> answered)
+    {
+        if (answered()) yield break;
+        var noteShown = waitingNote.ActiveSelf;
+        waitingNote.SetActive(false);
+        yield return Wait.Until(answered);
+        waitingNote.SetActive(noteShown);
     }
 
     private IEnumerator<Wait> LiftWaitingPanel()
