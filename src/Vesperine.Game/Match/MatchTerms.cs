@@ -7,8 +7,6 @@ public static class MatchTerms
     public const string TotemResurrected = "MessageTotemResurrected";
     public const string TimeOut = "MatchTimeOut";
     public const string Block = "MatchBlock";
-    public const string Metres = "DistanceMetres";
-    public const string Milliseconds = "PingMilliseconds";
     public const string Enable = "TitleEnable";
     public const string Disable = "TitleDisable";
     public const string YouWin = "ResultYouWin";

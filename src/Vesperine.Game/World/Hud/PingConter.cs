@@ -15,7 +15,7 @@ public sealed class PingConter : Component
     protected override void OnFrame()
     {
         int ping = RoomClient.Ping;
-        if (ping != _shown) Require<Label>().Text = Localization.Format(MatchTerms.Milliseconds, _shown = ping);
+        if (ping != _shown) Require<Label>().Text = $"{_shown = ping} ms";
         _rawDataForAvg += ping;
         _maxPing = Math.Max(_maxPing, ping);
         _countMetering++;

@@ -31,7 +31,7 @@ public sealed class PointToTarget : Component
     {
         if (!_indicator.IsAlive() || GameController.Instance.myPlayer.OrNull() is not { } player) return;
         int metres = (int)Vector3.Distance(Entity.Position, player.Entity.Position);
-        if (metres != _metres) _distanceText?.Text = Localization.Format(MatchTerms.Metres, _metres = metres);
+        if (metres != _metres) _distanceText?.Text = $"{_metres = metres} m";
 
         var point = player.mainCamera.WorldToScreenPoint(Entity.Position + Vector3.Up * Height) / GameImageRenderer.Scale;
 
