@@ -45,9 +45,10 @@ public static class EconomyWindows
     {
         var element = new BattlepassLastSeasonElement();
         window.Elements = [element];
-        return Window("TitleSeasonEnded", 820, 560,
+        // Three rows of six hold what a whole season leaves behind, as a rule; more than that scrolls.
+        return Window("TitleSeasonEnded", 980, 660,
             Text("SeasonEndedBody", Theme.Body, Theme.Ash).Strip(Anchor.Top, 28),
-            Scroll(Grid(5, 166, Theme.Gap,
+            Scroll(Grid(6, 140, Theme.Gap,
                 Card("Reward", element,
                     Heading("", Theme.Tiny, Theme.Ember).Strip(Anchor.Top, 20, 6, 10).As(out element._headerText),
                     Icon(null).Inset(10, 26, 10, 34).As(out element._icon),
