@@ -34,8 +34,9 @@ public static class EconomyWindows
             Picture(Frames.Rarity, Theme.Ember,
                 Picture(Frames.Rays, Theme.Ember.WithAlpha(0.6f)).Spinning(14),
                 Icon(null).Inset(3).As(out window.IconChar),
-                Picture(Frames.Highlight, Theme.Ember)).Named("Portrait").At(Anchor.TopLeft, 20, 6, 190, 190),
-            Heading("", Theme.Heading, Theme.Ember).At(Anchor.TopLeft, 0, 206, 230, 40).As(out window.LevelText),
+                Picture(Frames.Highlight, Theme.Ember)).Named("Portrait").At(Anchor.TopLeft, 20, 0, 190, 190),
+            Heading("", Theme.Body).At(Anchor.TopLeft, 0, 194, 230, 26).As(out window.CharacterName),
+            Heading("", Theme.Heading, Theme.Ember).At(Anchor.TopLeft, 0, 218, 230, 40).As(out window.LevelText),
             Column(Theme.Gap, Prize(window, 0.15f), Prize(window, 0.4f)).Justify().Inset(270, 0, 0, 72),
             ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.ButtonClose))
             .With(window).Hidden();
