@@ -75,9 +75,10 @@ public static class EconomyWindows
     {
         var slot = Card("Item",
             Glow(Theme.Ember.WithAlpha(0.25f)).Inset(0, 0, 0, 40),
-            Icon(null).Inset(8, 10, 8, 58).As(out Image picture),
-            Text("", 20).Bold().Wrapped().Strip(Anchor.Bottom, 50, 6, 8).As(out Label caption));
-        window.purchaseViews.Add(new(slot, picture, caption));
+            Icon(null).Inset(8, 10, 8, 76).As(out Image picture),
+            Text("", 20).Bold().Wrapped().Strip(Anchor.Bottom, 44, 26, 8).As(out Label caption),
+            Text("", Theme.Small, Theme.Ash).Strip(Anchor.Bottom, 20, 10, 8).As(out Label blurb));
+        window.purchaseViews.Add(new(slot, picture, caption, blurb));
         return slot;
     }
 

@@ -120,6 +120,9 @@ public sealed class ConfirmPurcahseWindow : Component
     private void Fill(PurchaseView view, ConfirmPurchaseData request, int index)
     {
         var (id, count) = (request.ItemIds[index], request.ItemCounts[index]);
+        if (view.Blurb is { } blurb)
+            blurb.Text = itemsConfig.Find(id) is { BlurbTerm: { Length: > 0 } term } ? Localization.Translate(term) : "";
+
         if (id == ItemIds.CharacterExp && request.CharIds is { Length: > 0 }
             && menuController.charactersSettings.ElementAtOrDefault(request.CharIds[index]) is { } character)
         {
@@ -143,5 +146,5 @@ public sealed class ConfirmPurcahseWindow : Component
     public sealed record ConfirmPurchaseData(string[] ItemIds, int[] ItemCounts, CostType PriceType, int Price, int[]? CharIds = null);
 
     /// <summary>One slot for goods.</summary>
-    public sealed record PurchaseView(Entity Object, Image Image, Label Text);
+    public sealed record PurchaseView(Entity Object, Image Image, Label Text, Label? Blurb = null);
 }
