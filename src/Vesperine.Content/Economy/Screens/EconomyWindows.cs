@@ -21,6 +21,9 @@ public static class EconomyWindows
                 .As(out window.products),
             Text("", Theme.Large).Wrapped().With(
                 Icon(Icons.Warning, Theme.Ember).At(Anchor.Top, 0, 56, 60, 60),
+                Row(8,
+                    Icon(null).Width(26).As(out window.shortfallIcon),
+                    Text("", Theme.Body, Theme.Ash).AlignLeft().Width(150).As(out window.shortfallText)).At(Anchor.Center, 24, -46, 184, 30),
                 Picture(Frames.Button, Color.White, Heading("TitleOk", 16)).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight))
                 .Clickable().Hidden().As(out window.noMoneyText),
             CloseButton().As(out window.closeBtn))

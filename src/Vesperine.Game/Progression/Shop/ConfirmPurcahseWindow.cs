@@ -12,6 +12,10 @@ public sealed class ConfirmPurcahseWindow : Component
     public Button closeBtn = null!;
     public Entity products = null!;
     public Label noMoneyText = null!;
+
+    /// <summary>How much is missing, with the coin, under the message; optional.</summary>
+    public Label? shortfallText;
+    public Image? shortfallIcon;
     public MenuController menuController = null!;
 
     private Routine? fade;
@@ -114,6 +118,10 @@ public sealed class ConfirmPurcahseWindow : Component
         products.SetActive(false);
         noMoneyText.Entity.SetActive(true);
         noMoneyText.Text = Localization.Translate(request.PriceType == CostType.gold ? "NeedMoreGold" : "NeedMoreSilver");
+        if (shortfallText is not null)
+            shortfallText.Text = Localization.Format("PurchaseShortfall", request.Price - Wallet.Balance(request.PriceType));
+        if (shortfallIcon is not null)
+            shortfallIcon.Sprite = CostTypeSprite.Find(costTypeSprites, request.PriceType);
         return false;
     }
 
