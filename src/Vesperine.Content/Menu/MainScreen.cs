@@ -35,9 +35,13 @@ public static class MainScreen
     public static Entity TurningPad(MenuController menu) =>
         Group("TurningPad", new PointerEvents()).Tune<PointerEvents>(pad => pad.Dragged.Add(menu.OnTouchPadPointerDrag)).Size(420, 560);
 
+    /// <summary>From the right edge: room for the settings button.</summary>
+    internal const float BesideSettings = 88;
+
     public static Entity Money(MenuController menu) =>
         Row(18, Purse(Icons.Silver, out menu.softMoney), Purse(Icons.Gold, out menu.hardMoney))
-            .Named("Money").Fading().As(out menu.moneyCanvas).At(Anchor.TopRight, 88, 25, 270, 34);
+            .Named("Money").Fading().As(out menu.moneyCanvas).At(Anchor.TopRight, BesideSettings, 25, 270, 34)
+            .With(new MoneyPlacement { Menu = menu });
 
     public static Entity PlayButton(MenuController menu) => Group("Play",
         BigButton("TitlePlay", Frames.ButtonPrimary, menu.OnStart).As(out menu.startLayer),

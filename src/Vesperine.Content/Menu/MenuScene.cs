@@ -49,15 +49,19 @@ public static class MenuScene
         ];
     }
 
+    /// <summary>The width of a page's column, which its way back and the balances line up with on a wide screen.</summary>
+    public const float PageWidth = 1232;
+
     /// <summary>A page that dims the stage, with its title and a way back; its parts share a centred area of 1232 by 612.</summary>
     public static Entity Page(MenuController menu, string titleTerm, params IEnumerable<EngineObject> parts) =>
         Page(titleTerm, () => menu.OnChangeLayer(MenuLayer.Main), parts);
 
     public static Entity Page(string titleTerm, Action onBack, params IEnumerable<EngineObject> parts) =>
         Backdrop(titleTerm,
-            BackButton(onBack),
-            Heading(titleTerm).AlignLeft().At(Anchor.TopLeft, 90, 18, 500, 48),
-            Group("Body", parts).At(Anchor.Center, 0, -30, 1232, 612))
+            Group("Header",
+                BackButton(onBack).At(Anchor.TopLeft, 0, 17, 50, 50),
+                Heading(titleTerm).AlignLeft().At(Anchor.TopLeft, 66, 18, 500, 48)).At(Anchor.Top, 0, 0, PageWidth, 84),
+            Group("Body", parts).At(Anchor.Center, 0, -30, PageWidth, 612))
             .Tint(Theme.Night.WithAlpha(0.88f));
 
     public static Entity BackButton(Action onBack) =>

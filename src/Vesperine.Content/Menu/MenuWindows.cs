@@ -5,6 +5,8 @@ namespace Vesperine.Content;
 /// <summary>What covers the whole menu: the waiting panel, the rate-us window and the choice between two saves.</summary>
 public static class MenuWindows
 {
+    private const int StarGlyph = 0xf005;
+
     public static Entity Waiting(MenuController menu) => Backdrop("Waiting",
         Nightscape.Build(
             Icon(Logo.Full).At(Anchor.Center, 0, 110, 528, 336),
@@ -17,7 +19,8 @@ public static class MenuWindows
         var rateUs = menu.RateUs = new RateUs();
         return Group("RateUs", rateUs,
             Window("TitleRateUs", 560, 340,
-                Row(12, Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, Theme.Ember).Width(44))).Justify().Strip(Anchor.Top, 44, 8),
+                // One seal rather than a row of stars: the window takes no rating, and filled stars read as one already given.
+                Icon(Icons.Emblem(StarGlyph, Theme.Ember)).At(Anchor.Top, 0, 0, 60, 60),
                 Text("RateUsBody").Wrapped().Inset(0, 64, 0, 64),
                 Row(16,
                     Button("TitleNoThanks").As(out rateUs.ButtonNotRate),

@@ -49,7 +49,7 @@ public static class SettingsScreen
                         IconButton(Icons.Copy, menu.CopyToClipboard).Named("CopyId").At(Anchor.Right, 0, 0, LineHeight, LineHeight)
                             .With(Picture(Frames.Medallion, null, Icon(Icons.Check, Theme.Moss).Inset(11)).Hidden().Into(menu.copiedMarks)))),
                     Paragraph("AccountNote", Theme.Small, Theme.Ash).Height(LineHeight),
-                    Row(Theme.Gap, Departures(menu)).Height(LineHeight)))).Size(1160, 520));
+                    Row(Theme.Gap, Departures(menu)).Height(LineHeight)))).Size(PageWidth, 520));
 
     public static Entity Controls(MenuController menu)
     {

@@ -12,13 +12,14 @@ public static class CaseScreen
         Canvas("Boxes", SortOrder,
             BoxButton(menu).At(Anchor.BottomRight, Theme.Margin, 232, 280, 92).Hidden().As(out menu.simpleCaseButton),
             Group("Shield", new Image { Color = Color.Clear, CatchesPointer = true }, new ShortcutBarrier()).Hidden().Into(menu.caseScenery),
-            Group("Continue", Heading("CaseContinue", Theme.Small, Theme.Bone).Outlined().At(Anchor.Bottom, 0, 22, 600, 28).CenterPivot()
-                    .Pulsing(0.04f))
+            // On a dark plate, since the plinth under it is pale stone.
+            Group("Continue", Picture(Frames.Well, Color.White, Heading("CaseContinue", Theme.Small, Theme.Bone).Inset(16, 2))
+                    .At(Anchor.Bottom, 0, 18, 340, 36).CenterPivot().Pulsing(0.04f))
                 .Clickable(menu.OnOpenSimpleCaseButton).Tune<Button>(button => button.LightsUp = false).OnKey(Key.Escape)
                 .Hidden().As(out menu.simpleCaseOpenButton),
             Backdrop("Reveal", Picture(Frames.Rays).Size(900, 900).Spinning(25).As(out menu.rewardRays))
                 .Tint(Theme.Night.WithAlpha(0.9f)).Hidden().As(out menu.rewardBackdrop),
-            Row(28, Enumerable.Range(0, Cards).Select(index => LootCard(menu, index))).Justify().At(Anchor.Center, 0, 160, 1000, 264)
+            Row(28, Enumerable.Range(0, Cards).Select(index => LootCard(menu, index))).Justify().At(Anchor.Center, 0, 164, 1000, 280)
                 .As(out menu.lootView),
             Button(Icons.Advert, "CaseAdvert", menu.AdShow, Frames.ButtonConfirm)
                 .At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 344, 52).CenterPivot()
@@ -44,8 +45,9 @@ public static class CaseScreen
             Picture(Frames.Panel, Color.White,
                 Glow(Theme.Ember.WithAlpha(0.22f)).Inset(0, 24, 0, 44),
                 Heading("", Theme.Small, Theme.Ember).Wrapped().Strip(Anchor.Top, 40, 10, 12).As(out info.title),
-                Icon(null).Inset(22, 50, 22, 62).As(out info.icon),
-                Value("", Theme.Large).Wrapped().Strip(Anchor.Bottom, 50, 10, 12).As(out info.description)))
+                Icon(null).Inset(30, 50, 30, 120).As(out info.icon),
+                Value("", Theme.Large).Wrapped().Strip(Anchor.Bottom, 56, 62, 12).As(out info.description),
+                Text("", Theme.Tiny, Theme.Ash).Wrapped().Strip(Anchor.Bottom, 54, 8, 14).As(out info.detail)))
             .Width(200).Unfolding().Tune<SimpleAnim>(anim => anim.startDelay = 0.3f + 0.15f * index).Into(menu.lootInfos).Hidden();
     }
 }

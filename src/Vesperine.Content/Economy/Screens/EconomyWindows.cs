@@ -21,6 +21,9 @@ public static class EconomyWindows
                 .As(out window.products),
             Text("", Theme.Large).Wrapped().With(
                 Icon(Icons.Warning, Theme.Ember).At(Anchor.Top, 0, 56, 60, 60),
+                Row(8,
+                    Icon(null).Width(26).As(out window.shortfallIcon),
+                    Text("", Theme.Body, Theme.Ash).AlignLeft().Width(150).As(out window.shortfallText)).At(Anchor.Center, 24, -46, 184, 30),
                 Picture(Frames.Button, Color.White, Heading("TitleOk", 16)).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight))
                 .Clickable().Hidden().As(out window.noMoneyText),
             CloseButton().As(out window.closeBtn))
@@ -34,8 +37,9 @@ public static class EconomyWindows
             Picture(Frames.Rarity, Theme.Ember,
                 Picture(Frames.Rays, Theme.Ember.WithAlpha(0.6f)).Spinning(14),
                 Icon(null).Inset(3).As(out window.IconChar),
-                Picture(Frames.Highlight, Theme.Ember)).Named("Portrait").At(Anchor.TopLeft, 20, 6, 190, 190),
-            Heading("", Theme.Heading, Theme.Ember).At(Anchor.TopLeft, 0, 206, 230, 40).As(out window.LevelText),
+                Picture(Frames.Highlight, Theme.Ember)).Named("Portrait").At(Anchor.TopLeft, 20, 0, 190, 190),
+            Heading("", Theme.Body).At(Anchor.TopLeft, 0, 194, 230, 26).As(out window.CharacterName),
+            Heading("", Theme.Heading, Theme.Ember).At(Anchor.TopLeft, 0, 218, 230, 40).As(out window.LevelText),
             Column(Theme.Gap, Prize(window, 0.15f), Prize(window, 0.4f)).Justify().Inset(270, 0, 0, 72),
             ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.ButtonClose))
             .With(window).Hidden();
@@ -45,9 +49,10 @@ public static class EconomyWindows
     {
         var element = new BattlepassLastSeasonElement();
         window.Elements = [element];
-        return Window("TitleSeasonEnded", 820, 560,
+        // Three rows of six hold what a whole season leaves behind, as a rule; more than that scrolls.
+        return Window("TitleSeasonEnded", 980, 660,
             Text("SeasonEndedBody", Theme.Body, Theme.Ash).Strip(Anchor.Top, 28),
-            Scroll(Grid(5, 166, Theme.Gap,
+            Scroll(Grid(6, 140, Theme.Gap,
                 Card("Reward", element,
                     Heading("", Theme.Tiny, Theme.Ember).Strip(Anchor.Top, 20, 6, 10).As(out element._headerText),
                     Icon(null).Inset(10, 26, 10, 34).As(out element._icon),
@@ -73,9 +78,10 @@ public static class EconomyWindows
     {
         var slot = Card("Item",
             Glow(Theme.Ember.WithAlpha(0.25f)).Inset(0, 0, 0, 40),
-            Icon(null).Inset(8, 10, 8, 58).As(out Image picture),
-            Text("", 20).Bold().Wrapped().Strip(Anchor.Bottom, 50, 6, 8).As(out Label caption));
-        window.purchaseViews.Add(new(slot, picture, caption));
+            Icon(null).Inset(8, 10, 8, 76).As(out Image picture),
+            Text("", 20).Bold().Wrapped().Strip(Anchor.Bottom, 44, 26, 8).As(out Label caption),
+            Text("", Theme.Small, Theme.Ash).Strip(Anchor.Bottom, 20, 10, 8).As(out Label blurb));
+        window.purchaseViews.Add(new(slot, picture, caption, blurb));
         return slot;
     }
 

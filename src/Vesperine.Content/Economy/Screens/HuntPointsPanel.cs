@@ -29,6 +29,7 @@ public static class HuntPointsPanel
         return Group("HuntPoints",
             Panel("Panel",
                 Caption("TitleHuntPoints").AlignLeft().Strip(Anchor.Top, 18, 10, 16),
+                Text("HuntPointsNextCase", Theme.Tiny, Theme.Ash).AlignRight().At(Anchor.TopRight, 10, 8, 120, 18),
                 Bar(Theme.Moss, out menu.hunterPointsBar, Value("", Theme.Small).Outlined().As(out menu.hunterPointsProgressText))
                     .Strip(Anchor.Top, 22, 36, 44),
                 Icon(Icons.HuntPoint).At(Anchor.TopLeft, 10, 30, 34, 34).CenterPivot().Popping().As(out menu.hunterPointsTarget),

@@ -16,7 +16,7 @@ public static class ItemCatalog
             Item(ItemIds.HuntPoints, "TitleHPDoubler", GoodsPictures.Doubler, SaveKeys.X2Hp),
             Item(ItemIds.XpBooster, "TitleExpDoubler", GoodsPictures.Booster, SaveKeys.DoubleXP),
             Item(ItemIds.SmallBox, "SimpleSafe", GoodsPictures.SimpleCase, SaveKeys.HPBox),
-            Item(ItemIds.BigSafe, "BigSafe", GoodsPictures.BigCase),
+            Item(ItemIds.BigSafe, "BigSafe", GoodsPictures.BigCase, blurbTerm: "ShopBigSafeHint"),
             Item(ItemIds.SmallSilver, "TitleSoft", GoodsPictures.FewSilver, SaveKeys.Soft),
             Item(ItemIds.MediumSilver, "TitleSoft", GoodsPictures.SomeSilver, SaveKeys.Soft),
             Item(ItemIds.LargeSilver, "TitleSoft", GoodsPictures.MuchSilver, SaveKeys.Soft),
@@ -41,10 +41,11 @@ public static class ItemCatalog
         Item(id, Figures.SkinTerm(character, kind, skin), Figures.Picture(character, kind, skin),
             SaveKeys.SkinOwned(character, (int)kind, skin));
 
-    private static OfferItemsConfig.ItemData Item(string id, string nameTerm, Sprite picture, string key = "") => new()
+    private static OfferItemsConfig.ItemData Item(string id, string nameTerm, Sprite picture, string key = "", string blurbTerm = "") => new()
     {
         id = id,
         NameTerm = nameTerm,
+        BlurbTerm = blurbTerm,
         ConfirmPurchaseSprite = picture,
         PrefsKey = key,
         OfferItem = () => OfferCarousel.Item(picture, nameTerm),

@@ -86,8 +86,9 @@ public static partial class Ui
         content.Require<Layout>().FitsContent = true;
         content.Strip(horizontal ? Anchor.Left : Anchor.Top, 0f);
         var thumb = Picture(null, Theme.Brass.WithAlpha(0.7f));
-        return Group("Scroll", new ScrollView { Content = content.Widget, Thumb = thumb.Widget, Horizontal = horizontal },
+        var rail = Picture(null, Theme.Bone.WithAlpha(0.12f));
+        return Group("Scroll", new ScrollView { Content = content.Widget, Thumb = thumb.Widget, Rail = rail.Widget, Horizontal = horizontal },
             Group("View", new Mask(), content).Inset(0f, 0f, horizontal ? 0f : gutter, horizontal ? gutter : 0f),
-            Group("Track", thumb).Strip(horizontal ? Anchor.Bottom : Anchor.Right, 3f));
+            Group("Track", rail, thumb).Strip(horizontal ? Anchor.Bottom : Anchor.Right, 3f));
     }
 }

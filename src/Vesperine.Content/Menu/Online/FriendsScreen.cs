@@ -11,7 +11,8 @@ public static class FriendsScreen
     {
         menu.friendView = FriendRow();
         return Group("Friends",
-            Scroll(Column(6).As(out menu.friendListParent)),
+            Scroll(Column(6, Paragraph("FriendsListHint", Theme.Small, Theme.Ash).Height(64).Hidden().As(out menu.friendsFootnote))
+                .As(out menu.friendListParent)),
             Message("NoFriends", Icon(Icons.Friends, Theme.Brass), "NoFriendsBody",
                 Button(Icons.AddFriend, "TitleAddFriend", () => menu.OnChangeLayerOnMainMenuButton(MainTab.AddFriend)))
                 .As(out menu.noFriendsPlaceholder));

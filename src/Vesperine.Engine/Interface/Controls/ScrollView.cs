@@ -10,6 +10,9 @@ public sealed class ScrollView : Component, IPointerHandler
     /// <summary>Shows which part of the content is in view; hidden when all of it is.</summary>
     public Widget? Thumb;
 
+    /// <summary>The whole length that the thumb runs along, shown and hidden with it.</summary>
+    public Widget? Rail;
+
     /// <summary>Scrolls sideways instead of up and down.</summary>
     public bool Horizontal { get; set; }
 
@@ -49,6 +52,7 @@ public sealed class ScrollView : Component, IPointerHandler
         }
 
         Thumb.Entity.SetActive(Range > 0.5f);
+        Rail?.Entity.SetActive(Range > 0.5f);
         var share = this.Widget.Size[Axis] / Math.Max(Content.Size[Axis], 1f);
         var (min, max) = (Thumb.AnchorMin, Thumb.AnchorMax);
         min[Axis] = (Horizontal ? Position : 1f - Position) * (1f - share);

@@ -187,6 +187,8 @@ public partial class MenuController
         foreach (var (line, item) in lootInfos.Zip(currSafeLoot))
         {
             (line.title.Text, line.description.Text, line.icon.Sprite) = (item.Title, item.Desc, item.Icon);
+            if (line.detail is not null)
+                line.detail.Text = item.Detail;
         }
 
         var color = skinQualityColors[currSafeLoot.Select(item => item.Quality).DefaultIfEmpty().Max()];

@@ -10,6 +10,9 @@ public sealed partial class MenuController
 
     public Entity friendListParent = null!;
     public Entity noFriendsPlaceholder = null!;
+
+    /// <summary>A line under the rows of a short list, saying what can be done with it; optional.</summary>
+    public Entity? friendsFootnote;
     public InputField addFriendField = null!;
     public Button addFriendButton = null!;
     public Label addFormOwnId = null!;
@@ -37,6 +40,11 @@ public sealed partial class MenuController
             row.Entity.SiblingIndex = status is { IsOnline: true } ? 0 : _friendRows.Count;
         }
         noFriendsPlaceholder.SetActive(friends.Count == 0);
+        if (friendsFootnote is not null)
+        {
+            friendsFootnote.SetActive(friends.Count > 0);
+            friendsFootnote.SiblingIndex = int.MaxValue;
+        }
     }
 
     public void OnFindFriendWithUniqueId()

@@ -113,6 +113,8 @@ public sealed partial class MenuController
         RewardPanel.title.Text = title;
         RewardPanel.description.Text = description;
         RewardPanel.icon.Sprite = icon;
+        if (RewardPanel.detail is not null)
+            RewardPanel.detail.Text = "";
         TintParticles(boxOpenParticle, glow);
         rewardRays.Color = glow;
         ShowBattlePassContent();

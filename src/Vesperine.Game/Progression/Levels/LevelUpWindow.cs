@@ -6,6 +6,9 @@ public sealed class LevelUpWindow : Component
     public List<PrizeLevelUp> PrizeLevelUps = [];
     public Image IconChar = null!;
     public Label LevelText = null!;
+
+    /// <summary>Who reached the level, above it; optional.</summary>
+    public Label? CharacterName;
     public Button ButtonClose = null!;
     public Sprite SoftImage = null!;
     public Sprite HardImage = null!;
@@ -15,7 +18,11 @@ public sealed class LevelUpWindow : Component
     {
         var levels = LevelCharacterController.Instance;
         Entity.SetActive(true);
-        IconChar.Sprite = MenuController.charactersSettings[levels.CurIdChar].characterAvatar;
+        var character = MenuController.charactersSettings[levels.CurIdChar];
+        IconChar.Sprite = character.characterAvatar;
+        if (CharacterName is not null)
+            CharacterName.Text = Localization.Translate(character.characterName + " Name");
+
         LevelText.Text = $"{Localization.Translate("TitleLevel")}  {levels.CurLevelChar}";
         var row = 0;
         if (levels.LastSoftAccrued > 0)

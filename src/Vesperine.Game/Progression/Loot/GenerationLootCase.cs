@@ -1,3 +1,4 @@
+using System.Globalization;
 using LootType = GameWorld.Progression.LootCase.Type;
 using TypeDrop = GameWorld.Perks.PerksConfig.TypeDrop;
 
@@ -146,7 +147,9 @@ public sealed class GenerationLootCase : Component
         Goods.GrantPerk(perk.IdPerk);
         MenuController.CheckNewPerks();
         var name = Localization.Translate(perk.IdPerk + "_Title");
-        return new Granted(new LootCaseForVisual(perk.ImagePerk, Localization.Translate("TitlePerk"), name, entry.Quality), 1);
+        var numbers = perk.Param.Concat(perk.ExtraParam).Select(value => (object?)value.ToString(CultureInfo.InvariantCulture)).ToArray();
+        var detail = Localization.Format(perk.IdPerk + "_Desc", numbers);
+        return new Granted(new LootCaseForVisual(perk.ImagePerk, Localization.Translate("TitlePerk"), name, entry.Quality, Detail: detail), 1);
     }
 
     private Granted? GenerateSkin(LootCase entry)

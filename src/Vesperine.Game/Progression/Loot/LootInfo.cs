@@ -6,4 +6,7 @@ public sealed class LootInfo : Component
     public Label title = null!;
     public Label description = null!;
     public Image icon = null!;
+
+    /// <summary>A line on what the item does, under its name; optional.</summary>
+    public Label? detail;
 }

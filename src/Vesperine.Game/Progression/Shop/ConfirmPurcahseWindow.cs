@@ -12,6 +12,10 @@ public sealed class ConfirmPurcahseWindow : Component
     public Button closeBtn = null!;
     public Entity products = null!;
     public Label noMoneyText = null!;
+
+    /// <summary>How much is missing, with the coin, under the message; optional.</summary>
+    public Label? shortfallText;
+    public Image? shortfallIcon;
     public MenuController menuController = null!;
 
     private Routine? fade;
@@ -114,12 +118,19 @@ public sealed class ConfirmPurcahseWindow : Component
         products.SetActive(false);
         noMoneyText.Entity.SetActive(true);
         noMoneyText.Text = Localization.Translate(request.PriceType == CostType.gold ? "NeedMoreGold" : "NeedMoreSilver");
+        if (shortfallText is not null)
+            shortfallText.Text = Localization.Format("PurchaseShortfall", request.Price - Wallet.Balance(request.PriceType));
+        if (shortfallIcon is not null)
+            shortfallIcon.Sprite = CostTypeSprite.Find(costTypeSprites, request.PriceType);
         return false;
     }
 
     private void Fill(PurchaseView view, ConfirmPurchaseData request, int index)
     {
         var (id, count) = (request.ItemIds[index], request.ItemCounts[index]);
+        if (view.Blurb is { } blurb)
+            blurb.Text = itemsConfig.Find(id) is { BlurbTerm: { Length: > 0 } term } ? Localization.Translate(term) : "";
+
         if (id == ItemIds.CharacterExp && request.CharIds is { Length: > 0 }
             && menuController.charactersSettings.ElementAtOrDefault(request.CharIds[index]) is { } character)
         {
@@ -143,5 +154,5 @@ public sealed class ConfirmPurcahseWindow : Component
     public sealed record ConfirmPurchaseData(string[] ItemIds, int[] ItemCounts, CostType PriceType, int Price, int[]? CharIds = null);
 
     /// <summary>One slot for goods.</summary>
-    public sealed record PurchaseView(Entity Object, Image Image, Label Text);
+    public sealed record PurchaseView(Entity Object, Image Image, Label Text, Label? Blurb = null);
 }

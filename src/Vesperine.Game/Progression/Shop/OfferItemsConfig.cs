@@ -22,6 +22,9 @@ public sealed class OfferItemsConfig : Asset
         /// <summary>The term of the item's name.</summary>
         public string NameTerm = "";
 
+        /// <summary>The term of a line that says what the item holds, shown before it is bought; none when empty.</summary>
+        public string BlurbTerm = "";
+
         public int Owned => PrefsKey == "" ? 0 : SaveDataHelper.GetInt(PrefsKey);
     }
 }
