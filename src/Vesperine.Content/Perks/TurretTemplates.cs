@@ -11,10 +11,12 @@ internal static class TurretTemplates
     public static Entity[] Turrets => field ??= [.. PowerModels.TurretTops.Select(BuildTurret)];
 
     public static Entity Buttons => field ??= Row(16,
-        Choice(ConfirmButton("TurretPut"), Key.F, "F"),
-        Choice(Button("TurretCancel"), Key.MouseRight, "RMB")).At(Anchor.Bottom, 150, 30, 376, 48).Named("Turret buttons");
+        Choice(ConfirmButton("TurretPut"), Key.F, KeyCap("F").At(Anchor.TopLeft, -6, -10, 40, 22)),
+        Choice(Button("TurretCancel"), Key.MouseRight, Icon(HudArt.RightClick).At(Anchor.TopLeft, -4, -12, 24, 26)))
+        .At(Anchor.Bottom, 150, 30, 376, 48).Named("Turret buttons");
 
-    private static Entity Choice(Entity button, Key key, string cap) => button.OnKey(key).With(KeyCap(cap).At(Anchor.TopLeft, -6, -10, 40, 22));
+    // The mouse button is drawn rather than spelled, so that no language has to abbreviate it.
+    private static Entity Choice(Entity button, Key key, Entity cap) => button.OnKey(key).With(cap);
 
     private static Template BuildTurret((Mesh Head, Mesh Gun) top)
     {

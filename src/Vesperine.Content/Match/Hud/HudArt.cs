@@ -54,6 +54,14 @@ public static class HudArt
         Pen.Path("M50 6V46M22 46H78").Stroke(Theme.Soot, 6f),
     ]);
 
+    public static readonly Drawing RightClick = new(() =>
+    [
+        Pen.Box(22f, 6f, 56f, 88f, 27f).Fill(Theme.Bone),
+        Pen.Path("M50 6V46H78V33Q78 6 50 6Z").Fill(Theme.Blood),
+        Pen.Box(22f, 6f, 56f, 88f, 27f).Stroke(Theme.Soot, 7f),
+        Pen.Path("M50 6V46M22 46H78").Stroke(Theme.Soot, 6f),
+    ]);
+
     public static readonly Drawing ChosenButton = Frames.Plaque(8f, 0xA0702C, 0x64400F, 0xFBE9BD);
     public static readonly Drawing Crouch = Icons.Glyph(0xf103);
     public static readonly Drawing Unlock = Icons.Glyph(0xf09c);
