@@ -17,6 +17,6 @@ public abstract class UprightCollider : Collider
         set => Resize(ref field, value);
     }
 
-    /// <summary>The radius and half the height once the entity's scale is applied; the radius follows the wider level scale.</summary>
+    /// <summary>The radius and half the height under the entity's scale; the radius follows the larger of the x and z scales.</summary>
     private protected (float Radius, float HalfHeight) Scaled(Vector3 scale) => (Radius * MathF.Max(scale.X, scale.Z), Height * scale.Y / 2f);
 }
