@@ -1,3 +1,3 @@
 using Vesperine.Desktop;
 
-return CommandLine.Run(args, GameSession.Play);
+return CommandLine.Run(args, GameRun.Play);

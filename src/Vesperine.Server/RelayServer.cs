@@ -10,7 +10,7 @@ public sealed class RelayServer : IPeerListener
     private readonly SignInDesk _signIn;
     private readonly RoomService _rooms;
     private readonly ChatService _chat;
-    private readonly HashSet<Session> _sessions = [];
+    private readonly HashSet<Connection> _connections = [];
     private readonly Dictionary<IPAddress, int> _connectionsByAddress = [];
     private double _now;
     private double _nextSweep;
@@ -24,7 +24,7 @@ public sealed class RelayServer : IPeerListener
         _chat = new ChatService(_limits);
     }
 
-    public int ConnectionCount => _sessions.Count;
+    public int ConnectionCount => _connections.Count;
 
     public int RoomCount => _rooms.RoomCount;
 
@@ -42,67 +42,67 @@ public sealed class RelayServer : IPeerListener
             return;
 
         _nextSweep = _now + 1;
-        foreach (var late in _sessions.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
+        foreach (var late in _connections.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
             Close(late, "it did not sign in");
-        foreach (var deaf in _sessions.Where(s => s.Peer.Backlog > _limits.Backlog).ToList())
+        foreach (var deaf in _connections.Where(s => s.Peer.Backlog > _limits.Backlog).ToList())
             Close(deaf, "it does not keep up with its messages");
     }
 
     public void OnConnected(IPeer peer)
     {
-        var session = new Session(peer, _limits, _now);
-        peer.Tag = session;
-        _sessions.Add(session);
-        int fromAddress = _connectionsByAddress[session.Address] = _connectionsByAddress.GetValueOrDefault(session.Address) + 1;
-        if (_sessions.Count > _limits.Connections)
-            Close(session, "the server is full");
-        else if (fromAddress > _limits.ConnectionsPerAddress && !IPAddress.IsLoopback(session.Address))
-            Close(session, "too many connections from one address");
+        var connection = new Connection(peer, _limits, _now);
+        peer.Tag = connection;
+        _connections.Add(connection);
+        int fromAddress = _connectionsByAddress[connection.Address] = _connectionsByAddress.GetValueOrDefault(connection.Address) + 1;
+        if (_connections.Count > _limits.Connections)
+            Close(connection, "the server is full");
+        else if (fromAddress > _limits.ConnectionsPerAddress && !IPAddress.IsLoopback(connection.Address))
+            Close(connection, "too many connections from one address");
         else
-            _signIn.Challenge(session);
+            _signIn.Challenge(connection);
     }
 
     public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
     {
-        if (peer.Tag is not Session session)
+        if (peer.Tag is not Connection connection)
             return;
         try
         {
-            Handle(session, message.Span, delivery);
+            Handle(connection, message.Span, delivery);
         }
         catch (ProtocolException error)
         {
-            Close(session, error.Message);
+            Close(connection, error.Message);
         }
         catch (Exception error)
         {
             FaultCount++;
-            _log($"Failed on a message from {session}: {error}");
-            Close(session, "the server failed");
+            _log($"Failed on a message from {connection}: {error}");
+            Close(connection, "the server failed");
         }
     }
 
     public void OnClosed(IPeer peer)
     {
-        if (peer.Tag is not Session session)
+        if (peer.Tag is not Connection connection)
             return;
 
         peer.Tag = null;
-        _sessions.Remove(session);
-        if (--_connectionsByAddress[session.Address] == 0)
-            _connectionsByAddress.Remove(session.Address);
-        if (session.Hello is not null)
+        _connections.Remove(connection);
+        if (--_connectionsByAddress[connection.Address] == 0)
+            _connectionsByAddress.Remove(connection.Address);
+        if (connection.Hello is not null)
         {
-            _signIn.SignOut(session);
-            ServiceOf(session).Remove(session);
+            _signIn.SignOut(connection);
+            ServiceOf(connection).Remove(connection);
         }
     }
 
-    private void Handle(Session session, ReadOnlySpan<byte> message, Delivery delivery)
+    private void Handle(Connection connection, ReadOnlySpan<byte> message, Delivery delivery)
     {
         if (message.Length > (delivery == Delivery.Reliable ? Limits.MessageBytes : Limits.UnreliableBytes))
             throw new ProtocolException("an oversized message");
-        if (!session.TrySpend(message.Length, _now))
+        if (!connection.TrySpend(message.Length, _now))
             throw new ProtocolException("too many messages");
 
         var reader = new MessageReader(message);
@@ -110,14 +110,14 @@ public sealed class RelayServer : IPeerListener
         if (delivery == Delivery.Unreliable && request != Request.State)
             throw new ProtocolException("an unreliable request");
 
-        if (session.Hello is not null)
+        if (connection.Hello is not null)
         {
-            ServiceOf(session).Handle(session, request, ref reader, delivery);
+            ServiceOf(connection).Handle(connection, request, ref reader, delivery);
         }
         else if (request == Request.Hello)
         {
-            _signIn.SignIn(session, Hello.Read(ref reader));
-            ServiceOf(session).Add(session);
+            _signIn.SignIn(connection, Hello.Read(ref reader));
+            ServiceOf(connection).Add(connection);
         }
         else
         {
@@ -125,12 +125,12 @@ public sealed class RelayServer : IPeerListener
         }
     }
 
-    private IService ServiceOf(Session session) => session.Hello!.Service == Service.Rooms ? _rooms : _chat;
+    private IService ServiceOf(Connection connection) => connection.Hello!.Service == Service.Rooms ? _rooms : _chat;
 
-    private void Close(Session session, string reason)
+    private void Close(Connection connection, string reason)
     {
-        _log($"Closed {session}: {reason}.");
-        OnClosed(session.Peer);
-        session.Peer.Close(reason);
+        _log($"Closed {connection}: {reason}.");
+        OnClosed(connection.Peer);
+        connection.Peer.Close(reason);
     }
 }

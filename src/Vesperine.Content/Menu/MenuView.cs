@@ -17,7 +17,7 @@ public static class MenuView
         {
             menu.fastShadows,
             new SoundSource(Sounds.MenuAmbience) { Loop = true, Positional = false, PlayOnEnable = true },
-            new Child("Camera", tag: "MainCamera", at: new(0, 1.85f, -5.6f), angles: new(5, 0, 0))
+            new Child("Camera", tag: Tags.MainCamera, at: new(0, 1.85f, -5.6f), angles: new(5, 0, 0))
             {
                 new Camera { FieldOfView = FieldOfView, Far = 140 }, menu.postProcess, new AntiAliasing(), new SoundListener(), new GameCamera(),
                 new CameraMenu { rotAngle = new(0.8f, -0.4f) },

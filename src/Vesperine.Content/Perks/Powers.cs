@@ -22,7 +22,7 @@ internal static class Powers
         nameof(TurretSpell) => [Turret(player)],
         nameof(DoublePistolsSpell) => [Holding(new DoublePistolsSpell { cooldown = 28, timeOfAction = 8 }, new NetworkView())],
         nameof(TranscendenceSpell) => [Transcendence()],
-        nameof(MassacreSpell) => [Charge(player, figure)],
+        nameof(MassacreSpell) => [Charge(player)],
         nameof(WickedRootsSpell) => [Roots(player)],
         nameof(PlagueSpreadSpell) =>
             [Holding(new PlagueSpreadSpell { cooldown = 35, timeOfAction = 1.2f, ratCount = 3, ratPrefab = Creatures.PlagueRat })],
@@ -91,7 +91,7 @@ internal static class Powers
         lockBone = true,
     });
 
-    private static Child Charge(PlayerController player, Figure figure)
+    private static Child Charge(PlayerController player)
     {
         var embers = new Child("Embers", at: new(0, -0.4f, 0))
         {

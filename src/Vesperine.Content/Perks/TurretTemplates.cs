@@ -21,7 +21,8 @@ internal static class TurretTemplates
     private static Template BuildTurret((Mesh Head, Mesh Gun) top)
     {
         var muzzle = new Child("Muzzle", at: new(0, 0, 0.85f));
-        var head = new Child("Head", at: HeadPlace) { new MeshRenderer(top.Head), new Child("Barrels") { new MeshRenderer(top.Gun) }, muzzle };
+        var head = Head(top);
+        head.Add(muzzle);
         var turret = new TurrelController
         {
             attackDistance = 30,
@@ -50,10 +51,14 @@ internal static class TurretTemplates
         };
     }
 
+    /// <summary>The part that turns and aims; the barrels spin inside it.</summary>
+    private static Child Head((Mesh Head, Mesh Gun) top) =>
+        new("Head", at: HeadPlace) { new MeshRenderer(top.Head), new Child("Barrels") { new MeshRenderer(top.Gun) } };
+
     private static Child Folded((Mesh Head, Mesh Gun) top) => new("Folded")
     {
         new Child("Legs") { new MeshRenderer(PowerModels.TurretLegs) },
-        new Child("Head", at: HeadPlace) { new MeshRenderer(top.Head), new Child("Barrels") { new MeshRenderer(top.Gun) } },
+        Head(top),
         new AnimationReffer(),
         new Animator(new AnimatorController(new AnimatorLayer
         {

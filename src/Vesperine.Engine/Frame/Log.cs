@@ -1,5 +1,6 @@
 namespace Vesperine.Engine;
 
+/// <summary>How much a line of the log matters.</summary>
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>One line of the log, with the exception behind it if there was one.</summary>

@@ -1,6 +1,6 @@
 namespace Vesperine.Engine;
 
-/// <summary>Scalar helpers; angles are in degrees.</summary>
+/// <summary>Clamping, blending and stepping of numbers; angles are in degrees.</summary>
 public static class Maths
 {
     public const float DegToRad = MathF.PI / 180f;

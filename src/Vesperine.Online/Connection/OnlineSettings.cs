@@ -3,7 +3,8 @@ namespace Vesperine.Online;
 /// <summary>How this game reaches its servers and proves who it is; its host fills this in before the first connection.</summary>
 public static class OnlineSettings
 {
-    private static readonly Lazy<byte[]> SessionKey = new(Identity.CreateKey);
+    // Until the host says otherwise, every id is proved with one key made for this process alone.
+    private static readonly Lazy<byte[]> ProcessKey = new(Identity.CreateKey);
 
     public static INetwork Network { get; set; } = new UdpNetwork();
 
@@ -17,7 +18,7 @@ public static class OnlineSettings
     public static Func<string> UserId { get; set; } = () => "";
 
     /// <summary>The PKCS#8 private key that proves an id.</summary>
-    public static Func<string, byte[]> KeyFor { get; set; } = _ => SessionKey.Value;
+    public static Func<string, byte[]> KeyFor { get; set; } = _ => ProcessKey.Value;
 
     /// <summary>The scenes that a room's master may make this client load.</summary>
     public static HashSet<string> SharedScenes { get; } = [];

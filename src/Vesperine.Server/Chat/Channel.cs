@@ -5,7 +5,7 @@ internal sealed class Channel(string name, int historyLength)
 {
     public string Name { get; } = name;
 
-    public List<Session> Subscribers { get; } = [];
+    public List<Connection> Subscribers { get; } = [];
 
     public List<(string Sender, string Text)> History { get; } = [];
 
@@ -16,7 +16,7 @@ internal sealed class Channel(string name, int historyLength)
         for (int i = 0; i < History.Count && History.Count > historyLength;)
         {
             string author = History[i].Sender;
-            if (History.FindLastIndex(entry => entry.Sender == author) == i && Subscribers.Exists(session => session.UserId == author))
+            if (History.FindLastIndex(entry => entry.Sender == author) == i && Subscribers.Exists(subscriber => subscriber.UserId == author))
                 i++;
             else
                 History.RemoveAt(i);

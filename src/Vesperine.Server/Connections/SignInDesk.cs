@@ -3,32 +3,32 @@ using System.Security.Cryptography;
 namespace Vesperine.Server;
 
 /// <summary>Checks that a connection holds the key of the id it names, and that only one game uses an id at a time.</summary>
-internal sealed class SignInDesk(IdentityStore identities, Action<Session, string> close)
+internal sealed class SignInDesk(IdentityStore identities, Action<Connection, string> close)
 {
-    private readonly Dictionary<(Service, string), Session> _signedIn = [];
+    private readonly Dictionary<(Service, string), Connection> _signedIn = [];
     private readonly MessageWriter _writer = new();
 
-    public void Challenge(Session session) => session.Send(_writer.Begin(Notice.Challenge).Bytes(session.Challenge));
+    public void Challenge(Connection connection) => connection.Send(_writer.Begin(Notice.Challenge).Bytes(connection.Challenge));
 
-    public void SignIn(Session session, Hello hello)
+    public void SignIn(Connection connection, Hello hello)
     {
         // The hyphen keeps temporary ids apart from every id that can be claimed.
         if (hello.UserId == "")
             hello = hello with { UserId = "guest-" + RandomNumberGenerator.GetHexString(16) };
         else
-            Admit(session, hello);
+            Admit(connection, hello);
 
-        session.Hello = hello;
-        _signedIn[(hello.Service, hello.UserId)] = session;
+        connection.Hello = hello;
+        _signedIn[(hello.Service, hello.UserId)] = connection;
     }
 
-    public void SignOut(Session session) => _signedIn.Remove((session.Hello!.Service, session.UserId));
+    public void SignOut(Connection connection) => _signedIn.Remove((connection.Hello!.Service, connection.UserId));
 
-    private void Admit(Session session, Hello hello)
+    private void Admit(Connection connection, Hello hello)
     {
         if (!hello.UserId.All(char.IsAsciiLetterOrDigit))
             throw new ProtocolException("an id holds only letters and digits");
-        if (!Identity.Verify(hello.PublicKey, hello.Signature, session.Challenge, hello.UserId))
+        if (!Identity.Verify(hello.PublicKey, hello.Signature, connection.Challenge, hello.UserId))
             throw new ProtocolException("the signature is wrong");
         if (!identities.Claim(hello.UserId, hello.PublicKey))
             throw new ProtocolException(Refusals.WrongKey);

@@ -8,20 +8,18 @@ namespace Vesperine.Server;
 /// <param name="dataFolder">A sheet's file here, such as Offers.csv, replaces the built-in one.</param>
 public sealed class WebContent(string? dataFolder, Func<DateTimeOffset> now)
 {
-    private static readonly string[] Sheets = ["RateUs", "Offers", "Ads", "DailyOffer"];
-
     /// <summary>The media type and body for a path and query, or null when there is no such page.</summary>
     public (string MediaType, string Body)? Get(string path, string query)
     {
-        if (path == "/api/timezone/Etc/UTC")
+        if (path == WebPages.TimePath)
         {
             string time = now().ToUniversalTime().ToString("O", CultureInfo.InvariantCulture);
-            return ("application/json", new JsonObject { ["utc_datetime"] = time }.ToJsonString());
+            return ("application/json", new JsonObject { [WebPages.TimeField] = time }.ToJsonString());
         }
 
         bool isSheet = path.Split('/') is ["", "spreadsheets", "d", _, "gviz", "tq"];
         string? name = HttpUtility.ParseQueryString(query)["sheet"];
-        return isSheet && Sheets.Contains(name) && Read($"{name}.csv") is { } csv ? ("text/csv; charset=utf-8", csv) : null;
+        return isSheet && WebPages.Sheets.Contains(name) && Read($"{name}.csv") is { } csv ? ("text/csv; charset=utf-8", csv) : null;
     }
 
     private string? Read(string file)

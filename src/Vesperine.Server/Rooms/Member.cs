@@ -10,7 +10,7 @@ internal sealed class Member(Room room, int number, int viewBlock, Applicant app
 
     public int ViewBlock { get; } = viewBlock;
 
-    public Session Session { get; } = applicant.Session;
+    public Connection Connection { get; } = applicant.Connection;
 
     public string Nickname { get; set; } = applicant.Nickname;
 
@@ -21,5 +21,5 @@ internal sealed class Member(Room room, int number, int viewBlock, Applicant app
 
     public int BufferedBytes { get; set; }
 
-    public MessageWriter Describe(MessageWriter writer) => writer.Int(Number).Text(Session.UserId).Text(Nickname).Properties(Properties);
+    public MessageWriter Describe(MessageWriter writer) => writer.Int(Number).Text(Connection.UserId).Text(Nickname).Properties(Properties);
 }

@@ -51,7 +51,7 @@ internal sealed partial class Room
         if (target is Audience.Others or Audience.OthersBuffered)
             Broadcast(writer, except: sender);
         else
-            Find(target == Audience.Master ? _master : target)?.Session.Send(writer);
+            Find(target == Audience.Master ? _master : target)?.Connection.Send(writer);
     }
 
     private void Instantiate(Member sender, ref MessageReader reader)
@@ -97,7 +97,7 @@ internal sealed partial class Room
         if (allowed)
             Broadcast(writer);
         else
-            sender.Session.Send(writer);
+            sender.Connection.Send(writer);
     }
 
     private void PassViewsToMaster(Member leaver)
@@ -124,9 +124,9 @@ internal sealed partial class Room
     private void Replay(Member joiner)
     {
         foreach (var kept in _buffer)
-            joiner.Session.Peer.Send(kept.Message, Delivery.Reliable);
+            joiner.Connection.Peer.Send(kept.Message, Delivery.Reliable);
         foreach (var (viewId, owner) in _owners)
-            joiner.Session.Send(writer.Begin(Notice.OwnerChanged).Int(viewId).Int(owner));
+            joiner.Connection.Send(writer.Begin(Notice.OwnerChanged).Int(viewId).Int(owner));
     }
 
     private sealed record Kept(Member Sender, int[] ViewIds, bool IsObject, byte[] Message);

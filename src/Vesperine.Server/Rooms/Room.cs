@@ -32,7 +32,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         if (!_isOpen)
             return "the room is closed";
 
-        var seated = _members.Select(member => member.Session.UserId).Append(applicant.Session.UserId);
+        var seated = _members.Select(member => member.Connection.UserId).Append(applicant.Connection.UserId);
         var expected = _members.SelectMany(member => member.Expected).Concat(applicant.Expected);
         bool full = seated.Union(expected).Count() > Seats || _bufferedBytes > limits.BufferedBytesPerRoom || FreeViewBlock() == 0;
         return full ? "the room is full" : null;
@@ -44,7 +44,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         if (Refuses(applicant) is { } refusal)
             return refusal;
 
-        var member = applicant.Session.Member = new Member(this, ++_joins, FreeViewBlock(), applicant);
+        var member = applicant.Connection.Member = new Member(this, ++_joins, FreeViewBlock(), applicant);
         Broadcast(member.Describe(writer.Begin(Notice.PlayerJoined)));
         _members.Add(member);
         if (_members.Count == 1)
@@ -54,14 +54,14 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
             .Int(member.Number).Int(member.ViewBlock).Int(_master).Int(_members.Count);
         foreach (var present in _members)
             present.Describe(writer);
-        member.Session.Send(writer);
+        member.Connection.Send(writer);
         Replay(member);
         return null;
     }
 
     public void Leave(Member member)
     {
-        member.Session.Member = null;
+        member.Connection.Member = null;
         _members.Remove(member);
         _formerMasters.Remove(member.Number);
         if (IsEmpty)
@@ -151,7 +151,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         if (properties.Merge(changes) || _reportedOverflow)
             return;
         _reportedOverflow = true;
-        log($"Dropped properties of {sender.Session}: there are too many.");
+        log($"Dropped properties of {sender.Connection}: there are too many.");
     }
 
     private void AnnounceRoom(PropertyBag changes) => Broadcast(writer.Begin(Notice.RoomChanged).Bool(_isOpen).Int(Seats).Properties(changes));
@@ -172,7 +172,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         foreach (var member in _members)
         {
             if (member != except)
-                member.Session.Peer.Send(message.Span, delivery);
+                member.Connection.Peer.Send(message.Span, delivery);
         }
     }
 }

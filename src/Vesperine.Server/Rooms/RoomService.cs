@@ -6,63 +6,63 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
     private const double LookupInterval = 0.25;
 
     private readonly Dictionary<(string, string), Lobby> _lobbies = [];
-    private readonly Dictionary<Session, string[]> _lookups = [];
+    private readonly Dictionary<Connection, string[]> _lookups = [];
     private readonly MessageWriter _writer = new();
 
     public int RoomCount { get; private set; }
 
-    public void Add(Session session)
+    public void Add(Connection connection)
     {
-        if (!_lobbies.TryGetValue(session.Scope, out var lobby))
-            _lobbies[session.Scope] = lobby = new Lobby();
-        lobby.Players[session.UserId] = session;
-        session.Send(_writer.Begin(Notice.Welcome).Text(session.UserId).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
+        if (!_lobbies.TryGetValue(connection.Scope, out var lobby))
+            _lobbies[connection.Scope] = lobby = new Lobby();
+        lobby.Players[connection.UserId] = connection;
+        connection.Send(_writer.Begin(Notice.Welcome).Text(connection.UserId).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
     }
 
-    public void Remove(Session session)
+    public void Remove(Connection connection)
     {
-        var lobby = _lobbies[session.Scope];
-        Leave(session, lobby);
-        _lookups.Remove(session);
-        lobby.Players.Remove(session.UserId);
+        var lobby = _lobbies[connection.Scope];
+        Leave(connection, lobby);
+        _lookups.Remove(connection);
+        lobby.Players.Remove(connection.UserId);
         if (lobby.Players.Count == 0)
-            _lobbies.Remove(session.Scope);
+            _lobbies.Remove(connection.Scope);
     }
 
     public void Step(double now)
     {
-        foreach (var (session, ids) in _lookups)
+        foreach (var (connection, ids) in _lookups)
         {
-            if (now < session.NextLookupAt)
+            if (now < connection.NextLookupAt)
                 continue;
-            session.NextLookupAt = now + LookupInterval;
-            _lookups.Remove(session);
-            AnswerLookup(session, ids);
+            connection.NextLookupAt = now + LookupInterval;
+            _lookups.Remove(connection);
+            AnswerLookup(connection, ids);
         }
     }
 
-    public void Handle(Session session, Request request, ref MessageReader reader, Delivery delivery)
+    public void Handle(Connection connection, Request request, ref MessageReader reader, Delivery delivery)
     {
         switch (request)
         {
             case Request.JoinLobby:
-                session.Send(_writer.Begin(Notice.JoinedLobby));
+                connection.Send(_writer.Begin(Notice.JoinedLobby));
                 break;
             case Request.CreateRoom or Request.JoinRoom or Request.JoinRandomRoom:
-                if (Enter(request, Applicant.Read(session, ref reader), ref reader) is { } refusal)
-                    session.Send(_writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
+                if (Enter(request, Applicant.Read(connection, ref reader), ref reader) is { } refusal)
+                    connection.Send(_writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
                 break;
             case Request.LeaveRoom:
-                var lobby = _lobbies[session.Scope];
-                Leave(session, lobby);
-                session.Send(_writer.Begin(Notice.LeftRoom).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
+                var lobby = _lobbies[connection.Scope];
+                Leave(connection, lobby);
+                connection.Send(_writer.Begin(Notice.LeftRoom).Int(lobby.Players.Count).Int(lobby.Rooms.Count));
                 break;
             case Request.FindFriends:
-                _lookups[session] = reader.Names(Limits.FriendsInLookup);
+                _lookups[connection] = reader.Names(Limits.FriendsInLookup);
                 break;
             case >= Request.SetRoomProperties and <= Request.State:
                 // Unreliable state can overtake the request to leave.
-                session.Member?.Room.Handle(session.Member, request, ref reader, delivery);
+                connection.Member?.Room.Handle(connection.Member, request, ref reader, delivery);
                 break;
             default:
                 throw new ProtocolException("an unknown request");
@@ -72,10 +72,10 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
     /// <summary>Seats the applicant, or says why not.</summary>
     private string? Enter(Request request, Applicant applicant, ref MessageReader reader)
     {
-        if (applicant.Session.Member is not null)
+        if (applicant.Connection.Member is not null)
             throw new ProtocolException("a join from inside a room");
 
-        var lobby = _lobbies[applicant.Session.Scope];
+        var lobby = _lobbies[applicant.Connection.Scope];
         if (request == Request.CreateRoom)
             return Create(lobby, applicant, ref reader);
 
@@ -117,18 +117,18 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
         return null;
     }
 
-    private void Leave(Session session, Lobby lobby)
+    private void Leave(Connection connection, Lobby lobby)
     {
-        if (session.Member is not { Room: var room } member)
+        if (connection.Member is not { Room: var room } member)
             return;
         room.Leave(member);
         if (room.IsEmpty && lobby.Rooms.Remove(room.Name))
             RoomCount--;
     }
 
-    private void AnswerLookup(Session session, string[] ids)
+    private void AnswerLookup(Connection connection, string[] ids)
     {
-        var players = _lobbies[session.Scope].Players;
+        var players = _lobbies[connection.Scope].Players;
         _writer.Begin(Notice.Friends).Int(ids.Length);
         foreach (string id in ids)
         {
@@ -136,6 +136,6 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
             _writer.Text(id).Bool(friend is not null).Text(friend?.Member?.Room.Name ?? "");
         }
 
-        session.Send(_writer);
+        connection.Send(_writer);
     }
 }

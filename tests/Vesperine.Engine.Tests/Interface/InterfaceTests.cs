@@ -1,3 +1,5 @@
+using Vesperine.Harness;
+
 namespace Vesperine.Engine.Tests;
 
 public sealed class InterfaceTests : EngineTest

@@ -1,3 +1,5 @@
+using Vesperine.Harness;
+
 namespace Vesperine.Game.Tests;
 
 public sealed class SettingsTests : MenuTest

@@ -1,5 +1,6 @@
 using Vesperine.Content;
 using static Vesperine.Harness.RunningMatch;
+using Vesperine.Harness;
 
 namespace Vesperine.Game.Tests;
 

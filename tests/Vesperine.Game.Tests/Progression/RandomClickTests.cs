@@ -1,4 +1,5 @@
 using Holdings = System.Collections.Generic.Dictionary<string, int>;
+using Vesperine.Harness;
 
 namespace Vesperine.Game.Tests;
 

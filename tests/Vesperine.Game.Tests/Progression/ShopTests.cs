@@ -1,4 +1,5 @@
 using Vesperine.Content;
+using Vesperine.Harness;
 
 namespace Vesperine.Game.Tests;
 

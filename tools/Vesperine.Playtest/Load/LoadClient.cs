@@ -64,7 +64,7 @@ internal sealed class LoadClient(string address, int room, int seat, bool isBare
         _connection.Send(_writer.Span, Delivery.Unreliable);
         if (++_ticks % 5 != 0) return;
 
-        _writer.Begin(Request.Call).Int(Audience.Others).Int(99001).Name("ApplyRemoteDamage");
+        _writer.Begin(Request.Call).Int(Audience.Others).Int(99001).Name(RemoteCalls.ApplyRemoteDamage);
         _writer.Bytes(MemoryMarshal.AsBytes([new Stamp(now, ReliableSent++, (short)seat)]));
         _connection.Send(_writer.Span, Delivery.Reliable);
     }

@@ -1,5 +1,6 @@
 namespace Vesperine.Engine;
 
+/// <summary>Whether a paint is one colour or a gradient, and which way the gradient runs.</summary>
 public enum PaintKind
 {
     Solid,

@@ -1,5 +1,6 @@
 namespace Vesperine.Engine;
 
+/// <summary>The direction in which a partly filled image grows.</summary>
 public enum FillMode
 {
     LeftToRight,

@@ -1,5 +1,6 @@
 namespace Vesperine.Engine;
 
+/// <summary>The point of its rectangle that a label's text keeps to.</summary>
 public enum TextAlignment
 {
     TopLeft,

@@ -17,7 +17,7 @@ public static partial class Layers
     public const int Aura = 12;
 
     /// <summary>Drawn through walls.</summary>
-    public const int WallVision = 19;
+    public const int WallVision = Camera.ThroughWallsLayer;
 
     /// <summary>Small scenery that cameras cull at a shorter distance.</summary>
     public const int Detail = 23;

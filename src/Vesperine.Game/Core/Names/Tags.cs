@@ -4,7 +4,7 @@ namespace GameWorld.Core;
 public static partial class Tags
 {
     /// <summary>Walls and other obstacles: a charging monster stops at anything untagged.</summary>
-    public const string Untagged = "Untagged";
+    public const string Untagged = Entity.Untagged;
     public const string Ground = "Ground";
     public const string Player = "Player";
     public const string MonsterTarget = "MonsterTarget";
@@ -17,7 +17,7 @@ public static partial class Tags
     public const string Grass = "Grass";
     public const string Test = "Test";
     public const string AutoAim = "AutoAim";
-    public const string MainCamera = "MainCamera";
+    public const string MainCamera = Camera.MainTag;
     public const string GameController = "GameController";
     public const string Tutorial = "Tutorial";
 }

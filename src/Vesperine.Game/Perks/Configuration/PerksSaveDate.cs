@@ -5,7 +5,7 @@ namespace GameWorld.Perks;
 /// <summary>The perks that the player owns, with their levels.</summary>
 public sealed class PerksSaveDate
 {
-    public const string KEY_SAVE = "PerksSaveData";
+    public const string KEY_SAVE = SaveKeys.PerksSaveData;
 
     private const int TopLevel = 2;
 

@@ -1,3 +1,4 @@
+using Vesperine.Protocol;
 using CsvRecord = System.Collections.Generic.Dictionary<string, System.Collections.Generic.List<string?>>;
 
 namespace GameWorld.Services;
@@ -29,13 +30,13 @@ public sealed class ConfigLoader : Component
 
     public static AdsConfigData AdsConfig { get; set; } = AdsConfigData.BuiltIn();
 
-    private static string rateUsUrl => SheetUrl("RateUs");
+    private static string rateUsUrl => SheetUrl(WebPages.RateUsSheet);
 
-    private static string offersUrl => SheetUrl("Offers");
+    private static string offersUrl => SheetUrl(WebPages.OffersSheet);
 
-    private static string AdsUrl => SheetUrl("Ads");
+    private static string AdsUrl => SheetUrl(WebPages.AdsSheet);
 
-    private static string DailyOfferUrl => SheetUrl("DailyOffer");
+    private static string DailyOfferUrl => SheetUrl(WebPages.DailyOfferSheet);
 
     /// <summary>A row with a first cell starts a record; the rows without one add further values to its columns.</summary>
     /// <exception cref="FormatException">The text is not such a sheet.</exception>

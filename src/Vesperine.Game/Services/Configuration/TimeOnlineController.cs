@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Text.Json;
+using Vesperine.Protocol;
 
 namespace GameWorld.Services;
 
 /// <summary>The date as the time service reports it, asked for at start-up and on entering each match.</summary>
 public sealed class TimeOnlineController : Component
 {
-    private const string TimePath = "/api/timezone/Etc/UTC";
     private const string ErrorPrefix = "TimeOnlineController: Error download:";
     private const float TimeoutSeconds = 3;
     private const int CountAttempt = 3;
@@ -71,7 +71,7 @@ public sealed class TimeOnlineController : Component
                 return error.ToString();
             }
 
-            var text = reply.RootElement.GetProperty("utc_datetime").GetString() ?? "";
+            var text = reply.RootElement.GetProperty(WebPages.TimeField).GetString() ?? "";
             var moment = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
             time = TimeZoneInfo.ConvertTime(moment, Clock.Calendar.LocalTimeZone).DateTime;
             return null;
@@ -87,7 +87,7 @@ public sealed class TimeOnlineController : Component
         var refused = false;
         for (var attempt = 0; attempt < CountAttempt && !refused; attempt++)
         {
-            var request = Http.Get(PlatformSettings.Current.WebAddress.TrimEnd('/') + TimePath, TimeoutSeconds);
+            var request = Http.Get(PlatformSettings.Current.WebAddress.TrimEnd('/') + WebPages.TimePath, TimeoutSeconds);
             do
             {
                 yield return Wait.Frame;

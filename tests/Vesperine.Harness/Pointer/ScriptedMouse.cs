@@ -1,4 +1,6 @@
-namespace Vesperine.Engine;
+using Vesperine.Engine;
+
+namespace Vesperine.Harness;
 
 /// <summary>Clicks widgets for tests and tools through the input that a window feeds; a click takes the next two frames.</summary>
 public static class ScriptedMouse

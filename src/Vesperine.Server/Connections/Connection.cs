@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 namespace Vesperine.Server;
 
 /// <summary>One connection: who it has proved to be, and how much it may still send.</summary>
-internal sealed class Session(IPeer peer, ServerLimits limits, double openedAt)
+internal sealed class Connection(IPeer peer, ServerLimits limits, double openedAt)
 {
     private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
     private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
@@ -23,7 +23,7 @@ internal sealed class Session(IPeer peer, ServerLimits limits, double openedAt)
 
     public string UserId => Hello?.UserId ?? "";
 
-    /// <summary>Only sessions of one scope can meet.</summary>
+    /// <summary>Only connections of one scope can meet.</summary>
     public (string Version, string Realm) Scope => (Hello!.Version, Hello.Realm);
 
     /// <summary>Its place in a room, while it has one.</summary>

@@ -5,14 +5,14 @@ using Vesperine.Platform;
 namespace Vesperine.Desktop;
 
 /// <summary>One run of the game: its profile, log, server and window, opened in order and closed in reverse.</summary>
-public sealed class GameSession : IDisposable
+public sealed class GameRun : IDisposable
 {
     private readonly LogFile? _log;
     private readonly IDisposable? _server;
 
     /// <summary>Opens everything but the first scene.</summary>
     /// <exception cref="StartupException">Something the game needs is missing or in use.</exception>
-    public GameSession(PlayOptions options)
+    public GameRun(PlayOptions options)
     {
         try
         {
@@ -35,8 +35,8 @@ public sealed class GameSession : IDisposable
     {
         try
         {
-            using var session = new GameSession(options);
-            return session.Run();
+            using var run = new GameRun(options);
+            return run.Run();
         }
         catch (StartupException exception)
         {
