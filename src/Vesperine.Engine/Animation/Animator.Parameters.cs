@@ -37,8 +37,6 @@ public sealed partial class Animator
 
     public void SetTrigger(string name) => SetFloat(name, 1);
 
-    public void ResetTrigger(string name) => SetFloat(name, 0);
-
     /// <summary>Any kind of parameter, by its index; bools and triggers are 0 or 1.</summary>
     public float GetValue(int index) => Values[index];
 

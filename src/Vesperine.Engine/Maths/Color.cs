@@ -28,9 +28,4 @@ public record struct Color(float R, float G, float B, float A = 1f)
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
-
-    /// <summary>As RRGGBB, for colour tags.</summary>
-    public readonly string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
-    private static int Byte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255f);
 }

@@ -30,15 +30,8 @@ public static class Maths
 
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from, 360f) is var turn && turn > 180f ? turn - 360f : turn;
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float from, float to, float step) =>
-        DeltaAngle(from, to) is var turn && MathF.Abs(turn) <= step ? to : from + MathF.CopySign(step, turn);
 
     /// <summary>Follows a target like a critically damped spring that closes the gap in about <paramref name="time"/>.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float time, float delta)

@@ -35,10 +35,6 @@ public static class Vector3Extensions
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.RadToDeg;
 
-        /// <summary>Positive for a turn to the right when the axis is up.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Angle(from, to) : Angle(from, to);
-
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) =>
             value - normal.Normalized * Vector3.Dot(value, normal.Normalized);
 

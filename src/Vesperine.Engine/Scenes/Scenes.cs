@@ -26,8 +26,6 @@ public static class Scenes
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
-    public static bool IsLoading => Loads.Count > 0;
-
     /// <summary>Names a scene. The builder makes fresh inert roots for each load, which come to life as they are, so lambdas may capture them.</summary>
     public static void Register(string name, Func<IEnumerable<Entity>> builder) => Builders[name] = builder;
 
