@@ -10,7 +10,7 @@ public static class CombatEffects
     private static readonly Color Mending = Color.Hex(0x7DFFA0);
     private static readonly Color Gore = Color.Hex(0xA8141A);
 
-    public static Material HiddenInGrass { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xA8E0C8, 0.7f) };
+    public static Material HiddenInGrass { get; } = new(Shading.Veiled) { Color = Color.Hex(0xC8DCE4, 0.62f) };
 
     public static Material InTheWay { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xE05040, 0.22f) };
 
