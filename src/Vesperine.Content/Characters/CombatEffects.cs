@@ -151,7 +151,7 @@ public static class CombatEffects
         new ParticleSystem
         {
             Loop = true, RatePerMetre = 0.5f, Glyph = Glyph.Splat, Additive = false, Flat = true, Shape = EmitterShape.Fountain, Radius = 0.2f,
-            StartSize = (0.14f, 0.32f), StartLifetime = 6f, StartColor = (Gore * 0.6f).WithAlpha(0.85f), Spin = (-0.1f, 0.1f), FadeOut = 0.3f,
+            StartSize = (0.1f, 0.22f), StartLifetime = 6f, StartColor = (Gore * 0.32f).WithAlpha(0.75f), Spin = (-0.1f, 0.1f), FadeOut = 0.3f,
         },
     };
 
@@ -187,8 +187,10 @@ public static class CombatEffects
         }),
         Emit(new()
         {
+            // Small and short: nearer the camera than the body, a wide splat would read as paint on the screen.
             Burst = 3, Glyph = Glyph.Splat, Additive = false, Radius = 0.5f, StartSpeed = (2f, 4f), Drag = 4f, Gravity = 2f,
-            StartSize = 0.3f * size, EndScale = 2.4f, StartLifetime = (0.25f, 0.4f), StartColor = Gore.WithAlpha(0.85f), Spin = (-40f, 40f),
+            StartSize = 0.2f * size, EndScale = 1.5f, StartLifetime = (0.18f, 0.3f), StartColor = (Gore * 0.8f).WithAlpha(0.8f),
+            Spin = (-40f, 40f),
         }),
     };
 
