@@ -182,8 +182,9 @@ public static class CombatEffects
         Flash(Color.Hex(0xFF3020), size),
         Emit(new()
         {
-            Burst = drops, Glyph = Glyph.Disc, Additive = false, Radius = 0.4f, StartSpeed = (3f, 6.5f), Gravity = 13f,
-            StartSize = (0.04f * size, 0.08f * size), Stretch = 0.035f, StartLifetime = (0.45f, 0.9f), StartColor = Gore,
+            // A short, tight spray that stays about the body: flung wide, the drops fly past the camera like paint on the lens.
+            Burst = drops * 2 / 3, Glyph = Glyph.Disc, Additive = false, Radius = 0.25f, StartSpeed = (1.5f, 3.5f), Gravity = 13f,
+            StartSize = (0.025f * size, 0.05f * size), Stretch = 0.025f, StartLifetime = (0.25f, 0.45f), StartColor = Gore * 0.85f,
         }),
         Emit(new()
         {
