@@ -44,8 +44,10 @@ internal sealed partial class Tour
             // Both pistols fire together.
             if (character == Wren) _player.Hold(Key.MouseLeft);
             // The pack shows a second after the call and reaches the monster's feet soon after; it is seen running. The blink is
-            // seen in its burst of confetti, and the double while it runs beside the target rather than behind it.
-            Shot($"{name}-acts", settle: character switch { Houndsman => 0.8f, Clown => 0.25f, Illusionist => 0.3f, _ => 1.5f });
+            // seen in its burst of confetti, the double while it runs beside the target rather than behind it, and the charge
+            // down the lane before it carries the Butcher off against the barn.
+            Shot($"{name}-acts",
+                settle: character switch { Houndsman => 0.8f, Clown => 0.25f, Illusionist => 0.3f, Butcher => 0.6f, _ => 1.5f });
             _player.Release(Key.MouseLeft);
 
             if (character == Grenadier) HunterItems(foe);
