@@ -123,9 +123,9 @@ internal static class Powers
         // Dark wood on a dark field: the curse's glow is what shows from afar that the hunter is held.
         new Child("Glow")
         {
-            new GroundMarker { Radius = 1.1f, Glyph = Glyph.Ring, Color = Hex.WithAlpha(0.55f) },
+            new GroundMarker { Radius = 1.2f, Glyph = Glyph.Ring, Color = Hex.WithAlpha(0.8f) },
             Motes(Hex, radius: 0.6f),
-            new Child("Light", at: new(0, 1.2f, 0)) { new Light { Color = Hex, Intensity = 2f, Range = 4f } },
+            new Child("Light", at: new(0, 1.2f, 0)) { new Light { Color = Hex, Intensity = 3f, Range = 4.5f } },
         },
         new Animator(new AnimatorController(new AnimatorLayer
         {
