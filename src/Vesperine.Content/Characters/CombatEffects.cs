@@ -10,7 +10,7 @@ public static class CombatEffects
     private static readonly Color Mending = Color.Hex(0x7DFFA0);
     private static readonly Color Gore = Color.Hex(0xA8141A);
 
-    public static Material HiddenInGrass { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xA8E0C8, 0.7f) };
+    public static Material HiddenInGrass { get; } = new(Shading.Veiled) { Color = Color.Hex(0xC8DCE4, 0.62f) };
 
     public static Material InTheWay { get; } = new(Shading.SeeThrough) { Color = Color.Hex(0xE05040, 0.22f) };
 
@@ -151,7 +151,7 @@ public static class CombatEffects
         new ParticleSystem
         {
             Loop = true, RatePerMetre = 0.5f, Glyph = Glyph.Splat, Additive = false, Flat = true, Shape = EmitterShape.Fountain, Radius = 0.2f,
-            StartSize = (0.14f, 0.32f), StartLifetime = 6f, StartColor = (Gore * 0.6f).WithAlpha(0.85f), Spin = (-0.1f, 0.1f), FadeOut = 0.3f,
+            StartSize = (0.1f, 0.22f), StartLifetime = 6f, StartColor = (Gore * 0.32f).WithAlpha(0.75f), Spin = (-0.1f, 0.1f), FadeOut = 0.3f,
         },
     };
 
@@ -182,13 +182,16 @@ public static class CombatEffects
         Flash(Color.Hex(0xFF3020), size),
         Emit(new()
         {
-            Burst = drops, Glyph = Glyph.Disc, Additive = false, Radius = 0.4f, StartSpeed = (3f, 6.5f), Gravity = 13f,
-            StartSize = (0.04f * size, 0.08f * size), Stretch = 0.035f, StartLifetime = (0.45f, 0.9f), StartColor = Gore,
+            // A short, tight spray that stays about the body: flung wide, the drops fly past the camera like paint on the lens.
+            Burst = drops * 2 / 3, Glyph = Glyph.Disc, Additive = false, Radius = 0.25f, StartSpeed = (1.5f, 3.5f), Gravity = 13f,
+            StartSize = (0.025f * size, 0.05f * size), Stretch = 0.025f, StartLifetime = (0.25f, 0.45f), StartColor = Gore * 0.85f,
         }),
         Emit(new()
         {
+            // Small and short: nearer the camera than the body, a wide splat would read as paint on the screen.
             Burst = 3, Glyph = Glyph.Splat, Additive = false, Radius = 0.5f, StartSpeed = (2f, 4f), Drag = 4f, Gravity = 2f,
-            StartSize = 0.3f * size, EndScale = 2.4f, StartLifetime = (0.25f, 0.4f), StartColor = Gore.WithAlpha(0.85f), Spin = (-40f, 40f),
+            StartSize = 0.2f * size, EndScale = 1.5f, StartLifetime = (0.18f, 0.3f), StartColor = (Gore * 0.8f).WithAlpha(0.8f),
+            Spin = (-40f, 40f),
         }),
     };
 

@@ -98,9 +98,10 @@ public static class PowerEffects
         },
     };
 
+    /// <summary>A burst that lights its surroundings for a moment without washing out the one whom it hits.</summary>
     private static Template Blast(string name, Color flash, Color sparks, Sound sound) => new(name)
     {
-        new ParticleSystem { Burst = 2, StartLifetime = 0.3f, StartSize = 5f, EndScale = 1.8f, StartColor = flash },
+        new ParticleSystem { Burst = 1, StartLifetime = 0.25f, StartSize = 3.4f, EndScale = 1.6f, StartColor = flash.WithAlpha(0.8f) },
         new Child("Sparks")
         {
             new ParticleSystem
@@ -109,9 +110,9 @@ public static class PowerEffects
                 StartColor = sparks, EndColor = flash, Stretch = 0.04f,
             },
         },
-        new Child("Ring") { Ripple(flash, size: 14f) },
-        Smoke(Color.Lerp(flash, Color.Gray, 0.5f)),
-        new Light { Color = flash, Intensity = 12, Range = 18, FadeTime = 0.5f },
+        new Child("Ring") { Ripple(flash.WithAlpha(0.6f), size: 14f) },
+        Smoke(Color.Lerp(flash, Color.Gray, 0.6f) * 0.6f),
+        new Light { Color = flash, Intensity = 6, Range = 13, FadeTime = 0.4f },
         new SoundSource(sound) { PlayOnEnable = true },
         new destroyMe { deathtimer = 2.5f },
     };

@@ -120,10 +120,18 @@ internal static class Powers
     private static Template Sprout() => new("Sprout")
     {
         new Child("Vines", angles: new(0, 25, 0), scale: 0.8f) { new MeshRenderer(PowerModels.Roots) },
+        // Dark wood on a dark field: the curse's glow is what shows from afar that the hunter is held.
+        new Child("Glow")
+        {
+            new GroundMarker { Radius = 1.2f, Glyph = Glyph.Ring, Color = Hex.WithAlpha(0.8f) },
+            Motes(Hex, radius: 0.6f),
+            new Child("Light", at: new(0, 1.2f, 0)) { new Light { Color = Hex, Intensity = 3f, Range = 4.5f } },
+        },
         new Animator(new AnimatorController(new AnimatorLayer
         {
             new AnimatorState("Grow", new AnimationClip(0.4f).Scale("Vines", (0f, 0.05f), (1f, 1f))),
-            new AnimatorState("Wither", new AnimationClip(0.6f).Scale("Vines", (0f, 1f), (1f, 0f))),
+            new AnimatorState("Wither", new AnimationClip(0.6f).Scale("Vines", (0f, 1f), (1f, 0f)).Scale("Glow", (0f, 1f), (1f, 0f))
+                .Move("Glow", (0f, Vector3.Zero), (1f, Vector3.Down * 6f))),
             new Transition("Grow", "Wither", When.Triggered(AnimatorParameters.Die)),
         })),
     };

@@ -63,8 +63,8 @@ internal sealed unsafe class MeshPass
     public void DrawClear(in DrawItem item, ViewValues view)
     {
         var material = item.Renderer.Material;
-        Describe(item, material.Color, material.Shading switch { Shading.Unlit => 0f, Shading.Additive => 1f, _ => 2f });
-        if (material.Shading != Shading.SeeThrough) Gl.Disable(Gl.CullFace);
+        Describe(item, material.Color, material.Shading switch { Shading.Unlit => 0f, Shading.Additive => 1f, Shading.Veiled => 3f, _ => 2f });
+        if (material.Shading is not (Shading.SeeThrough or Shading.Veiled)) Gl.Disable(Gl.CullFace);
         Submit(item, view, Variant.Clear, 0);
         Gl.Enable(Gl.CullFace);
     }

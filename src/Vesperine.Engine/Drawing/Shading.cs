@@ -29,4 +29,7 @@ public enum Shading
 
     /// <summary>A glowing shape in the material's colour, drawn only where something hides it.</summary>
     Silhouette,
+
+    /// <summary>The model's own colours, faded and see-through, with a rim in the material's colour.</summary>
+    Veiled,
 }

@@ -32,6 +32,28 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void TheTotemStripDrawsTheMonstersTotemsStrikesOutTheFallenAndNoMarkerPointsAtTheCagedPlayersOwnCage()
+    {
+        var match = _playtest.StartMatch(hunters: 2, monster: true).Calm();
+        var (hunter, mate) = (match.Hunters[0], match.Hunters[1]);
+        string monster = hunter.Get(() => Match.monsterPlayer!.characterName);
+        string[] Shown() => hunter.Get(() => Match.canvasController.totemList.SelectMany(mark => mark.looks)
+            .Where(look => look.ActiveSelf).Select(look => look.Name).Distinct().ToArray());
+        Assert.Equal([monster], Shown());
+
+        hunter.Hurt(hunter.StandingTotems()[0], MatchSteps.Fatal);
+        _playtest.Wait(1f);
+        Assert.Equal(1, hunter.Get(() => Match.canvasController.totemList.Count(mark => mark.destroyFX.ActiveSelf)));
+        Assert.Equal([monster], Shown());
+
+        int body = hunter.BodyId;
+        match.Monster.Hurt(body, MatchSteps.Fatal);
+        _playtest.Wait(2f);
+        bool Marked(Client client) => client.Get(() => Match.FindCage(Body(body).cageCodeForMyPlayer)!.hunterIndicator.ActiveSelf);
+        Assert.Equal((false, true), (Marked(hunter), Marked(mate)));
+    }
+
+    [Fact]
     public void TheMatchMenuFreesThePointerKeepsItsSettingsAndLeadsOut()
     {
         _playtest.Network.Delay = 0.04;

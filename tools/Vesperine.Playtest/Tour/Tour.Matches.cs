@@ -54,6 +54,9 @@ internal sealed partial class Tour
         _player.Tap(Key.T);
         Shot("quick-chat");
         _player.Tap(Key.Digit1);
+        // Two totems fall early, so that the strip shows them struck out through the cage and the skill check.
+        foreach (int id in _player.Get(() => Game.currentTotems.Take(2).Select(standing => standing.Require<NetworkView>().ViewId).ToArray()))
+            Fell(id);
 
         var (mate, monster) = _player.Get(() => (Game.botList.First(bot => !bot.monster).View.ViewId, Game.monsterPlayer!.View.ViewId));
         _player.Run(() => Body(mate).Entity.Position = new(-2f, 1f, -8f));
@@ -69,7 +72,7 @@ internal sealed partial class Tour
         Shot("menu");
         _player.Tap(Key.Escape);
 
-        foreach (int id in _player.Get(() => Game.currentTotems.Select(standing => standing.Require<NetworkView>().ViewId).ToArray()))
+        foreach (int id in _player.Get(() => Game.currentTotems.Skip(2).Select(standing => standing.Require<NetworkView>().ViewId).ToArray()))
             Fell(id);
         _player.Run(() => Body(monster).Entity.SetPose(new(-8f, 1f, -3f), Quaternion.Euler(0f, 180f, 0f)));
         Stand(new(-8f, 0f, -11f), new(-8f, 1.7f, -3f));
@@ -140,8 +143,9 @@ internal sealed partial class Tour
 
     private void Results(string outcome)
     {
-        Until(() => Game.getGameResult);
-        Shot(outcome, settle: 1.5f);
+        // The display fades out and the curtain in before the outcome is named; the picture waits for the title.
+        Until(() => Game.resultScreen.matchResultTitle.Entity.ActiveSelf);
+        Shot(outcome, settle: 0.6f);
         Until(() => Game.resultScreen.exitButtonLayer.BlocksPointer);
         Shot($"{outcome}-rewards", settle: 3f);
     }

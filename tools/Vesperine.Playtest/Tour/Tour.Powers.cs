@@ -5,7 +5,7 @@ namespace Vesperine.Tools;
 
 internal sealed partial class Tour
 {
-    private const int Engineer = 1, Wren = 2, Houndsman = 7, Clown = 8;
+    private const int Engineer = 1, Wren = 2, Houndsman = 7, Clown = 8, Illusionist = 9;
 
     /// <summary>The middle of the Farm's lane, where the caster and its target stand face to face.</summary>
     private static readonly Vector3 Lane = new(0f, 0f, -17f);
@@ -43,8 +43,11 @@ internal sealed partial class Tour
             }
             // Both pistols fire together.
             if (character == Wren) _player.Hold(Key.MouseLeft);
-            // The pack shows a second after the call and reaches the monster's feet soon after; it is seen running.
-            Shot($"{name}-acts", settle: character == Houndsman ? 0.8f : 1.5f);
+            // The pack shows a second after the call and reaches the monster's feet soon after; it is seen running. The blink is
+            // seen in its burst of confetti, the double while it runs beside the target rather than behind it, and the charge
+            // down the lane before it carries the Butcher off against the barn.
+            Shot($"{name}-acts",
+                settle: character switch { Houndsman => 0.8f, Clown => 0.25f, Illusionist => 0.3f, Butcher => 0.6f, _ => 1.5f });
             _player.Release(Key.MouseLeft);
 
             if (character == Grenadier) HunterItems(foe);
@@ -149,7 +152,8 @@ internal sealed partial class Tour
         _player.Position = spot + Vector3.Back * 1.6f;
         for (int frame = 0; frame < 40; frame++)
         {
-            _player.AimAt(spot + Vector3.Up);
+            // At the hunter's chest and on past it: a point at its feet, so close, would tip the camera to look straight down.
+            _player.AimAt(spot + Vector3.Forward * 3f + Vector3.Up * 1.6f);
             _playtest.Step();
         }
         Drop(nameof(NoNoiseRuneNeutralItem));

@@ -33,8 +33,8 @@ internal sealed partial class Hud
     /// <summary>Frames the level before the start, carries the results at the end, and holds the loading screen over both.</summary>
     private Entity Curtain() => Canvas("Curtain", 5, new CanvasGroup(),
         Picture(Frames.Vignette, Theme.Night.WithAlpha(0.8f)).Inset(-120f),
-        Picture(null, Theme.Night).Strip(Anchor.Top, 72f),
-        Picture(null, Theme.Night).Strip(Anchor.Bottom, 72f),
+        Picture(null, Theme.Night, new NarrowFramesOnly()).Strip(Anchor.Top, 72f),
+        Picture(null, Theme.Night, new NarrowFramesOnly()).Strip(Anchor.Bottom, 72f),
         Heading("", Theme.Huge).Outlined().AlignLeft().At(Anchor.BottomLeft, 72f, 96f, 800f, 64f).Popping().As(out _display.startMessageText),
         Heading("MatchWaiting", Theme.Body, Theme.Ash).Strip(Anchor.Bottom, 72f).Fading(0f).As(out _display.waitingStartPlayersText),
         ResultScreens.Build(_display.OnQuit).Hidden().As(out game.resultScreen),

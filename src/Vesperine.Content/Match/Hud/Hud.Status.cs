@@ -49,12 +49,19 @@ internal sealed partial class Hud
     {
         _display.totemList = [.. Enumerable.Range(0, GameController.MaxTotems).Select(_ => new TotemIndicator())];
         var marks = _display.totemList.Select(mark =>
-            Icon(HudArt.Totem).With(Icon(HudArt.FallenTotem).Popping(byItself: true).Hidden().As(out mark.destroyFX)).Size(38f, 38f));
-        return Group("Totems", Picture(Frames.Band, Theme.Night.WithAlpha(0.8f)).Inset(-50f, -2f), Row(0f, marks.ToList()).Justify())
+        {
+            var standing = HudArt.Totems.Select((look, i) => Shown(Icon(look.Standing).Named(look.Monster), i == 0)).ToArray();
+            var fallen = HudArt.Totems.Select((look, i) => Shown(Icon(look.Fallen).Named(look.Monster), i == 0)).ToArray();
+            mark.looks = [.. standing, .. fallen];
+            return Group("Totem", standing).With(Group("Fallen", fallen).Popping(byItself: true).Hidden().As(out mark.destroyFX)).Size(38f, 38f);
+        });
+        return Group("Totems", Picture(Frames.Button).Inset(-8f, -1f), Row(0f, marks.ToList()).Justify())
             .At(Anchor.Top, 0f, 58f, 220f, 40f)
             .With(new SimpleAnim { animType = SimpleAnim.Type.scale, targets = [new(1f, 0f, 1f)], speed = 4f, noLoop = true })
             .As(out _display.totemListHider);
     }
+
+    private static Entity Shown(Entity entity, bool shown) => shown ? entity : entity.Hidden();
 
     private Entity MonsterBar() => Group("Monster",
         Bar(Theme.Blood, out _display.monsterHPBar).Strip(Anchor.Top, 18f),

@@ -56,8 +56,9 @@ internal sealed partial class Hud(GameController game)
         .Named("Announcements").At(Anchor.Top, 0f, 108f, 760f, 150f);
 
     private Entity Arrows() => Group("Arrows",
-        Arrow(Icon(HudArt.Chevron, Theme.Blood).At(Anchor.Center, 0f, 150f, 34f, 34f)).As(out game.stepArrow),
-        Arrow(Icon(HudArt.Chevron, Theme.Violet).At(Anchor.Center, 0f, 180f, 40f, 40f)).As(out _display.stepArrow),
+        // Arrowheads rather than chevrons: a chevron turned aside reads as a corner bracket.
+        Arrow(Icon(HudArt.Heading, Theme.Blood).At(Anchor.Center, 0f, 150f, 34f, 34f)).As(out game.stepArrow),
+        Arrow(Icon(HudArt.Heading, Theme.Violet).At(Anchor.Center, 0f, 180f, 40f, 40f)).As(out _display.stepArrow),
         Arrow(Icon(HudArt.Wound, Theme.Blood).At(Anchor.Center, 0f, 115f, 190f, 57f)).As(out _display.damageArrow));
 
     private static Entity Arrow(Entity tip) => Group("Arrow", tip).Size(10f, 10f).Fading(0f, blocksPointer: false);

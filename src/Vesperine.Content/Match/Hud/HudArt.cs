@@ -11,19 +11,44 @@ public static class HudArt
     private const string HeadingPath = "M50 8L84 88L50 70L16 88Z";
     private const string ChevronPath = "M50 14L92 66L78 78L50 48L22 78L8 66Z";
 
-    public static readonly Drawing Totem = new(() =>
+    /// <summary>Each monster's totem on the strip, standing and fallen, named as <see cref="TotemLooks"/> names it.</summary>
+    public static readonly (string Monster, Drawing Standing, Drawing Fallen)[] Totems =
     [
-        Pen.Path(TotemPath).Stroke(Theme.Night, 8f),
-        Pen.Path(TotemPath).Fill(Paint.Vertical(Theme.Bone, Theme.Brass)),
-        Pen.Path("M37 27L48 33L41 38ZM63 27L52 33L59 38ZM50 39L54 47H46Z").Fill(Color.Hex(0x7A1C20)),
-    ]);
+        Totem("Butcher", [Pen.Path(TotemPath)], Pen.Path("M37 27L48 33L41 38ZM63 27L52 33L59 38ZM50 39L54 47H46Z").Fill(Color.Hex(0x7A1C20))),
+        Totem("Hag", [Pen.Box(44f, 50f, 12f, 46f), Pen.Path(Spikes(50f, 36f, 26f, 38f, 10)), Pen.Circle(50f, 36f, 29f)],
+            Pen.Circle(50f, 36f, 20f).Fill(Color.Hex(0x2A2620)),
+            Pen.Circle(50f, 33f, 12f).Fill(Theme.Bone), Pen.Box(43f, 37f, 14f, 10f, 3f).Fill(Theme.Bone),
+            Pen.Circle(45.5f, 32f, 3.2f).Fill(Color.Hex(0x50F0C0)), Pen.Circle(54.5f, 32f, 3.2f).Fill(Color.Hex(0x50F0C0))),
+        Totem("Plague", [Pen.Box(45f, 30f, 10f, 66f), Pen.Box(10f, 44f, 80f, 9f), Pen.Path("M26 24H74L64 18V3H36V18Z"), Pen.Circle(50f, 33f, 13f),
+                Pen.Path("M55 30L82 52L50 43Z"), Pen.Box(14f, 56f, 14f, 18f, 4f), Pen.Box(72f, 56f, 14f, 18f, 4f)],
+            Pen.Circle(45f, 31f, 3.4f).Fill(Color.Hex(0xB8F040)), Pen.Circle(55f, 31f, 3.4f).Fill(Color.Hex(0xB8F040)),
+            Pen.Box(18f, 60f, 6f, 10f, 2f).Fill(Color.Hex(0xB8F040)), Pen.Box(76f, 60f, 6f, 10f, 2f).Fill(Color.Hex(0xB8F040))),
+        Totem("Clown", [Pen.Box(22f, 64f, 56f, 32f, 4f), Pen.Box(45f, 46f, 10f, 20f), Pen.Circle(27f, 22f, 11f), Pen.Circle(73f, 22f, 11f),
+                Pen.Circle(50f, 32f, 21f)],
+            Pen.Box(27f, 69f, 46f, 22f, 3f).Fill(Color.Hex(0x3A58A0)), Pen.Path("M50 72L57 80L50 88L43 80Z").Fill(Color.Hex(0xFFD048)),
+            Pen.Circle(27f, 22f, 7f).Fill(Color.Hex(0xD83048)), Pen.Circle(73f, 22f, 7f).Fill(Color.Hex(0x7A3CA8)),
+            Pen.Circle(43f, 28f, 3.4f).Fill(Color.Hex(0xFF58C8)), Pen.Circle(57f, 28f, 3.4f).Fill(Color.Hex(0xFF58C8)),
+            Pen.Circle(50f, 35f, 5f).Fill(Color.Hex(0xE02830)), Pen.Path("M39 41Q50 50 61 41").Stroke(Color.Hex(0xE02830), 3f)),
+    ];
 
-    public static readonly Drawing FallenTotem = new(() =>
-    [
-        Pen.Path(TotemPath).Stroke(Theme.Night, 8f),
-        Pen.Path(TotemPath).Fill(Color.Hex(0x34303A)),
-        Pen.Path("M20 24L80 84M80 24L20 84").Stroke(Theme.Blood, 11f),
-    ]);
+    /// <summary>The outline in bone and brass with its marks on top; fallen, the same outline in soot, struck out.</summary>
+    private static (string, Drawing, Drawing) Totem(string monster, Pen[] outline, params Pen[] marks) =>
+    (
+        monster,
+        new(() => [.. outline.Select(part => part.Stroke(Theme.Night, 8f)), .. outline.Select(part => part.Fill(Paint.Vertical(Theme.Bone, Theme.Brass))),
+            .. marks]),
+        new(() => [.. outline.Select(part => part.Stroke(Theme.Night, 8f)), .. outline.Select(part => part.Fill(Color.Hex(0x34303A))),
+            Pen.Path("M20 24L80 84M80 24L20 84").Stroke(Theme.Blood, 11f)])
+    );
+
+    /// <summary>Thorns standing out of a ring.</summary>
+    private static string Spikes(float x, float y, float inner, float outer, int count) => string.Concat(Enumerable.Range(0, count).Select(i =>
+    {
+        float angle = i * MathF.Tau / count, half = MathF.PI / count * 0.5f;
+        (float X, float Y) At(float a, float r) => (x + MathF.Sin(a) * r, y - MathF.Cos(a) * r);
+        var (a, b, c) = (At(angle - half, inner), At(angle, outer), At(angle + half, inner));
+        return FormattableString.Invariant($"M{a.X:0.#} {a.Y:0.#}L{b.X:0.#} {b.Y:0.#}L{c.X:0.#} {c.Y:0.#}Z");
+    }));
 
     public static readonly Drawing Cage = new(() => [Pen.Path(CagePath).Stroke(Theme.Night, 16f), Pen.Path(CagePath).Stroke(Color.White, 8f)]);
 

@@ -78,11 +78,18 @@ void main()
     result = vec4(mix(color, fog.rgb, fog.a), Coverage);
 
 #elif defined(CLEAR)
-    // Premultiplied. "Outline" picks the kind: 0 plain, 1 added light, 2 ghost or silhouette.
+    // Premultiplied. "Outline" picks the kind: 0 plain, 1 added light, 2 ghost or silhouette, 3 veiled.
     vec3 direction = vPosition - Eye;
     float distance = length(direction);
     float edge = 1.0 - abs(dot(normal, direction / distance));
     vec4 color = Outline > 1.5 ? vec4(Tint.rgb * (0.8 + edge * 0.6), saturate(Tint.a * (0.55 + edge * edge * 1.3))) : vColor * Tint;
+    if (Outline > 2.5)
+    {
+        // Lit as a solid body would be, half drained of colour, and rimmed like a breath of mist.
+        vec3 lit = develop(vColor.rgb * vColor.rgb * lightAt(vPosition, normal, direction / distance, distance, vShadow));
+        vec3 faded = mix(vec3(dot(lit, vec3(0.3, 0.59, 0.11))), lit, 0.5);
+        color = vec4(mix(faded, Tint.rgb, edge * edge * 0.75), saturate(Tint.a * (0.75 + edge * edge * 0.5)));
+    }
     color.a *= (1.0 - Dissolve) * (1.0 - saturate((distance - FogStart) * FogRate) * MaxFog);
     result = vec4(color.rgb * color.a, Outline == 1.0 ? 0.0 : color.a);
 

@@ -67,7 +67,8 @@ public sealed class CageController : Component, IPoolable
         if (GameController.Instance.LocalPlayerIsHunter && !destr)
         {
             hunterGlow.SetActive(true);
-            hunterIndicator.SetActive(true);
+            // The prisoner stands inside: a marker would only point at itself.
+            hunterIndicator.SetActive(targetHunter != GameController.Instance.myPlayer);
         }
 
         yield return Wait.Seconds(AppearDelay);

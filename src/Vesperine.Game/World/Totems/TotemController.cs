@@ -95,6 +95,7 @@ public sealed class TotemController : Component
     {
         while (!_gc.monsterPlayer.IsAlive()) yield return Wait.Frame;
         string monster = _gc.monsterPlayer.characterName;
+        _gc.canvasController.DressTotems(monster);
         foreach (var part in totemTypes.SelectMany(look => look.TotemGameObjects)) part?.SetActive(false);
 
         _look = totemTypes.Find(look => look.MonsterName == monster);

@@ -74,6 +74,13 @@ public sealed partial class CanvasController : Component
         mark.destroyFX.SetActive(fallen);
     }
 
+    /// <summary>Draws the strip's totems as the totems of this monster stand in the world.</summary>
+    public void DressTotems(string monster)
+    {
+        if (!totemList.Any(mark => mark.looks.Any(look => look.Name == monster))) return;
+        foreach (var look in totemList.SelectMany(mark => mark.looks)) look.SetActive(look.Name == monster);
+    }
+
     public void InitializePerk(PerkAbility perkAbility, bool isSpell)
     {
         var button = isSpell ? spellButton : perkButton;
