@@ -71,7 +71,7 @@ public sealed class WindowTests
                     $"The showroom closed: {complaints.Result}");
                 if (condition(now = JsonSerializer.Deserialize<ShowroomState>(line, Showroom.Json)!)) return now;
             }
-            throw new TimeoutException($"Never true: {what}; last {now}");
+            throw new TimeoutException($"Never true: {what}; last {now}; places {string.Join(",", now!.Places)}");
         }
 
         ShowroomState After(int frames) => Until(_ => frames-- == 0);

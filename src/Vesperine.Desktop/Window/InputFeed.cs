@@ -9,6 +9,10 @@ internal sealed class InputFeed
         [.. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.MouseLeft).Select(key => (key, SourcesOf(key)))];
 
     private readonly QuickClicks _quickClicks = new();
+
+    // The clicks heard whole last frame, and for each button whether Raylib saw it down in each of the last three frames.
+    private (bool Left, bool Right) _heard;
+    private readonly int[] _downLately = new int[3];
     private bool _captured;
     private int _framesToSettle = 2;
 
@@ -25,10 +29,11 @@ internal sealed class InputFeed
         foreach (var (key, sources) in Keyboard) Input.FeedKey(key, Raylib.IsKeyDown(sources[0]) || Raylib.IsKeyDown(sources[^1]));
         for (int code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed()) Input.FeedText(char.ConvertFromUtf32(code));
 
-        var (left, right) = _quickClicks.Take();
+        var (left, right) = _heard;
+        _heard = _quickClicks.Take();
         FeedButton(Key.MouseLeft, MouseButton.Left, left);
         FeedButton(Key.MouseRight, MouseButton.Right, right);
-        FeedButton(Key.MouseMiddle, MouseButton.Middle, clickedQuickly: false);
+        FeedButton(Key.MouseMiddle, MouseButton.Middle, heardLastFrame: false);
         Input.FeedWheel(Raylib.GetMouseWheelMove());
 
         // Taking or freeing the pointer makes it jump, which is no motion of the player's.
@@ -45,10 +50,17 @@ internal sealed class InputFeed
         else Raylib.EnableCursor();
     }
 
-    private void FeedButton(Key key, MouseButton button, bool clickedQuickly)
+    /// <summary>
+    /// A click heard whole is fed a frame late, when the window has seen the pointer move that came before it, and only if Raylib
+    /// never saw the button down around it, or the one click would count twice.
+    /// </summary>
+    private void FeedButton(Key key, MouseButton button, bool heardLastFrame)
     {
-        if (clickedQuickly && GameLoop.Focused && (_captured || Raylib.IsCursorOnScreen())) Input.FeedKey(key, down: true);
-        Input.FeedKey(key, Raylib.IsMouseButtonDown(button));
+        bool down = Raylib.IsMouseButtonDown(button);
+        ref int lately = ref _downLately[(int)button];
+        lately = (lately << 1 | (down ? 1 : 0)) & 0b111;
+        if (heardLastFrame && lately == 0 && GameLoop.Focused && (_captured || Raylib.IsCursorOnScreen())) Input.FeedKey(key, down: true);
+        Input.FeedKey(key, down);
     }
 
     private static KeyboardKey[] SourcesOf(Key key) => key switch

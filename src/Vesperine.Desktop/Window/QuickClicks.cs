@@ -16,6 +16,10 @@ internal sealed unsafe partial class QuickClicks
 
     private readonly nint _display;
 
+    // A press read in one frame may be released in the next, while Raylib sees both at once and so neither.
+    private int _pressed;
+
+
     public QuickClicks()
     {
         if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || !NativeLibrary.TryLoad(XInput, out _)) return;
@@ -27,18 +31,22 @@ internal sealed unsafe partial class QuickClicks
         _display = display;
     }
 
-    /// <summary>Whether the left and the right button each went down and up again since the last call.</summary>
+    /// <summary>Whether the left and the right button each came up since the last call, after a press this listener heard.</summary>
     public (bool Left, bool Right) Take()
     {
-        int pressed = 0, clicked = 0;
+        int clicked = 0;
         int* envelope = stackalloc int[EnvelopeWords];
         while (_display != 0 && XPending(_display) > 0)
         {
             XNextEvent(_display, envelope);
             if (envelope[0] != GenericEvent || XGetEventData(_display, envelope) == 0) continue;
             int button = 1 << Mapped((*(int**)(envelope + DataWord))[ButtonWord]);
-            if (envelope[KindWord] == RawPress) pressed |= button;
-            else clicked |= pressed & button;
+            if (envelope[KindWord] == RawPress) _pressed |= button;
+            else
+            {
+                clicked |= _pressed & button;
+                _pressed &= ~button;
+            }
             XFreeEventData(_display, envelope);
         }
         return ((clicked & 1 << 1) != 0, (clicked & 1 << 3) != 0);
