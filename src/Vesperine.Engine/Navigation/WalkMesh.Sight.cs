@@ -8,6 +8,9 @@ public sealed partial class WalkMesh
     private readonly Corner[] _corners;
     private readonly Gate[] _gates;
     private readonly int[] _seen;
+
+    // Every waiting cone lies beside a vertex of its own, so there are never more than there are vertices.
+    private readonly Cone[] _waiting;
     private int _seenCount;
 
     // The links that leave vertex v with its obstacle on the right are group 2v, those with it on the left 2v + 1.
@@ -35,6 +38,9 @@ public sealed partial class WalkMesh
     private readonly record struct Gate(PlanePoint Apex, int Vertex, int Right, int Left);
 
     private readonly record struct Link(int Target, float Length, Vector2 Direction);
+
+    /// <summary>The part of a split cone of sight still to be followed.</summary>
+    private readonly record struct Cone(int Entry, PlanePoint Right, PlanePoint Left);
 
     private Corner[] FindCorners()
     {
@@ -103,29 +109,57 @@ public sealed partial class WalkMesh
     }
 
     /// <summary>Follows a cone of sight from triangle to triangle, splitting it at every vertex inside it.</summary>
+    /// <remarks>
+    /// The right part of a split cone is followed first and the left part waits on a stack, the order in which the corners
+    /// are noticed and so in which equal routes are tried. A stack rather than a call per split keeps the cone's sides
+    /// and the count of seen corners in registers.
+    /// </remarks>
     private void LookThrough(PlanePoint eye, int entry, PlanePoint right, PlanePoint left)
     {
-        while (entry != None)
+        ReadOnlySpan<Gate> gates = _gates;
+        ReadOnlySpan<Corner> corners = _corners;
+        Span<int> seen = _seen;
+        Span<Cone> waiting = _waiting;
+        var (count, depth) = (_seenCount, 0);
+        while (true)
         {
-            ref readonly var gate = ref _gates[entry];
-            var line = gate.Apex - eye;
-            var (fromRight, fromLeft) = (PlanePoint.Cross(right, line), PlanePoint.Cross(line, left));
-            if (fromRight < 0)
+            while (entry != None)
             {
-                entry = gate.Left;
-                continue;
+                ref readonly var gate = ref gates[entry];
+                var line = gate.Apex - eye;
+                var (fromRight, fromLeft) = (PlanePoint.Cross(right, line), PlanePoint.Cross(line, left));
+                if (fromRight < 0)
+                {
+                    entry = gate.Left;
+                    continue;
+                }
+
+                entry = gate.Right;
+                if (fromLeft < 0)
+                    continue;
+
+                // Written without a branch, which could not be predicted: every vertex is stored, and only a grazed one is kept.
+                seen[count] = gate.Vertex;
+                count += corners[gate.Vertex].IsGrazedBy(line) ? 1 : 0;
+                if (fromLeft == 0)
+                    continue;
+                if (entry != None && fromRight > 0)
+                {
+                    if (gate.Left != None)
+                        waiting[depth++] = new(gate.Left, line, left);
+                    left = line;
+                    continue;
+                }
+
+                (entry, right) = (gate.Left, line);
             }
 
-            entry = gate.Right;
-            if (fromLeft < 0)
-                continue;
-            Notice(gate.Vertex, line);
-            if (fromLeft == 0)
-                continue;
-            if (entry != None && fromRight > 0)
-                LookThrough(eye, entry, right, line);
-            (entry, right) = (gate.Left, line);
+            if (depth == 0)
+                break;
+            (entry, right, left) = waiting[--depth];
         }
+
+        _seenCount = count;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
