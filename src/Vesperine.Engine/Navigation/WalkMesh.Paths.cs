@@ -10,7 +10,7 @@ public sealed partial class WalkMesh
     private const double SamePlace = 0.02;
 
     private readonly Visit[] _visits;
-    private readonly PriorityQueue<int, float> _open = new();
+    private readonly OpenSet _open;
     private int _search;
 
     private struct Visit
@@ -72,7 +72,7 @@ public sealed partial class WalkMesh
         foreach (var vertex in _seen.AsSpan(0, _seenCount))
             Reach(vertex, None, (float)(_points[vertex] - start).Length, goal);
 
-        while (_open.TryDequeue(out var vertex, out _))
+        while (_open.TryTake(out var vertex))
         {
             ref var visit = ref _visits[vertex];
             if (visit.SeesGoal == _search)
@@ -101,6 +101,6 @@ public sealed partial class WalkMesh
         if (visit.Reached == _search && (visit.Distance <= distance || visit.Settled == _search))
             return;
         (visit.Reached, visit.Parent, visit.Distance) = (_search, parent, distance);
-        _open.Enqueue(vertex, distance + (float)(goal - _points[vertex]).Length);
+        _open.Add(vertex, distance + (float)(goal - _points[vertex]).Length);
     }
 }

@@ -33,11 +33,11 @@ public sealed partial class WalkMesh
 
         _corners = FindCorners();
         _visits = new Visit[_points.Length];
-        _gates = [.. Enumerable.Range(0, _twins.Length).Select(
-            e => new Gate(Start(Previous(e)), _indices[Previous(e)], _twins[Next(e)], _twins[Previous(e)]))];
+        (_gates, _gateOfEdge, _apexVertices) = PlaceGates(min, max);
         _seen = new int[2 * _twins.Length];
+        _waiting = new Cone[_points.Length];
         (_linkStarts, _links) = LinkCorners();
-        _open.EnsureCapacity(_points.Length);
+        _open = new(_points.Length);
     }
 
     public IReadOnlyList<Vector3> Vertices { get; }

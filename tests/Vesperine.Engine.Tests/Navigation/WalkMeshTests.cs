@@ -88,6 +88,44 @@ public class WalkMeshTests
         Assert.InRange(steps, 200, 250);
     }
 
+    // The exact answers on a yard with walls on a grid, where routes of equal length abound, and on a field of about 2,000
+    // triangles. A change in how the mesh is laid out or searched must not move a single corner, not even to another route
+    // of the same length, or walkers would start to waver; a change meant to alter routes records the new digests.
+    [Theory]
+    [InlineData(5, 20, 80, true, "7D822C475BDE4CBB")]
+    [InlineData(11, 65, 240, false, "DCE20D9631DB9CE4")]
+    public void RoutesStayExactlyAsRecorded(int seed, int half, int obstacleCount, bool onGrid, string digest)
+    {
+        var random = new Random(seed);
+        float Draw(float min, float max) => onGrid ? random.Next((int)min, (int)max + 1) : min + (max - min) * random.NextSingle();
+        var obstacles = Enumerable.Range(0, obstacleCount).Select(i => i % 4 == 0
+            ? new Footprint([new(Draw(-half, half), Draw(-half, half))], Draw(0.2f, 1.5f))
+            : Footprint.Rectangle(new(Draw(-half, half), Draw(-half, half)), new(Draw(1, 4), 0.5f),
+                onGrid ? i * MathF.PI / 2 : Draw(0, 6))).ToList();
+        var mesh = WalkBaker.Bake(Footprint.Rectangle(Vector2.Zero, new(half, half)).Points, obstacles);
+        var (path, answers) = (new NavPath(), new List<float>());
+
+        // Ends on a vertex, on an edge, inside a triangle or anywhere at all, in every pairing.
+        Vector3 Place(int kind)
+        {
+            var anywhere = new Vector3(Draw(1 - half, half - 1), 0, Draw(1 - half, half - 1));
+            mesh.TryNearest(anywhere, 50, out var nearest);
+            return kind == 0 ? mesh.Vertices[random.Next(mesh.Vertices.Count)]
+                : kind == 1 ? mesh.NearestEdge(anywhere) : kind == 2 ? nearest : anywhere;
+        }
+
+        for (var i = 0; i < 3000; i++)
+        {
+            var (from, to) = (Place(i % 4), Place(i / 4 % 4));
+            answers.Add(mesh.FindPath(from, to, path) ? (float)path.Status : -1);
+            foreach (var corner in path.Corners)
+                answers.AddRange([corner.X, corner.Z]);
+        }
+
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(answers));
+        Assert.Equal(digest, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes))[..16]);
+    }
+
     private static double Clearance(Footprint obstacle, Vector3 point) =>
         new NetTopologySuite.Geometries.MultiPoint([.. obstacle.Points.Select(p => new NetTopologySuite.Geometries.Point(p.X, p.Y))])
             .ConvexHull().Distance(new NetTopologySuite.Geometries.Point(point.X, point.Z)) - obstacle.Radius;
