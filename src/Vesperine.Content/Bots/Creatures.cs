@@ -54,7 +54,7 @@ public static class Creatures
                 new InputBase(),
                 new HealthAbility { startHealth = breed.Health },
                 new MeleeAttackAbility { groups = [Groups.Hunters, Groups.Monsters], damage = breed.Damage, attackCollider = reach },
-                new DeathAbility { dissolveRenderers = [figure.Renderer], dissolveMaterial = new Material() },
+                new DeathAbility { dissolveRenderers = [figure.Renderer], dissolveMaterial = new Material(), dissolveSound = Sounds.Dissolve },
                 new DeadNPSForExpAbility(),
                 new CreatureCries { attack = breed.Cry, hurt = Sounds.CreatureHurt, death = Sounds.CreatureDeath, notice = breed.Growl,
                     wound = CombatEffects.MonsterBlood },

@@ -40,7 +40,7 @@ public sealed class MatchSoundTests
     }
 
     [Fact]
-    public void ACreatureGrowlsOnceAsItSetsOnAHunterThenSnapsAtHimAndThudsWhenItDies()
+    public void ACreatureGrowlsOnceAsItSetsOnAHunterThenSnapsAtHimAndThudsAndDissolvesWhenItDies()
     {
         using var arena = new Arena(Medic);
         Listen(arena);
@@ -58,6 +58,8 @@ public sealed class MatchSoundTests
         arena.Monster.Hurt(creature, 5000);
         arena.Playtest.Wait(2);
         Assert.Equal([1, 1, 1], Times(arena, nameof(Sounds.BodyFall)));
+        arena.Playtest.Wait(1.5f);
+        Assert.Equal([1, 1, 1], Times(arena, nameof(Sounds.Dissolve)));
     }
 
     private static void Listen(Arena arena)
