@@ -16,7 +16,7 @@ public static class Creatures
 
     /// <summary>The Plague's spell lets these loose; they run at hunters and burst.</summary>
     public static Entity PlagueRat => field ??= Body(
-        new(CreatureKind.Rat, Health: 80, Damage: 0, Radius: 0.35f, Height: 0.8f, Pitch: 1f) { Cry = Sounds.RatSqueak },
+        new(CreatureKind.Rat, Health: 80, Damage: 0, Radius: 0.35f, Height: 0.8f, Pitch: 1f) { Cry = Sounds.RatSqueak, Growl = null },
         CreatureBrains.Rat(),
         new ExplodeOnDeathAbility { explosionDamage = 150f, explosionPrefab = PowerEffects.Pestilence });
 
@@ -54,9 +54,9 @@ public static class Creatures
                 new InputBase(),
                 new HealthAbility { startHealth = breed.Health },
                 new MeleeAttackAbility { groups = [Groups.Hunters, Groups.Monsters], damage = breed.Damage, attackCollider = reach },
-                new DeathAbility { dissolveRenderers = [figure.Renderer], dissolveMaterial = new Material() },
+                new DeathAbility { dissolveRenderers = [figure.Renderer], dissolveMaterial = new Material(), dissolveSound = Sounds.Dissolve },
                 new DeadNPSForExpAbility(),
-                new CreatureCries { attack = breed.Cry, hurt = Sounds.CreatureHurt, death = Sounds.CreatureDeath,
+                new CreatureCries { attack = breed.Cry, hurt = Sounds.CreatureHurt, death = Sounds.CreatureDeath, notice = breed.Growl,
                     wound = CombatEffects.MonsterBlood },
                 new NPCAbility { brainPrefab = brain },
                 .. more,
@@ -71,5 +71,7 @@ public static class Creatures
     private sealed record Breed(CreatureKind Kind, float Health, float Damage, float Radius, float Height, float Pitch)
     {
         public Sound Cry { get; init; } = Sounds.CreatureAttack;
+
+        public Sound? Growl { get; init; } = Sounds.CreatureGrowl;
     }
 }

@@ -106,6 +106,7 @@ internal sealed class PlayerRecipe
         Ability(new AttackAbility
         {
             attackRange = 40f,
+            hitMarker = Sounds.HitMarker,
             minDamage = _fighter.MinDamage,
             maxDamage = _fighter.MaxDamage,
             bulletCount = _fighter.Pellets,

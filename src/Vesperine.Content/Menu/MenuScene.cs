@@ -15,7 +15,7 @@ public static class MenuScene
             buttonsOnMainMenuSprites = [Frames.Button, Frames.ButtonSelected],
             skinQualityColors = [.. Theme.Qualities],
             interfaceSource = new SoundSource { Positional = false },
-            interfaceAudioClips = [Sounds.Click, Sounds.Coins],
+            interfaceAudioClips = [Sounds.Click, Sounds.Coins, Sounds.Denied],
             layers = [.. new CanvasGroup[MenuLayer.Count]],
         };
 

@@ -23,9 +23,9 @@ public static class EffectTemplates
             icon = PowerIcons.Medal(0xf684, Good), isGood = true, vfxPrefab = PowerEffects.Halo(), targetBone = Bones.Hips, lockBone = true,
             lifetTimeFromEffect = true, destroyOnEndEffect = true,
         }),
-        Effect(new DeepWoundsEffect { icon = PowerIcons.Medal(0xf043, Bad) }),
+        Effect(new DeepWoundsEffect { icon = PowerIcons.Medal(0xf043, Bad) }, TakesHold()),
         Effect(new DoctorEffect { icon = PowerIcons.Medal(0xf0f0, Good), isGood = true }),
-        Effect(new FatigueEffect { icon = PowerIcons.Medal(0xf5cd, Bad) }),
+        Effect(new FatigueEffect { icon = PowerIcons.Medal(0xf5cd, Bad) }, TakesHold()),
         Effect(new LeadershipEffect { icon = PowerIcons.Medal(0xf024, Good), isGood = true }),
         Effect(new RegenerationEffect { icon = PowerIcons.Medal(0xf004, Good), isGood = true }),
         Effect(new RootsEffect { icon = PowerIcons.Medal(SpellFigures.Roots, Bad), rootsPrefab = Roots() }),
@@ -45,6 +45,9 @@ public static class EffectTemplates
         _ = new Template(typeof(TEffect).Name) { effect, parts };
         return effect;
     }
+
+    // Roots and traps sound as they close on a body, and a body does not feel being revealed.
+    private static SoundSource TakesHold() => new(Sounds.Debuff) { PlayOnEnable = true };
 
     private static ViewThroughtWallEffect Revealed(Color color) =>
         Effect(new ViewThroughtWallEffect { icon = PowerIcons.Medal(0xf06e, Bad), targetColor = color, targetMaterial = Silhouette });

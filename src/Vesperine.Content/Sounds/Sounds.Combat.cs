@@ -39,7 +39,7 @@ public static partial class Sounds
     public static readonly Sound HitGround = Once(0.2f, s =>
         s.Noise(0.14f).LowPass(2500, 400).Decay() + (s.Thump(0.07f, 150, 80) * 0.5f), volume: 0.25f, range: 20, variations: 3);
 
-    public static readonly Sound HitMarker = Once(0.08f, s => s.Sine(0.06f, 1900, 1500).Decay() + (s.Crack(0.02f, 4000) * 0.4f), volume: 0.2f);
+    public static readonly Sound HitMarker = Once(0.08f, s => s.Sine(0.06f, 1900, 1500).Decay() + (s.Crack(0.02f, 4000) * 0.4f), volume: 0.28f);
 
     public static readonly Sound Block = Once(0.5f, s =>
         (s.Metal(0.3f, 1150) + (s.Sine(0.25f, 900, 350).Tremolo(38, 0.8f).Decay() * 0.7f)).Reverb(0.3f), volume: 0.35f, variations: 3);
@@ -48,7 +48,7 @@ public static partial class Sounds
         s.Thump(0.3f, 180, 50) + (s.Metal(1.2f, 780).Tremolo(7, 0.7f) * 0.6f), volume: 0.55f);
 
     public static readonly Sound BodyFall = Once(0.6f, s =>
-        s.Thump(0.25f, 100, 42) + (s.Noise(0.3f).LowPass(1200, 200).Decay() * 0.6f) + (s.Thump(0.2f, 85, 45) * 0.5f).At(0.17f));
+        s.Thump(0.25f, 100, 42) + (s.Noise(0.3f).LowPass(1200, 200).Decay() * 0.6f) + (s.Thump(0.2f, 85, 45) * 0.5f).At(0.17f), volume: 0.55f);
 
     public static readonly Sound Footstep = Once(0.18f, s =>
         s.Thump(0.07f, 115, 65) + (s.Noise(0.13f).LowPass(s.About(1500), 500).Decay(4, 0.008f) * 0.6f), volume: 0.2f, range: 16, variations: 5);

@@ -8,7 +8,7 @@ public static partial class Sounds
     public static readonly Sound PanelOpen = Once(0.3f, s => s.Whoosh(0.26f, 500, 1700), volume: 0.16f);
     public static readonly Sound PanelClose = Once(0.25f, s => s.Whoosh(0.22f, 1500, 450, 0.3f), volume: 0.14f);
     public static readonly Sound Confirm = Once(0.6f, s => s.Chime(0.08f, 0.45f, 3, 10), volume: 0.35f);
-    public static readonly Sound Denied = Once(0.35f, s => s.Repeat(2, 0.13f, _ => s.Chord(0.12f, 800, -19, -18).Swell(0.15f)), volume: 0.3f);
+    public static readonly Sound Denied = Once(0.35f, s => s.Repeat(2, 0.13f, _ => s.Chord(0.12f, 800, -19, -18).Swell(0.15f)), volume: 0.25f);
     public static readonly Sound Notice = Once(0.8f, s => s.Chime(0.11f, 0.5f, 12, 7).Reverb(0.3f), volume: 0.28f);
     public static readonly Sound Tick = Once(0.05f, s => s.Wood(0.035f, 1500), volume: 0.2f, variations: 2);
 

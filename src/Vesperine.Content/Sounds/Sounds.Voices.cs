@@ -11,7 +11,7 @@ public static partial class Sounds
     public static readonly Sound HuntressDeath = Once(1.5f, s =>
         s.Voice(1, 400, 560, 230, Vowel.Ah, 0.2f).Reverb(0.7f), volume: 0.55f, range: 60, variations: 2);
 
-    public static readonly Sound MonsterRoar = Once(2.4f, s => Roar(s, 1.6f, 95).Reverb(1.2f), volume: 0.85f, range: 80, variations: 2);
+    public static readonly Sound MonsterRoar = Once(2.4f, s => Roar(s, 1.6f, 95).Reverb(1.2f), volume: 0.8f, range: 80, variations: 2);
     public static readonly Sound MonsterGrowl = Once(0.7f, s => Roar(s, 0.6f, 72), volume: 0.55f, variations: 3);
     public static readonly Sound MonsterHurt = Once(0.5f, s => Roar(s, 0.4f, 120), volume: 0.5f, variations: 3);
 
@@ -42,7 +42,7 @@ public static partial class Sounds
         s.Repeat(2, 0.22f, _ => s.Voice(0.15f, 300, 430, 210, Vowel.Oh, 0.6f)).Reverb(0.25f), volume: 0.5f, range: 45, variations: 3);
 
     public static readonly Sound Bite = Once(0.25f, s =>
-        s.Wood(0.05f, 700) + s.Noise(0.16f).BandPass(1800, 500, 3).Decay(), volume: 0.45f, variations: 3);
+        s.Wood(0.05f, 700) + s.Noise(0.16f).BandPass(1800, 500, 3).Decay(), volume: 0.35f, variations: 3);
 
     public static readonly Sound MushroomPuff = Once(0.7f, s =>
         s.Sine(0.12f, 180, 520).Decay() + (s.Whoosh(0.6f, 2400, 700, 0.12f) * 0.6f), volume: 0.45f, range: 22, variations: 2);

@@ -39,9 +39,6 @@ public static partial class Sounds
     public static readonly Sound LampLight = Once(1.2f, s =>
         (s.Whoosh(0.5f, 250, 1500, 0.25f) + (s.Bell(0.9f, Synth.Note(10)) * 0.35f).At(0.1f)).Reverb(0.5f), volume: 0.55f);
 
-    public static readonly Sound LampBreak = Once(1, s =>
-        s.Crack(0.06f, 4500) + s.Scatter(0.4f, 14, () => s.Metal(0.22f, s.Between(2200, 4600))).Decay(1.5f), volume: 0.5f);
-
     public static readonly Sound Fire = Loop(4, (s, t) =>
         (s.Noise(t).LowPass(380).Tremolo(1.25f, 0.3f) * 0.6f) + s.Scatter(t, 60, () => s.Crack(0.015f, s.Between(1200, 4500))), volume: 0.2f,
             range: 10);
@@ -79,8 +76,6 @@ public static partial class Sounds
             range: 24);
 
     public static readonly Sound TrapSnap = Once(0.7f, s => (s.Crack(0.04f, 3000) + s.Metal(0.5f, 430) + s.Thump(0.12f, 200, 70)).Drive(2));
-    public static readonly Sound Bounce = Once(0.3f, s =>
-        s.Sine(0.25f, s.About(130), 300).Tremolo(30, 0.4f).Decay(), volume: 0.45f, variations: 2);
 
     public static readonly Sound PickUp = Once(0.5f, s =>
         (s.Whoosh(0.1f, 1200, 2600) * 0.5f) + s.Chime(0.06f, 0.35f, 7, 14).At(0.04f), volume: 0.4f, range: 16);

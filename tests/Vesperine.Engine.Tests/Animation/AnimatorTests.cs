@@ -50,6 +50,41 @@ public sealed class AnimatorTests : EngineTest
         Assert.False(animator.GetBool("Spin"));
     }
 
+    [Fact]
+    public void AStateSoundComesOnceAtItsShareOrInEveryRoundOfALoop()
+    {
+        Sound Silence(string name) => new(name, 0.1f, _ => new float[Sound.SampleRate / 10]);
+        var controller = new AnimatorController(new AnimatorLayer
+        {
+            new AnimatorState("Rest"),
+            new AnimatorState("Bite", new AnimationClip(1, loop: true), new StateSound(Silence("Snap"), at: 0.4f, everyCycle: true)),
+            new AnimatorState("Fall", new AnimationClip(1), new StateSound(Silence("Thud"), at: 0.5f), new StateSound(Silence("Cry"))),
+            new Transition("Rest", "Bite", When.True("Shot")) { Fade = 0 },
+            new Transition("Bite", "Fall", When.True("Dead")) { Fade = 0 },
+        });
+        List<string> heard = [];
+        Audio.Output = voice => heard.Add(voice.Sound.Name);
+        try
+        {
+            var animator = Entity.Spawn(new Template("Beast") { new Animator(controller) }).Require<Animator>();
+            animator.SetBool("Shot", true);
+            Seconds(0.3f);
+            Assert.Empty(heard);
+            Seconds(2.2f);
+            Assert.Equal(["Snap", "Snap", "Snap"], heard);
+
+            animator.SetBool("Dead", true);
+            Seconds(0.3f);
+            Assert.Equal("Cry", heard[^1]);
+            Seconds(4);
+            Assert.Equal(["Snap", "Snap", "Snap", "Cry", "Thud"], heard);
+        }
+        finally
+        {
+            Audio.Output = null;
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 0.25f)]

@@ -66,6 +66,40 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void AMovingPointerThatComesOntoAUsableButtonIsHeardOnceEachTime()
+    {
+        var button = ButtonIn(_canvas, "play").Require<Button>();
+        var heard = 0;
+        button.HoverFeedback = () => heard++;
+        var (on, off) = (Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 200));
+
+        PointAt(off, on, on + new Vector2(30, 0));
+        Assert.Equal(1, heard);
+
+        // Nor when the button comes up under a pointer at rest, nor while it cannot be pressed.
+        button.Entity.SetActive(false);
+        PointAt(on);
+        button.Entity.SetActive(true);
+        PointAt(on);
+        button.Interactable = false;
+        PointAt(off, on);
+        Assert.Equal(1, heard);
+
+        button.Interactable = true;
+        PointAt(off, on);
+        Assert.Equal(2, heard);
+
+        static void PointAt(params Vector2[] points)
+        {
+            foreach (var point in points)
+            {
+                Input.PointerPosition = point;
+                Frames();
+            }
+        }
+    }
+
+    [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndItsMaskHidesTheRest()
     {
         var view = Box(_canvas, 200, 100, new Mask());

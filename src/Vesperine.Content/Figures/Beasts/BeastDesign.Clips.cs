@@ -9,6 +9,12 @@ public abstract partial class BeastDesign
 
     private const int BiteFrame = 26;
 
+    /// <summary>The share of a bite at which the jaws snap shut.</summary>
+    private protected const float JawsShut = 0.38f;
+
+    /// <summary>The share of its death at which the beast's body hits the ground, if it is heavy enough to be heard.</summary>
+    private protected virtual float? Landed => 0.5f;
+
     /// <summary>How far the knees are bent when it stands, as a share of its height.</summary>
     private protected virtual float Crouch => 0.08f;
 
@@ -22,8 +28,9 @@ public abstract partial class BeastDesign
     private protected AnimatorLayer States() => new()
     {
         new AnimatorState(Idle, new Blend1D(MoveY, (0, Standing()), (0.5f, Running(Speed / 2)), (1, Running(Speed)))),
-        new AnimatorState(Shot, Biting(), new MeleeEvents(), new AttackAction { targetFrame = BiteFrame }),
-        new AnimatorState(Dead, Dying()),
+        new AnimatorState(Shot, Biting(), new MeleeEvents(), new AttackAction { targetFrame = BiteFrame },
+            new StateSound(Sounds.Bite, at: JawsShut, everyCycle: true)),
+        new AnimatorState(Dead, Dying(), Landed is { } landed ? [new StateSound(Sounds.BodyFall, at: landed)] : []),
         new Transition(Transition.Any, Dead, True(Dead)),
         new Transition(Idle, Shot, True(Shot)),
         new Transition(Shot, Idle, False(Shot)) { AtLoopEnd = true },

@@ -16,7 +16,7 @@ internal sealed class DogDesign : BeastDesign
     {
         new AnimatorState(Idle, Standing()),
         new AnimatorState(AnimatorParameters.Run, Running(Speed)),
-        new AnimatorState(AnimatorParameters.Attack, Biting(0.55f)),
+        new AnimatorState(AnimatorParameters.Attack, Biting(0.55f), new StateSound(Sounds.Bite, at: JawsShut, everyCycle: true)),
         new Transition(Transition.Any, AnimatorParameters.Attack, When.True(AnimatorParameters.Attack)),
         new Transition(Transition.Any, AnimatorParameters.Run, When.True(AnimatorParameters.Run), When.False(AnimatorParameters.Attack)),
         new Transition(Transition.Any, Idle, When.False(AnimatorParameters.Run), When.False(AnimatorParameters.Attack)),

@@ -12,6 +12,9 @@ internal sealed class RatDesign : BeastDesign
 
     private protected override (Vector3, Vector3, Vector3) Joints => (new(0, 0.36f, 0.28f), new(0, 0.28f, 0.42f), new(0, 0.3f, -0.42f));
 
+    /// <summary>It bursts, and what is left is too small to thud.</summary>
+    private protected override float? Landed => null;
+
     private protected override AnimationClip Dying() => Clip(1.9f, loop: false, time => Falling(Maths.InverseLerp(0.56f, 1, time)) with
     {
         Swell = Keys.Sample(time, (0, 0), (0.55f, 0.5f), (0.7f, 0)) * (1 + 0.3f * Wave(14 * time)),

@@ -10,13 +10,16 @@ internal static class BodyControllers
 
     private const string Rest = "Rest";
 
+    /// <summary>The share of the knock-down at which the slumping body lands.</summary>
+    private const float KneesMeetTheGround = 0.3f;
+
     private static readonly string[] Plights = [Dead, Knock, Stun, UnlockCage];
 
     public static AnimatorController ForMatch(FigureDesign design)
     {
         var clips = new Choreography(design.Physique, design.Armament, design.CarriesGear);
         var attack = design.IsMonster ? Blows(clips) : Shots(clips, design);
-        return new AnimatorController(Body(clips, design), attack, ItemActions(clips), Spell(clips, design.Casting))
+        return new AnimatorController(Body(clips, design), attack, ItemActions(clips), Spell(clips, design))
             .Declare(AnimatorParameterKind.Float, MoveX)
             .Declare(AnimatorParameterKind.Bool, Sit, Aim, Ability)
             .Declare(AnimatorParameterKind.Integer, AttackType, AbilityType);
@@ -42,7 +45,7 @@ internal static class BodyControllers
             new AnimatorState(Idle, Locomotion(clips, design.IsMonster), atEase),
             new AnimatorState("Crouch", new Blend1D(MoveY, (0, clips.CrouchIdle()), (0.5f, clips.Sneak(1.5f))), Armed(true)),
             new AnimatorState(Stun, clips.Stunned()),
-            new AnimatorState(Knock, clips.KnockedDown(), Armed(true)),
+            new AnimatorState(Knock, clips.KnockedDown(), Armed(true), new StateSound(Sounds.BodyFall, at: KneesMeetTheGround)),
             new AnimatorState("Caged", clips.Caged()),
             new AnimatorState(UnlockCage, clips.Unlocking(), Armed(false)),
             new AnimatorState(Dead, clips.Dying()),
@@ -134,7 +137,7 @@ internal static class BodyControllers
     }
 
     // Nothing interrupts these, because the rules wait for their events and exits.
-    private static AnimatorLayer Spell(Choreography clips, Casting casting) => casting switch
+    private static AnimatorLayer Spell(Choreography clips, FigureDesign design) => design.Casting switch
     {
         Casting.Launcher => new(Bones.Spine)
         {
@@ -159,7 +162,9 @@ internal static class BodyControllers
         Casting.Gesture or Casting.Whistle => new(Bones.Spine)
         {
             new AnimatorState(Rest),
-            new AnimatorState("Cast", casting == Casting.Whistle ? clips.Whistling() : clips.Invoking()),
+            // A monster whose spell is a bare gesture roars as it casts; the other monsters' spells have voices of their own.
+            new AnimatorState("Cast", design.Casting == Casting.Whistle ? clips.Whistling() : clips.Invoking(),
+                design.IsMonster ? [new StateSound(Sounds.MonsterRoar)] : []),
             new AnimatorState("Spent"),
             new Transition(Rest, "Cast", True(Ability)),
             new Transition("Cast", "Spent") { ExitTime = 0.85f, Fade = 0.25f },

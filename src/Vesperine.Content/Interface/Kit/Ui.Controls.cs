@@ -2,10 +2,10 @@ namespace Vesperine.Content;
 
 public static partial class Ui
 {
-    /// <summary>Makes any widget a button that lights up, sinks, dims and clicks.</summary>
+    /// <summary>Makes any widget a button that lights up, sinks, dims, ticks under the pointer and clicks.</summary>
     public static Entity Clickable(this Entity entity, Action? onClick = null)
     {
-        entity.Add(new Button { Feedback = PlayClick });
+        entity.Add(new Button { Feedback = PlayClick, HoverFeedback = PlayHover });
         return onClick is null ? entity : entity.OnClick(onClick);
     }
 
@@ -87,4 +87,6 @@ public static partial class Ui
     }
 
     private static void PlayClick() => Audio.Play(Sounds.Click);
+
+    private static void PlayHover() => Audio.Play(Sounds.Hover);
 }

@@ -50,9 +50,11 @@ public static partial class Ui
     public static Entity Backdrop(string name, params IEnumerable<EngineObject> parts) =>
         Group(name, new Image { Color = Theme.Night.WithAlpha(0.78f), CatchesPointer = true }, new ShortcutBarrier()).With(parts);
 
-    /// <summary>A titled window over a backdrop, with a canvas group. Its parts go below the title, inside the margins.</summary>
+    /// <summary>
+    /// A titled window over a backdrop, with a canvas group, heard as it comes and goes. Its parts go below the title, inside the margins.
+    /// </summary>
     public static Entity Window(string titleTerm, float width, float height, params IEnumerable<EngineObject> parts) =>
-        Backdrop(titleTerm, new CanvasGroup(),
+        Backdrop(titleTerm, new CanvasGroup(), new WindowSounds(),
             Group("Window", new Image { Sprite = Frames.Window },
                 Heading(titleTerm).Strip(Anchor.Top, 36f, 20f, 64f),
                 Divider().Strip(Anchor.Top, 12f, 60f),

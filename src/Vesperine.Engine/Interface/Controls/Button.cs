@@ -8,6 +8,9 @@ public class Button : Control
     /// <summary>Runs before the listeners and outlasts them being cleared: the place for a click sound.</summary>
     public Action? Feedback { get; set; }
 
+    /// <summary>Runs when the moving pointer comes onto the button while it can be pressed.</summary>
+    public Action? HoverFeedback { get; set; }
+
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable)

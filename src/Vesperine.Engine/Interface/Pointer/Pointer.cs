@@ -26,7 +26,10 @@ public static class Pointer
         _lastPosition = position;
         var hit = Input.PointerCaptured ? null : UserInterface.HitTest(position);
         IsOverInterface = hit is not null;
-        Hovered = FindHandler(hit, forDrag: false);
+        var hovered = FindHandler(hit, forDrag: false);
+        if (hovered != Hovered && pointer.Delta != Vector2.Zero && Pressed is null && hovered?.Get<Button>() is { IsUsable: true } button)
+            button.HoverFeedback?.Invoke();
+        Hovered = hovered;
 
         if (Input.WasPressed(Key.MouseLeft))
         {

@@ -8,6 +8,9 @@ public sealed class CreatureCries : Ability<Character>
     public Sound? attack;
     public Sound? hurt;
     public Sound? death;
+
+    /// <summary>Heard only where the creature's brain runs, which is the client that sets it on an enemy.</summary>
+    public Sound? notice;
     public Entity? wound;
 
     private float quietUntil;
@@ -16,6 +19,12 @@ public sealed class CreatureCries : Ability<Character>
     {
         Unit.RequireAbility<HealthAbility>().Damaged += OnDamaged;
         Unit.Require<Animator>().ParameterChanged += OnParameterChanged;
+    }
+
+    /// <summary>The creature has set on an enemy.</summary>
+    public void Notice()
+    {
+        if (notice is not null) Cry(notice);
     }
 
     private void OnDamaged(HealthAbility health, Damage damage)

@@ -12,6 +12,9 @@ public sealed partial class AttackAbility
 
     private bool _is_main_weapon_shoot = true;
 
+    /// <summary>Some pellet of this shot has landed on the monster or on a creature.</summary>
+    private bool _struckFoe;
+
     /// <summary>Shows a shot on every client: the flash, one tracer for each pellet, its impact and the report.</summary>
     [RemoteCall(From = Caller.Owner)]
     public void GetTrace(Vector3[] targets, bool[] impacts, bool mainWeaponShoot)
@@ -56,6 +59,7 @@ public sealed partial class AttackAbility
         if (player.isVibration)
             Haptics.MediumImpulse();
 
+        _struckFoe = false;
         FireVolley(mainWeapon, roll, _is_main_weapon_shoot);
         if (mainWeapon.otherFlarePoses.Length > 0)
             _is_main_weapon_shoot = !_is_main_weapon_shoot;
@@ -65,6 +69,9 @@ public sealed partial class AttackAbility
             if (activeWeapons[i] != mainWeapon)
                 FireVolley(activeWeapons[i], roll, mainWeaponShoot: false);
         }
+
+        if (_struckFoe && player.IsLocal)
+            Audio.Play(hitMarker);
     }
 
     private void FireVolley(Weapon weapon, float roll, bool mainWeaponShoot)
@@ -128,6 +135,7 @@ public sealed partial class AttackAbility
                 float damage = (match.countOfTotems < 1 ? roll : 0f) * other.getDmgMultiplicator * damageModificator.GetModificator();
                 Hurt(other.character, damage);
                 ShowDamage(damage, point, DamageColors.Body);
+                _struckFoe = true;
                 return false;
 
             case Tags.Player:
@@ -142,6 +150,8 @@ public sealed partial class AttackAbility
                 Hurt(totem, roll);
                 if (totem.GetAbility<TotemAbility>() != null)
                     onSuccessAttack?.Invoke(totem);
+                else
+                    _struckFoe = true;
                 break;
 
             case Tags.Offer when struck.GetInParent<OfferController>() is { hp: > 0 } altar:

@@ -34,6 +34,9 @@ public sealed partial class AttackAbility : Ability<Character>, IPassiveAbility,
     /// <summary>The chosen talent.</summary>
     public int abilityType;
 
+    /// <summary>Heard by the local player when a shot of theirs lands on the monster or a creature.</summary>
+    public Sound? hitMarker;
+
     /// <summary>The weapons that fire together with the main one.</summary>
     public List<Weapon> activeWeapons = [];
 

@@ -12,6 +12,9 @@ public sealed class DeathAbility : Ability<Character>
     /// <summary>Without one the body vanishes at once after lying.</summary>
     public Material? dissolveMaterial;
 
+    /// <summary>Heard from the body as it starts to dissolve.</summary>
+    public Sound? dissolveSound;
+
     private HealthAbility health = null!;
 
     protected override void Construct() => health = Unit.RequireAbility<HealthAbility>();
@@ -41,6 +44,7 @@ public sealed class DeathAbility : Ability<Character>
         yield return Wait.Seconds(LyingSeconds);
         if (dissolveMaterial?.Copy() is { } material)
         {
+            Unit.Get<SoundSource>()?.PlayOneShot(dissolveSound);
             foreach (var renderer in dissolveRenderers)
                 renderer.Material = material;
 

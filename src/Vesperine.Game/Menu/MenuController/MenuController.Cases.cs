@@ -53,6 +53,8 @@ public partial class MenuController
 
     public void PlayPurchaseSound() => interfaceSource.PlayOneShot(interfaceAudioClips[1]);
 
+    public void PlayRefusalSound() => interfaceSource.PlayOneShot(interfaceAudioClips.ElementAtOrDefault(2));
+
     public void OnStoredBoxButton()
     {
         if (SaveDataHelper.GetInt(SaveKeys.HPBox) > 0 && !ShowsGoods && !IsCaseShown)

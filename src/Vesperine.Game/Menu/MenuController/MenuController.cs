@@ -16,7 +16,7 @@ public sealed partial class MenuController : NetworkComponent, ICharacterRoster
     public Label versionText = null!;
     public SoundSource interfaceSource = null!;
 
-    /// <summary>The click, then the sound of money.</summary>
+    /// <summary>The click, the sound of money, then that of a purchase refused.</summary>
     public List<Sound> interfaceAudioClips = [];
 
     public PerksUIController PerksUIController = null!;

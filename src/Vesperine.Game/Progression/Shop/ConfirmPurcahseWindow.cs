@@ -115,6 +115,7 @@ public sealed class ConfirmPurcahseWindow : Component
             return true;
         }
 
+        menuController.PlayRefusalSound();
         products.SetActive(false);
         noMoneyText.Entity.SetActive(true);
         noMoneyText.Text = Localization.Translate(request.PriceType == CostType.gold ? "NeedMoreGold" : "NeedMoreSilver");

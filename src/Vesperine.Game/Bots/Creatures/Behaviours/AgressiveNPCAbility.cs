@@ -23,7 +23,9 @@ public sealed class AgressiveNPCAbility : Ability<NPC>, IPassiveAbility, IActive
         set
         {
             if (_agroTarget == value) return;
+            bool noticed = AgroTarget is null && value is not null;
             _agroTarget = value;
+            if (noticed) Unit.Body.GetAbility<CreatureCries>()?.Notice();
             if (IsActive) huntTarget.AgroTarget = value;
             TargetChanged?.Invoke(this);
         }
