@@ -146,16 +146,13 @@ internal sealed partial class Tour
         Drop(nameof(TotemRestoreNeutralItem));
         Shot("totem-restore", settle: 1.5f);
 
-        // Off the lane, where the charge may have left a cage.
+        // Off the lane, where the charge may have left a cage. The monster stands on the lane side and looks away from it: behind
+        // the spot stands the wagon, onto which a step back would lift the body and into which the camera would fall.
         var spot = Lane + Vector3.Right * 8f;
         _player.Run(() => Body(hunter).Entity.Position = spot + Vector3.Up);
-        _player.Position = spot + Vector3.Back * 1.6f;
-        for (int frame = 0; frame < 40; frame++)
-        {
-            // At the hunter's chest and on past it: a point at its feet, so close, would tip the camera to look straight down.
-            _player.AimAt(spot + Vector3.Forward * 3f + Vector3.Up * 1.6f);
-            _playtest.Step();
-        }
+        // At the hunter's chest and on past it: a point at its feet, so close, would tip the camera to look straight down. The
+        // stride turns the body to where the camera looks, and so the blows go that way too.
+        Stand(spot + Vector3.Left * 2.6f, spot + Vector3.Right * 3f + Vector3.Up * 1.6f);
         Drop(nameof(NoNoiseRuneNeutralItem));
         Shot("no-noise-rune", settle: 0.3f);
         Strike();
