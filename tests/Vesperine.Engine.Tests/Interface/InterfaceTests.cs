@@ -38,6 +38,20 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(new Rect(550, 340, 290, 40), rest.Widget.ScreenRect);
     }
 
+    [Theory]
+    [InlineData(false, 480f)]
+    [InlineData(true, 535f)]
+    public void AGridFillsFullRowsFromTheLeftAndMayCentreAShortLastOne(bool centred, float lastRowLeft)
+    {
+        var grid = Box(_canvas, 320, 110, new GridLayout { Columns = 3, RowHeight = 50, Spacing = 10, CentresLastRow = centred });
+        var cells = Enumerable.Range(0, 6).Select(_ => grid.Add(new Entity("Cell") { new Widget() })).ToList();
+        cells[2].SetActive(false);
+
+        Assert.Equal([480f, 590f, 700f], cells.Where(cell => cell.ActiveSelf).Take(3).Select(cell => cell.Widget.ScreenRect.X));
+        Assert.Equal(new Rect(lastRowLeft, 305, 100, 50), cells[4].Widget.ScreenRect);
+        Assert.Equal(lastRowLeft + 110f, cells[5].Widget.ScreenRect.X);
+    }
+
     [Fact]
     public void AButtonAndItsKeyObeyGroupsAndWindowsInFront()
     {

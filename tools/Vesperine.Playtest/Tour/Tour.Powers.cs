@@ -120,11 +120,12 @@ internal sealed partial class Tour
 
         Drop(nameof(SawNeutralItem));
         Fell(me);
+        // The saw is seen at work in a cage that has fully formed round the player, before the cage bursts open and its bars fly off.
         Until(() => Me.inCage);
-        _playtest.Wait(1f);
+        Until(() => Game.FindCage(Me.cageCodeForMyPlayer) is { } cage && cage.Require<CapsuleCollider>().Enabled, limit: 5f);
         _player.Tap(Key.R);
-        Shot("saw", settle: 2f);
-        _playtest.Wait(4f);
+        Shot("saw", settle: 0.9f);
+        _playtest.Wait(5f);
         Shot("sawn-free", settle: 0.5f);
     }
 

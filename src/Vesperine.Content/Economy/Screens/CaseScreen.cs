@@ -22,7 +22,7 @@ public static class CaseScreen
             Row(28, Enumerable.Range(0, Cards).Select(index => LootCard(menu, index))).Justify().At(Anchor.Center, 0, 164, 1000, 280)
                 .As(out menu.lootView),
             Button(Icons.Advert, "CaseAdvert", menu.AdShow, Frames.ButtonConfirm)
-                .At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 344, 52).CenterPivot()
+                .At(Anchor.BottomRight, Theme.Margin, Theme.Margin, 344, 52).CenterPivot().With(new ColumnEdge())
                 .Unfolding().Tune<SimpleAnim>(anim => anim.startDelay = 0.8f).Hidden().As(out menu.adButton))
             .Fading().As(out menu.boxCanvasGroup);
 

@@ -56,7 +56,8 @@ public static class EconomyWindows
                 Card("Reward", element,
                     Heading("", Theme.Tiny, Theme.Ember).Strip(Anchor.Top, 20, 6, 10).As(out element._headerText),
                     Icon(null).Inset(10, 26, 10, 34).As(out element._icon),
-                    Value().Strip(Anchor.Bottom, 26, 6, 6).As(out element._descText)))).Inset(0, 40, 0, 62),
+                    Value().Strip(Anchor.Bottom, 26, 6, 6).As(out element._descText))).Tune<GridLayout>(grid => grid.CentresLastRow = true))
+                .Inset(0, 40, 0, 62),
             ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.Close))
             .With(window).Hidden();
     }

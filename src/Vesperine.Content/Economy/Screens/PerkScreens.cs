@@ -55,6 +55,7 @@ public static class PerkScreens
             Heading("TitleChoosePerk", Theme.Large).Strip(Anchor.Top, 36, 14, 60),
             Text("PerkChoiceHint", Theme.Tiny, Theme.Ash).Wrapped().Strip(Anchor.Top, 36, 54, 16),
             Scroll(Column(6, Entry().Into(window.PerkInfoUIs)).As(out window.ViewContent)).Inset(16, 98, 8, 16))
+            .Tune<Image>(backing => backing.Sprite = Frames.PanelSolid)
             .Hidden();
     }
 

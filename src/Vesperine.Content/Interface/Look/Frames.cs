@@ -7,12 +7,10 @@ public static class Frames
 {
     private const float Shadow = 10f;
 
-    public static readonly Drawing Panel = Sliced(24f, Shadow, size =>
-    [
-        Notched(size, Shadow - 1f, 8f).Moved(0f, 2f).Fill(Color.Black.WithAlpha(0.6f)).Blurred(3.5f),
-        Notched(size, Shadow, 8f).Fill(Paint.Vertical(Color.Hex(0x1D1C24, 0.95f), Color.Hex(0x100F15, 0.95f))),
-        Notched(size, Shadow + 0.5f, 8f).Stroke(Paint.Vertical(Color.Hex(0x7C6540), Color.Hex(0x40351F)), 1f),
-    ]);
+    public static readonly Drawing Panel = PanelOf(0.95f);
+
+    /// <summary>A panel that hides whatever it lies over, for one that opens on top of another.</summary>
+    public static readonly Drawing PanelSolid = PanelOf(1f);
 
     /// <summary>A panel with a double rule and thorns in its corners, for whatever asks for attention.</summary>
     public static readonly Drawing Window = Sliced(64f, 2f * Shadow, size =>
@@ -146,4 +144,11 @@ public static class Frames
         return Pen.Path(Invariant(
             $"M{a + r} {a}H{b - r}{arc} {b} {a + r}V{b - r}{arc} {b - r} {b}H{a + r}{arc} {a} {b - r}V{a + r}{arc} {a + r} {a}Z"));
     }
+
+    private static Drawing PanelOf(float opacity) => Sliced(24f, Shadow, size =>
+    [
+        Notched(size, Shadow - 1f, 8f).Moved(0f, 2f).Fill(Color.Black.WithAlpha(0.6f)).Blurred(3.5f),
+        Notched(size, Shadow, 8f).Fill(Paint.Vertical(Color.Hex(0x1D1C24, opacity), Color.Hex(0x100F15, opacity))),
+        Notched(size, Shadow + 0.5f, 8f).Stroke(Paint.Vertical(Color.Hex(0x7C6540), Color.Hex(0x40351F)), 1f),
+    ]);
 }

@@ -7,6 +7,9 @@ public sealed class GridLayout : Layout
 
     public float RowHeight { get; set; } = 100f;
 
+    /// <summary>Sets a last row that is not full in the middle rather than on the left.</summary>
+    public bool CentresLastRow { get; set; }
+
     internal override void Measure()
     {
         if (!FitsContent)
@@ -28,6 +31,14 @@ public sealed class GridLayout : Layout
     {
         var area = own.Area;
         var width = (area.Width - 2f * Padding - (Columns - 1) * Spacing) / Columns;
+        var count = 0;
+        for (var i = 0; i < Entity.Children.Count; i++)
+        {
+            count += Member(i) is null ? 0 : 1;
+        }
+
+        var lastRow = (count - 1) / Columns;
+        var shortBy = CentresLastRow ? Columns - (count - lastRow * Columns) : 0;
         var cell = 0;
         for (var i = 0; i < Entity.Children.Count; i++)
         {
@@ -35,7 +46,8 @@ public sealed class GridLayout : Layout
             {
                 var (row, column) = Math.DivRem(cell++, Columns);
                 var top = area.Y + area.Height - Padding - row * (RowHeight + Spacing);
-                child.Slot = new Rect(area.X + Padding + column * (width + Spacing), top - RowHeight, width, RowHeight);
+                var left = area.X + Padding + column * (width + Spacing) + (row == lastRow ? shortBy * (width + Spacing) / 2f : 0f);
+                child.Slot = new Rect(left, top - RowHeight, width, RowHeight);
             }
         }
     }
