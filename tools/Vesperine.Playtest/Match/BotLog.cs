@@ -8,13 +8,16 @@ internal static class BotLog
     private const float StuckSeconds = 10f;
     private const float Headway = 3f;
 
+    // A hunter pressed against the monster is in a fight, which the match settles, not caught by the ground.
+    private const float HeldByTheMonster = 2.5f;
+
     private static readonly Dictionary<PlayerController, (Vector3 Place, float Since)> Progress = [];
     private static readonly HashSet<PlayerController> Caged = [];
 
     /// <summary>The tactics taken up, and "Caged" and "Freed".</summary>
     public static HashSet<string> Seen { get; } = [];
 
-    /// <summary>One line for each time a bot went 10 s with a path before it and no headway.</summary>
+    /// <summary>One line for each time a bot went 10 s with a path before it and no headway, away from the monster.</summary>
     public static List<string> Stuck { get; } = [];
 
     public static void Clear()
@@ -52,6 +55,9 @@ internal static class BotLog
             bool walking = !body.inCage && body.health.IsAlive && body.character.GetAbility<AttackAbility>()?.isAttack() != true
                 && bot.GetAbility<NavigationAbility>()?.SelectedRequest is { IsComplete: false };
             var here = body.Entity.Position;
+            if (body != game.monsterPlayer && game.monsterPlayer.IsAlive()
+                && Vector3.Distance(game.monsterPlayer.Entity.Position.Flat, here.Flat) < HeldByTheMonster)
+                walking = false;
             if (!walking || !Progress.TryGetValue(body, out var last) || Vector3.Distance(last.Place, here) > Headway)
             {
                 Progress[body] = (here, Clock.Time);
