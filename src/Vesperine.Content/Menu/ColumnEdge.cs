@@ -9,7 +9,7 @@ public sealed class ColumnEdge : Component
     protected override void OnLateFrame()
     {
         var widget = this.Widget;
-        var fromEdge = Math.Max(Theme.Margin, (Entity.Parent!.Widget.Size.X - MenuScene.PageWidth) / 2);
+        var fromEdge = MenuScene.ColumnMargin(Entity.Parent!.Widget.Size.X);
         widget.Offset = widget.Offset with { X = -fromEdge - (1 - widget.Pivot.X) * widget.Extent.X };
     }
 }

@@ -52,6 +52,9 @@ public static class MenuScene
     /// <summary>The width of a page's column, which its way back and the balances line up with on a wide screen.</summary>
     public const float PageWidth = 1232;
 
+    /// <summary>How far a page's column lies from each side of a screen this wide; never nearer than the usual margin.</summary>
+    public static float ColumnMargin(float screenWidth) => Math.Max(Theme.Margin, (screenWidth - PageWidth) / 2);
+
     /// <summary>A page that dims the stage, with its title and a way back; its parts share a centred area of 1232 by 612.</summary>
     public static Entity Page(MenuController menu, string titleTerm, params IEnumerable<EngineObject> parts) =>
         Page(titleTerm, () => menu.OnChangeLayer(MenuLayer.Main), parts);

@@ -12,12 +12,11 @@ public sealed class MoneyPlacement : Component
 
     protected override void OnLateFrame()
     {
-        var room = Entity.Parent!.Widget.Size.X;
         var fromEdge = Menu.currLayer switch
         {
             MenuLayer.Main => MainScreen.BesideSettings,
             MenuLayer.Hunters or MenuLayer.Monsters => Theme.Margin,
-            _ => Math.Max(Theme.Margin, (room - MenuScene.PageWidth) / 2),
+            _ => MenuScene.ColumnMargin(Entity.Parent!.Widget.Size.X),
         };
 
         var widget = this.Widget;
