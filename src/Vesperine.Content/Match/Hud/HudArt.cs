@@ -32,14 +32,12 @@ public static class HudArt
     ];
 
     /// <summary>The outline in bone and brass with its marks on top; fallen, the same outline in soot, struck out.</summary>
-    private static (string, Drawing, Drawing) Totem(string monster, Pen[] outline, params Pen[] marks) =>
-    (
-        monster,
-        new(() => [.. outline.Select(part => part.Stroke(Theme.Night, 8f)), .. outline.Select(part => part.Fill(Paint.Vertical(Theme.Bone, Theme.Brass))),
-            .. marks]),
-        new(() => [.. outline.Select(part => part.Stroke(Theme.Night, 8f)), .. outline.Select(part => part.Fill(Color.Hex(0x34303A))),
-            Pen.Path("M20 24L80 84M80 24L20 84").Stroke(Theme.Blood, 11f)])
-    );
+    private static (string, Drawing, Drawing) Totem(string monster, Pen[] outline, params Pen[] marks)
+    {
+        Pen[] Filled(Paint fill) => [.. outline.Select(part => part.Stroke(Theme.Night, 8f)), .. outline.Select(part => part.Fill(fill))];
+        return (monster, new(() => [.. Filled(Paint.Vertical(Theme.Bone, Theme.Brass)), .. marks]),
+            new(() => [.. Filled(Color.Hex(0x34303A)), Pen.Path("M20 24L80 84M80 24L20 84").Stroke(Theme.Blood, 11f)]));
+    }
 
     /// <summary>Thorns standing out of a ring.</summary>
     private static string Spikes(float x, float y, float inner, float outer, int count) => string.Concat(Enumerable.Range(0, count).Select(i =>
