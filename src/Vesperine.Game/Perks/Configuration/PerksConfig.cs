@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameWorld.Perks;
 
 /// <summary>The table of all perks and spells, with the prices of the loadout cells and the chances of the drop classes.</summary>
@@ -37,6 +39,15 @@ public sealed class PerksConfig : Asset
         public bool IsMonsterPerk;
         public bool IsActive;
         public TypeDrop TypeDrop;
+
+        /// <summary>What the perk does, with its numbers; the one of <paramref name="level"/>, if any, marked as the current.</summary>
+        public string Describe(int level = -1)
+        {
+            var levelValues = Param.Select((value, index) => index == level ? $"<color=yellow>{Number(value)}</color>" : Number(value));
+            return Localization.Format(IdPerk + "_Desc", [.. levelValues, .. ExtraParam.Select(Number)]);
+        }
+
+        private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>What it takes to open one loadout cell.</summary>

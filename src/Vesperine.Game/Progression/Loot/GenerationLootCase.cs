@@ -1,4 +1,3 @@
-using System.Globalization;
 using LootType = GameWorld.Progression.LootCase.Type;
 using TypeDrop = GameWorld.Perks.PerksConfig.TypeDrop;
 
@@ -147,9 +146,7 @@ public sealed class GenerationLootCase : Component
         Goods.GrantPerk(perk.IdPerk);
         MenuController.CheckNewPerks();
         var name = Localization.Translate(perk.IdPerk + "_Title");
-        var numbers = perk.Param.Concat(perk.ExtraParam).Select(value => (object?)value.ToString(CultureInfo.InvariantCulture)).ToArray();
-        var detail = Localization.Format(perk.IdPerk + "_Desc", numbers);
-        return new Granted(new LootCaseForVisual(perk.ImagePerk, Localization.Translate("TitlePerk"), name, entry.Quality, Detail: detail), 1);
+        return new Granted(new LootCaseForVisual(perk.ImagePerk, Localization.Translate("TitlePerk"), name, entry.Quality, Detail: perk.Describe()), 1);
     }
 
     private Granted? GenerateSkin(LootCase entry)

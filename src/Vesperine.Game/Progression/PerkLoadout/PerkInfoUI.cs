@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GameWorld.Progression;
 
 /// <summary>One perk in the choice list.</summary>
@@ -33,14 +31,11 @@ public sealed class PerkInfoUI : Component
         Button.Interactable = false;
     }
 
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
-
     private void Describe(PerksConfig.Perk perk, int level)
     {
-        var levelValues = perk.Param.Select((value, index) => index == level ? $"<color=yellow>{Number(value)}</color>" : Number(value));
         Button.Clicked.Clear();
         LockMark.SetActive(level < 0);
         HeaderText.Text = Localization.Translate(perk.IdPerk + "_Title");
-        DescText.Text = Localization.Format(perk.IdPerk + "_Desc", [.. levelValues, .. perk.ExtraParam.Select(Number)]);
+        DescText.Text = perk.Describe(level);
     }
 }
