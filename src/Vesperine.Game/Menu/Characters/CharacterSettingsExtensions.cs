@@ -7,7 +7,7 @@ public static class CharacterSettingsExtensions
     {
         public string DisplayName => Localization.Translate($"{character.characterName} Name");
 
-        public string LevelCaption => $"{Localization.Translate("TitleLevel")}  {character.level}";
+        public string LevelCaption => Localization.Format("TitleLevel", character.level);
 
         /// <summary>The character's skins (0), its weapon's (1) or its special ones (2).</summary>
         public Skin[] SkinsOf(int kind) => kind switch

@@ -82,7 +82,7 @@ public sealed partial class MenuController
     {
         PlayClick();
         currPage = pageId;
-        pageText.Text = $"{Localization.Translate("TitlePage")} {pageId + 1}";
+        pageText.Text = Localization.Format("TitlePage", pageId + 1);
         foreach (var cell in battlepassContents)
         {
             cell.Entity.SetActive(false);

@@ -67,7 +67,7 @@ public sealed partial class MenuController
                 return $"Char_{reward.value}";
             case RewardType.Skin:
                 var wearer = charactersSettings[reward.forCharacterId].DisplayName;
-                Reveal(Localization.Translate("NewSkin"), $"{Localization.Translate("For")} {wearer}", reward.icon, glow);
+                Reveal(Localization.Translate("NewSkin"), Localization.Format("For", wearer), reward.icon, glow);
                 return GrantSkin(reward);
             case RewardType.CharacterExp:
                 return GrantExperience(reward.value, glow);

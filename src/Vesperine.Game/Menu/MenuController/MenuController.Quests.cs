@@ -99,7 +99,7 @@ public sealed partial class MenuController
         var characterId = SaveDataHelper.GetInt(SaveKeys.QuestCharacter(slot), -1);
         var character = charactersSettings.ElementAtOrDefault(characterId);
         view.icon.Sprite = character is null ? quest.questIcon : quests.questCharIcons[characterId];
-        view.text.Text = Localization.Translate($"Quest_{id}") + (character is null ? "" : $" {character.DisplayName}");
+        view.text.Text = Localization.Format($"Quest_{id}", character?.DisplayName);
         view.rewardCount.Text = $"{quest.rewardCount}";
         if (id / QuestsInAGroup >= PartyQuests)
             SaveDataHelper.SetInt(SaveKeys.QuestProgress(slot), quest.targetCount);

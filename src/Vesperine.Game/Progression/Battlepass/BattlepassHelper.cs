@@ -128,7 +128,7 @@ public sealed class BattlepassHelper : Component
                     SaveDataHelper.SetInt(SaveKeys.SkinOwned(content.forCharacterId, content.specialId, content.value), 1);
                 }
 
-                views.Add(Line(content, "NewSkin", $"{Localization.Translate("For")} {CharacterName(content.forCharacterId)}"));
+                views.Add(Line(content, "NewSkin", Localization.Format("For", CharacterName(content.forCharacterId))));
                 break;
         }
     }

@@ -16,7 +16,7 @@ public sealed class KeyTimer_Ctrl : Component
     public int Maxcount;
     public MenuController menuController = null!;
 
-    /// <summary>The term of the words before the countdown.</summary>
+    /// <summary>The term of the countdown's sentence, with {0} where the time goes.</summary>
     public string textBeforeTime = "";
     public bool hpTimer;
     public bool questTimer;
@@ -144,7 +144,7 @@ public sealed class KeyTimer_Ctrl : Component
         {
             var left = TimeSpan.FromSeconds(MaxTime) - (Clock.Now - startTime);
             var hours = MaxTime < SecondsPerHour ? "" : $"{(int)left.TotalHours:D2}:";
-            TimerText.Text = $"{Localization.Translate(textBeforeTime)}{hours}{left.Minutes:D2}:{left.Seconds:D2}";
+            TimerText.Text = Localization.Format(textBeforeTime, $"{hours}{left.Minutes:D2}:{left.Seconds:D2}");
             yield return Wait.RealSeconds(1);
         }
         while ((Clock.Now - startTime).TotalSeconds < MaxTime);

@@ -23,7 +23,7 @@ public sealed class LevelUpWindow : Component
         if (CharacterName is not null)
             CharacterName.Text = Localization.Translate(character.characterName + " Name");
 
-        LevelText.Text = $"{Localization.Translate("TitleLevel")}  {levels.CurLevelChar}";
+        LevelText.Text = Localization.Format("TitleLevel", levels.CurLevelChar);
         var row = 0;
         if (levels.LastSoftAccrued > 0)
         {

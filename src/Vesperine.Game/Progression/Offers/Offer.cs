@@ -118,7 +118,7 @@ public sealed class Offer : Component
     {
         while (endTime - Clock.Now is { Ticks: > 0 } left)
         {
-            timeLeftLable.Text = $"{(int)left.TotalHours}:{left.Minutes:D2}:{left.Seconds:D2} {Localization.Translate("TimeLeft")}";
+            timeLeftLable.Text = Localization.Format("TimeLeft", $"{(int)left.TotalHours}:{left.Minutes:D2}:{left.Seconds:D2}");
             yield return Wait.RealSeconds(1);
         }
 

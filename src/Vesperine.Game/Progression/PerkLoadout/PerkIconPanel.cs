@@ -72,6 +72,6 @@ public sealed class PerkIconPanel : Component
         ImageLock[cell].Entity.SetActive(!forSale);
         ImageLock[cell].Sprite = LockImage;
         TextLock[cell].Entity.SetActive(!hasLevel);
-        TextLock[cell].Text = $"{Localization.Translate("TitleLevel")} {neededLevel}";
+        TextLock[cell].Text = Localization.Format("TitleLevel", neededLevel);
     }
 }

@@ -142,7 +142,8 @@ public sealed class ConfirmPurcahseWindow : Component
         {
             view.Image.Sprite = item.ConfirmPurchaseSprite;
             var showsCount = count > 1 && (ItemIds.IsCounted(id) || id == ItemIds.XpBooster);
-            view.Text.Text = Localization.Translate(item.NameTerm) + (showsCount ? $" x{count}" : "");
+            var name = Localization.Translate(item.NameTerm);
+            view.Text.Text = showsCount ? Localization.Format("PurchaseItemCount", name, count) : name;
         }
         else
         {

@@ -68,7 +68,7 @@ public sealed class Purchaser : Component
     /// <summary>Brings the label and the widget up to the saved count.</summary>
     public void ShowDoublerCount()
     {
-        currHPdoublerText.Text = $"{Localization.Translate("CurrentlyPoints")} ({DoubleHPBooster.GetCurCount()})";
+        currHPdoublerText.Text = Localization.Format("CurrentlyPoints", DoubleHPBooster.GetCurCount());
         hpBooster.UpdateBooserInfo();
     }
 
