@@ -55,6 +55,50 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_master_names_a_master_except_that_while_the_room_starts_anyone_may_name_the_hand_over_pick()
+    {
+        Client[] clients = [Witness.AddTo(_playtest), Witness.AddTo(_playtest), Witness.AddTo(_playtest)];
+        _playtest.GatherInRoom(clients);
+        int[] memory = [2000, 8000, 8000];
+        for (int i = 0; i < clients.Length; i++)
+        {
+            int megabytes = memory[i];
+            clients[i].Run(() => RoomClient.SetLocalPlayer(RoomClient.LocalPlayer.Nickname, new() { [HandOver.Memory] = megabytes }));
+        }
+        _playtest.Wait(0.5f);
+        Array.ForEach(clients, client => Witness.Take(client));
+        Action claim = () => RoomClient.SetMaster(RoomClient.LocalPlayer);
+
+        // Before the start even the future pick is told the truth, and nobody else hears of its claim.
+        Assert.Equal(["master 2", "master 1"], Do(clients[1], claim));
+        Assert.Empty(Witness.Take(clients[0]).Concat(Witness.Take(clients[2])));
+        Assert.Contains(_playtest.Network.ServerLog, line => line.Contains("outside the room's start"));
+
+        // While it starts, the earlier of the two with the most memory, and only it, may be named by anyone.
+        clients[2].Run(() => RoomClient.CurrentRoom!.IsOpen = false);
+        Assert.Equal(["master 3", "master 1"], Do(clients[2], claim));
+        clients[2].Run(() => RoomClient.SetMaster(RoomClient.Players[1]));
+        _playtest.Wait(0.5f);
+        Assert.All(clients, client => Assert.Equal(["master 2"], Witness.Take(client)));
+        clients[1].Run(() => RoomClient.SetMaster(RoomClient.Players[0]));
+        _playtest.Wait(0.5f);
+        Assert.All(clients, client => Assert.Equal(["master 1"], Witness.Take(client)));
+        Assert.Empty(Do(clients[2], () => RoomClient.SetMaster(RoomClient.Master)));
+
+        // Once the master loads the match, the role is the master's alone to give.
+        clients[0].Run(() =>
+        {
+            Scenes.Register("Arena", () => [Witness.Template()]);
+            RoomClient.SyncScenes = true;
+            RoomClient.LoadScene("Arena");
+        });
+        _playtest.Wait(0.5f);
+        Assert.Equal(["master 2", "master 1"], Do(clients[1], claim));
+        Assert.Empty(Witness.Take(clients[0]));
+        Assert.All(clients, client => Assert.Equal(1, client.Get(() => RoomClient.Master.Number)));
+    }
+
+    [Fact]
     public void Friends_are_found_only_in_the_same_version_and_region_and_at_most_four_times_a_second()
     {
         var asker = Connected("Asker");

@@ -76,6 +76,47 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_players_own_body_goes_only_at_its_word_while_it_stays_and_then_at_the_masters()
+    {
+        int guests = _guest.Get(Puppet.Spawn);
+        int masters = _master.Get(Puppet.Spawn);
+        _master.Run(() => RoomClient.CurrentRoom!.Seats = 3);
+        _playtest.Wait(0.2f);
+        var mallory = WireClient.InRoom(_playtest.Network, _master.Get(() => RoomClient.CurrentRoom!.Name));
+        _playtest.Wait(0.2f);
+        _master.Run(() => RoomClient.SetMaster(RoomClient.Players[2]));
+        _playtest.Wait(0.2f);
+
+        // As master, it can neither take the guest's body, nor destroy it by its own view or by its child's.
+        mallory.Exchange(mallory.Writer.Begin(Request.SetOwner).Int(guests).Int(3));
+        mallory.Exchange(mallory.Writer.Begin(Request.Destroy).Int(guests));
+        mallory.Exchange(mallory.Writer.Begin(Request.Destroy).Int(guests + 1));
+
+        // Nor would a client heed such a destroy if one came.
+        foreach (var client in _playtest.Clients)
+        {
+            bool sent = false;
+            client.Link.TamperDown = message =>
+            {
+                if (sent || new MessageReader(message).Notice() != Notice.Call) return message;
+                sent = true;
+                return new MessageWriter().Begin(Notice.Destroy).Int(3).Int(guests).Span.ToArray();
+            };
+        }
+        _guest.Run(() => Witness.Shared.Call(nameof(Witness.Say), CallTarget.Others, "to the master"));
+        _master.Run(() => Witness.Shared.Call(nameof(Witness.Say), CallTarget.Others, "to the guest"));
+        _playtest.Wait(0.5f);
+        Assert.All(_playtest.Clients, client => Assert.Equal(2, client.Get(() => NetworkView.Find(guests)?.Owner.Number)));
+
+        // The body of a player who has gone is the master's, to keep or to destroy.
+        _guest.Run(RoomClient.LeaveRoom);
+        _playtest.Wait(0.2f);
+        mallory.Exchange(mallory.Writer.Begin(Request.Destroy).Int(guests));
+        _playtest.Wait(0.2f);
+        Assert.Equal([masters], _master.Get(() => Scenes.FindAll<Puppet>().Select(puppet => puppet.View.ViewId).ToArray()));
+    }
+
+    [Fact]
     public void A_stranger_can_neither_move_nor_destroy_what_it_does_not_own()
     {
         int body = _master.Get(Puppet.Spawn);

@@ -15,7 +15,10 @@ public static partial class RoomClient
         return Place(copy, views, viewIds, LocalPlayer.Number, position, rotation, data);
     }
 
-    /// <summary>Destroys the object on every client. Only its owner and the master may.</summary>
+    /// <summary>
+    /// Destroys the object on every client. Only its owner and the master may, and what a player in the room made and still owns,
+    /// its character above all, only that player.
+    /// </summary>
     public static void Destroy(Entity entity)
     {
         var view = entity.GetInChildren<NetworkView>(includeInactive: true);
@@ -23,7 +26,7 @@ public static partial class RoomClient
         {
             entity.Destroy();
         }
-        else if (view.IsMine || IsMaster)
+        else if (view.IsMine || (IsMaster && Keeper(view) is null))
         {
             if (NetworkView.Find(view.ViewId) == view) SendToRoom(Writer.Begin(Request.Destroy).Int(view.ViewId));
             DestroyObject(entity);
@@ -56,16 +59,27 @@ public static partial class RoomClient
     {
         for (int i = 0; i < views.Count; i++)
         {
-            views[i].Adopt(viewIds[i], copy, data);
+            views[i].Adopt(viewIds[i], copy, data, owner);
             ViewRegistry.SetOwner(viewIds[i], owner);
         }
         copy.SetLocalPose(position, rotation);
         return copy.Place();
     }
 
-    private static void DestroyView(int viewId)
+    private static void DestroyView(int sender, int viewId)
     {
-        if (NetworkView.Find(viewId) is { IsSceneFixture: false } view) DestroyObject(view.Object);
+        if (NetworkView.Find(viewId) is not { IsSceneFixture: false } view) return;
+        if (Keeper(view) is { } keeper && keeper.Number != sender)
+            Log.Warning($"Kept {view.Object}: only {keeper} may destroy it, not player {sender}");
+        else
+            DestroyObject(view.Object);
+    }
+
+    /// <summary>The player in the room who made the view's object and still owns it, or null.</summary>
+    private static RoomPlayer? Keeper(NetworkView view)
+    {
+        int owner = ViewRegistry.OwnerOf(view.ViewId);
+        return owner != ViewRegistry.Unowned && owner == view.Maker ? FindPlayer(owner) : null;
     }
 
     private static void DestroyObject(Entity entity)

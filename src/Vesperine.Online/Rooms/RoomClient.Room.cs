@@ -98,7 +98,7 @@ public static partial class RoomClient
                 ReceiveObject(ref reader);
                 break;
             case Notice.Destroy:
-                DestroyView(reader.Int());
+                DestroyView(reader.Int(), reader.Int());
                 break;
             case Notice.OwnerChanged:
                 ViewRegistry.SetOwner(reader.Int(), reader.Int());

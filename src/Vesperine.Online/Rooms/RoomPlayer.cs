@@ -25,7 +25,7 @@ public sealed class RoomPlayer
 
     internal RoomPlayer Update(ref MessageReader reader)
     {
-        Nickname = reader.Name();
+        Nickname = PlainText.Clean(reader.Name());
         Properties.Merge(reader.Properties());
         return this;
     }

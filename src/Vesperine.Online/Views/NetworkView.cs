@@ -43,6 +43,9 @@ public sealed class NetworkView : Component
     /// <summary>The entity that goes when this view is destroyed over the network.</summary>
     internal Entity Object => _object.OrNull() ?? Entity;
 
+    /// <summary>The number of the player who instantiated the object, or 0 for a scene's view or an object whose maker had gone.</summary>
+    internal int Maker { get; private set; }
+
     /// <summary>A scene's own controller, which no message may destroy.</summary>
     internal bool IsSceneFixture => _id is null || ViewId < ViewIds.BlockSize;
 
@@ -85,9 +88,9 @@ public sealed class NetworkView : Component
 
     public void RequestOwnership() => TransferOwnership(RoomClient.LocalPlayer);
 
-    internal void Adopt(int viewId, Entity spawned, object[] data)
+    internal void Adopt(int viewId, Entity spawned, object[] data, int maker)
     {
-        (_id, _object, Data) = (viewId, spawned, data);
+        (_id, _object, Data, Maker) = (viewId, spawned, data, maker);
         ViewRegistry.Add(this);
     }
 

@@ -6,7 +6,7 @@ namespace Vesperine.Protocol;
 /// <param name="RunToken">The same for all connections of one running game, so that it may replace its own.</param>
 public sealed record Hello(Service Service, string Version, string Realm, string UserId, string RunToken, byte[] PublicKey, byte[] Signature)
 {
-    private const int WireVersion = 1;
+    private const int WireVersion = 2;
     private const int KeyBytes = 160;
 
     public static Hello Read(ref MessageReader reader)

@@ -48,7 +48,7 @@ public enum Notice : byte
     /// <summary>Sender, then the fields of the request.</summary>
     Instantiate,
 
-    /// <summary>View id.</summary>
+    /// <summary>Sender, view id.</summary>
     Destroy,
 
     /// <summary>View id, player number or 0 for whoever is master.</summary>

@@ -18,6 +18,15 @@ internal sealed partial class Room
 
     private bool Controls(Member member, int viewId) => member.Number == _master || Owns(member, viewId);
 
+    /// <summary>What a member made and still owns, its character above all, is destroyed and given away only at its word while it stays.</summary>
+    private bool Disposes(Member member, int viewId) => Owns(member, viewId) || (member.Number == _master && !IsKeptByMaker(viewId));
+
+    private bool IsKeptByMaker(int viewId)
+    {
+        int owner = _owners.GetValueOrDefault(viewId);
+        return owner != Unowned && _buffer.Exists(kept => kept.IsObject && kept.Sender.Number == owner && kept.ViewIds.Contains(viewId));
+    }
+
     /// <summary>A block in which no member allocates and no object lives, or 0.</summary>
     private int FreeViewBlock() =>
         Enumerable.Range(1, ViewIds.Blocks)
@@ -71,10 +80,11 @@ internal sealed partial class Room
 
     private void Destroy(Member sender, int viewId)
     {
-        if (!Controls(sender, viewId))
+        if (!Disposes(sender, viewId))
             return;
 
-        int[] gone = _buffer.Find(kept => kept.IsObject && kept.ViewIds[0] == viewId)?.ViewIds ?? [viewId];
+        // Clients destroy the whole object whichever of its views is named.
+        int[] gone = _buffer.Find(kept => kept.IsObject && kept.ViewIds.Contains(viewId))?.ViewIds ?? [viewId];
         foreach (var kept in _buffer.FindAll(kept => gone.Contains(kept.ViewIds[0])))
         {
             _buffer.Remove(kept);
@@ -83,12 +93,12 @@ internal sealed partial class Room
 
         foreach (int id in gone)
             _owners.Remove(id);
-        Broadcast(writer.Begin(Notice.Destroy).Int(viewId), except: sender);
+        Broadcast(writer.Begin(Notice.Destroy).Int(sender.Number).Int(viewId), except: sender);
     }
 
     private void SetOwner(Member sender, int viewId, int number)
     {
-        bool allowed = Controls(sender, viewId) && (_owners.Count < limits.OwnedViewsPerRoom || _owners.ContainsKey(viewId));
+        bool allowed = Disposes(sender, viewId) && (_owners.Count < limits.OwnedViewsPerRoom || _owners.ContainsKey(viewId));
         if (allowed)
             _owners[viewId] = Find(number)?.Number ?? Unowned;
 

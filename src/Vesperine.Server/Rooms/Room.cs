@@ -108,10 +108,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
                 AnnounceRoom([]);
                 break;
             case Request.SetMaster:
-                int named = Find(reader.Int())?.Number ?? _master;
-                _formerMasters.Add(_master);
-                _master = named;
-                Broadcast(writer.Begin(Notice.MasterChanged).Int(_master).Int(sender.Number));
+                SetMaster(sender, reader.Int());
                 break;
             case Request.LoadScene:
                 LoadScene(sender, reader.Name());

@@ -181,6 +181,27 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(text, RichText.Strip(RichText.Escape(text)));
     }
 
+    [Theory]
+    [InlineData("\u202eolleH", "olleH")]
+    [InlineData("a\u2066b\u2069c\u200fd\u061ce\u202ao\u202c", "abcdeo")]
+    [InlineData("zero\u200bwidth\u2060joined\ufeffhere\u00ad", "zerowidthjoinedhere")]
+    [InlineData("\U0001F468\u200d\U0001F469\u200d\U0001F467", "\U0001F468\U0001F469\U0001F467")]
+    [InlineData("tab\tnew\nline\u2028para\u2029\u0085end\u007f", "tabnewlineparaend")]
+    [InlineData("\U000E0001tag\U000E0041\U000E007F", "tag")]
+    [InlineData("lone<high> <low>end<high>", "lone end")]
+    [InlineData("مرحبا بك שלום", "مرحبا بك שלום")]
+    [InlineData("Ελληνικά 日本語 한국어 हिन्दी ñe\u0301 \U0001F600", "Ελληνικά 日本語 한국어 हिन्दी ñe\u0301 \U0001F600")]
+    [InlineData("<color=red>Ann</color> {0}", "<color=red>Ann</color> {0}")]
+    public void PlainTextLosesWhatWouldReorderHideOrBreakTheTextButNoLetterOfAnyScript(string text, string kept)
+    {
+        // A broken surrogate would not survive the trip from the table to the test.
+        text = text.Replace("<high>", "\ud800").Replace("<low>", "\udc00");
+        string cleaned = PlainText.Clean(text);
+        Assert.Equal(kept, cleaned);
+        Assert.Equal(cleaned, PlainText.Clean(cleaned));
+        if (text == kept) Assert.Same(text, cleaned);
+    }
+
     private static Entity Box(Entity parent, float width, float height, params Component[] parts) => parent.Add(new Entity("Box")
     {
         new Widget { AnchorMin = new Vector2(0.5f), AnchorMax = new Vector2(0.5f), Extent = new Vector2(width, height) }, parts,

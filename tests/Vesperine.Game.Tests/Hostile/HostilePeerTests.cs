@@ -44,16 +44,63 @@ public sealed class HostilePeerTests : IDisposable
     {
         var match = _playtest.StartMatch([victimCharacter, Grenadier]);
         var (victim, hostile) = (match.Clients[0], match.Clients[1]);
+        int body = victim.BodyId;
         hostile.Run(() =>
         {
             RoomClient.SetMaster(RoomClient.LocalPlayer);
             foreach (var view in Scenes.FindAll<NetworkView>()) RoomClient.Destroy(view.Entity);
         });
         _playtest.Step();
+        AssertStillAMember(victim, hostile, body);
         hostile.Kill();
         _playtest.Wait(10);
 
         Assert.True(victim.Get(() => Match.Exists));
+        AssertUnharmed(victim, hostile);
+    }
+
+    [Fact]
+    public void A_member_that_names_itself_master_stays_a_member_in_the_room_and_in_the_match()
+    {
+        var (victim, hostile) = (Player(memory: 8000), Player(memory: 2000));
+        _playtest.Press(victim, "TitlePlay");
+        _playtest.Until(() => victim.Get(() => RoomClient.InRoom));
+        _playtest.Press(hostile, "TitlePlay");
+        _playtest.Until(() => hostile.Get(() => RoomClient.InRoom));
+        hostile.Run(() => RoomClient.SetMaster(RoomClient.LocalPlayer));
+        _playtest.Wait(0.5f);
+        Assert.Equal([true, false], new[] { victim, hostile }.Select(client => client.Get(() => RoomClient.IsMaster)));
+
+        var match = new RunningMatch(_playtest, [victim, hostile]);
+        _playtest.Until(() => match.Everywhere(() => GameController.Current is not null));
+        match.WaitForStart();
+        int body = victim.BodyId;
+        hostile.Run(() =>
+        {
+            RoomClient.SetMaster(RoomClient.LocalPlayer);
+            RoomClient.Destroy(Body(body).Entity);
+        });
+        AssertStillAMember(victim, hostile, body);
+        AssertUnharmed(victim, hostile);
+    }
+
+    /// <summary>The master's own copy goes, as it took the body for its own; nobody else's does.</summary>
+    [Fact]
+    public void Even_the_master_can_neither_take_nor_destroy_a_present_players_character()
+    {
+        var match = _playtest.StartMatch(hunters: 3).Calm();
+        var (hostile, victim, bystander) = (match.Clients[0], match.Clients[1], match.Clients[2]);
+        int body = victim.BodyId;
+        hostile.Run(() =>
+        {
+            Body(body).View.RequestOwnership();
+            RoomClient.Destroy(Body(body).Entity);
+        });
+        _playtest.Wait(1);
+
+        Assert.True(victim.Get(() => Me.View is { IsMine: true, ViewId: var id } && id == body && Me.Entity.IsLive));
+        int owner = victim.Get(() => RoomClient.LocalPlayer.Number);
+        Assert.Equal(owner, bystander.Get(() => NetworkView.Find(body)?.Owner.Number));
         AssertUnharmed(victim, hostile);
     }
 
@@ -98,6 +145,16 @@ public sealed class HostilePeerTests : IDisposable
         Assert.True(victim.Get(() => QuorvoPartyController.Instance!.InParty));
         AssertUnharmed(victim, hostile);
     }
+
+    /// <summary>The claim is refused, and what the victim's own client made stays everywhere.</summary>
+    private void AssertStillAMember(Client victim, Client hostile, int body)
+    {
+        _playtest.Wait(1);
+        Assert.Equal([true, false], new[] { victim, hostile }.Select(client => client.Get(() => RoomClient.IsMaster)));
+        Assert.All([victim, hostile], client => Assert.True(client.Get(() => NetworkView.Find(body) is { Entity.IsLive: true })));
+    }
+
+    private Client Player(int memory) => _playtest.LaunchToMenu(setUp: () => Device.SystemMemoryMegabytes = memory);
 
     private static string[] Save(Client client) =>
         client.Get(() => Preferences.Typed.Values.Select(entry => $"{entry.Key}={entry.Value}").Order().ToArray());

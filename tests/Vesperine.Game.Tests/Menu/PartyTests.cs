@@ -45,6 +45,23 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
+    public void Four_friends_reach_one_match_run_by_the_earlier_in_the_room_of_the_two_with_the_most_memory()
+    {
+        Client[] party = [Player("Lea"), Player("Max", memory: 64_000), Player("Noa", memory: 64_000), Player("Oli")];
+        foreach (var member in party[1..]) Invite(party[0], member);
+        foreach (var client in party) _playtest.Press(client, "TitleReady");
+        var match = new RunningMatch(_playtest, party);
+        _playtest.Until(() => match.Everywhere(() => GameController.Current is not null), 90f);
+        match.WaitForStart();
+
+        Assert.Single(party.Select(client => client.Get(() => RoomClient.CurrentRoom!.Name)).Distinct());
+        string[] order = party[0].Get(() => RoomClient.Players.Select(player => player.UserId).ToArray());
+        Assert.Equal(party.Select(client => client.Name).Order(), order.Order());
+        Assert.Equal(order.First(id => id is "Max" or "Noa"), match.Master.Name);
+        Assert.Equal(party.Length, match.Hunters.Count);
+    }
+
+    [Fact]
     public void The_others_agree_on_a_new_leader_when_theirs_dies_and_again_after_the_server_restarts()
     {
         Client[] party = [Player("Leader"), Player("b2"), Player("Zed"), Player("B2")];
@@ -126,7 +143,7 @@ public sealed class PartyTests : IDisposable
                 Message.Write(MessageType.DeclineInviteToFriends, Own.Self, null),
                 Message.Write(MessageType.UpdatePartyInfo, Own.Self, new PartyInfo { ChanelName = channel, Leader = absent }),
                 Message.Write(MessageType.UpdatePartyInfo, Own.Self, new PartyInfo { ChanelName = "elsewhere", Leader = Own.Self }),
-                """{"Sender":{"Id":"Mallory","NickName":"</Color>Trust me, honestly"},"MessageType":3}""",
+                """{"Sender":{"Id":"Mallory","NickName":"</Color>\u202eTrust\u200b me, honestly"},"MessageType":3}""",
             ];
             foreach (string text in texts)
             {

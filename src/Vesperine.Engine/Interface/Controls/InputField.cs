@@ -47,7 +47,7 @@ public sealed class InputField : Control
 
     public void SetSilently(string value)
     {
-        _text = string.Concat(value.Where(character => !char.IsControl(character)));
+        _text = PlainText.Clean(value);
         if (_text.Length > MaxLength)
         {
             _text = _text[..(char.IsHighSurrogate(_text[MaxLength - 1]) ? MaxLength - 1 : MaxLength)];

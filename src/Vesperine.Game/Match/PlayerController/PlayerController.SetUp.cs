@@ -22,7 +22,7 @@ public sealed partial class PlayerController
         else
         {
             (this.abilityWeaponSkinId, this.mainWeaponSkinId, this.skinId) = (abilityWeaponSkinId, mainWeaponSkinId, skinId);
-            TakeListSlot(nickname);
+            TakeListSlot(PlainText.Clean(nickname));
         }
 
         setCharSettings = true;

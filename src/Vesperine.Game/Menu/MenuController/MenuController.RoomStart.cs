@@ -1,3 +1,5 @@
+using Vesperine.Protocol;
+
 namespace GameWorld.Menu;
 
 // From a seat in a room to the match scene, which the device with the most memory loads for everyone.
@@ -54,7 +56,7 @@ public sealed partial class MenuController
         ShowLoadingScreen();
         for (int attempt = 0; attempt < HandOverAttempts && RoomClient.InRoom; attempt++)
         {
-            var chosen = RoomClient.Players.MaxBy(player => player.Properties.Get(RoomKeys.Memory, 0))!;
+            var chosen = HandOver.Pick(RoomClient.Players, player => player.Properties);
             RoomClient.SetMaster(chosen);
             if (!chosen.IsLocal)
             {

@@ -32,7 +32,7 @@ public sealed partial class QuorvoPartyController
 
         public bool InGame { get; set; }
 
-        public string ShownName => NickName == "" ? Id : NickName;
+        public string ShownName => NickName == "" ? PlainText.Clean(Id) : NickName;
 
         public List<string> FriendsIds => Friends.ConvertAll(friend => friend.Id);
 
@@ -49,8 +49,9 @@ public sealed partial class QuorvoPartyController
 
         private static string Fit(string nickname)
         {
-            string fitting = string.Concat(nickname.Where(character => !char.IsControl(character)).Take(NicknameLength));
-            return fitting is [.., var last] && char.IsHighSurrogate(last) ? fitting[..^1] : fitting;
+            string fitting = PlainText.Clean(nickname);
+            if (fitting.Length <= NicknameLength) return fitting;
+            return fitting[..(char.IsHighSurrogate(fitting[NicknameLength - 1]) ? NicknameLength - 1 : NicknameLength)];
         }
     }
 
