@@ -125,6 +125,27 @@ public sealed class RemoteServicesTests : IDisposable
         Assert.True(_client.Get(() => AdWrapper.Instanse.IsRewardedAdReady));
     }
 
+    /// <summary>In a match the level, not the match's own scene, is the active one.</summary>
+    [Fact]
+    public void AnAdvertThatFailsToShowInAMatchIsLoadedAgainOnlyInTheMenu()
+    {
+        var player = _playtest.StartMatch().Clients[0];
+        _playtest.Tolerate("Kelvra SDK error code");
+        player.Run(() =>
+        {
+            // The card is taken by a rewarded advert, so the interstitial cannot show.
+            AdvertClient.CardRequested += _ => { };
+            AdWrapper.Instanse.TryShowRewardedAd(AdPlacements.DailyOffer, null, null);
+            AdWrapper.Instanse.TryShowInterstitial(AdPlacements.LeaveBattle);
+        });
+        _playtest.Wait(1);
+        Assert.Equal((false, false), player.Get(() => (Scenes.Active.Name == SceneNames.Game, AdWrapper.Instanse.IsReadyInterstitial)));
+
+        player.Run(RoomClient.Disconnect);
+        _playtest.Until(() => player.Get(() => Scenes.Active.Name == SceneNames.Menu));
+        Assert.True(player.Get(() => AdWrapper.Instanse.IsReadyInterstitial));
+    }
+
     private void Answer(string reply)
     {
         _client.Run(() =>
