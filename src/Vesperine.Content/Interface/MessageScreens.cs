@@ -22,7 +22,7 @@ public static class MessageScreens
         return Canvas("DisconnectError", sortOrder: 100, error,
             Window("TitleConnectionLost", 540, 290,
                 Icon(Icons.Warning, Theme.Ember).At(Anchor.Left, 8, 30, 56, 56),
-                Text("ConnectionLostBody").Wrapped().AlignLeft().Inset(88, 0, 0, 60),
+                Text(MatchTerms.ConnectionLost).Wrapped().AlignLeft().Inset(88, 0, 0, 60).As(out error.body),
                 Button("TitleOk").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight).As(out error.hideBtn))
                 .As(out error.errorWindow));
     }

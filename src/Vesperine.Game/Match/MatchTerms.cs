@@ -14,6 +14,11 @@ public static class MatchTerms
     public const string RowWin = "ResultWin";
     public const string RowDie = "ResultDie";
 
+    /// <summary>What the lost-connection window says: the server shut down, went silent, or closed this link alone.</summary>
+    public const string ServerGone = "ServerGoneBody";
+    public const string NoAnswer = "NoAnswerBody";
+    public const string ConnectionLost = "ConnectionLostBody";
+
     public static readonly IReadOnlyList<string> HunterRows = ["ResultDestroyTotems", "ResultDestroyOfferings", "ResultDestroyCage"];
     public static readonly IReadOnlyList<string> MonsterRows = ["ResultHunterInCage", "ResultActivateOfferings", "ResultKillHunter"];
 

@@ -33,6 +33,20 @@ public sealed class MatchTimer : Component
             hunter.View.Call(RemoteCalls.ViewThroughtWall, CallTarget.All, float.PositiveInfinity, false);
             if (_game.LocalPlayerIsMonster) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
         }
+        _game.View.Call(RemoteCalls.MatchTimedOut, CallTarget.Others);
+    }
+
+    /// <summary>
+    /// The first time-out that this client hears of, its own or another's, starts the outlines that no perk may put out; the clock,
+    /// the deadly blows and the marks this client sends still wait for its own.
+    /// </summary>
+    public void HearTimeOut()
+    {
+        if (IsTimedOut || _game.getGameResult) return;
+        IsTimedOut = true;
+        if (!_game.LocalPlayerIsMonster) return;
+        foreach (var hunter in _game.hunterPlayers)
+            if (hunter.IsAlive()) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
     }
 
     protected override void OnCreated()

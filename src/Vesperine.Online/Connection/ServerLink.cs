@@ -39,7 +39,7 @@ internal sealed class ServerLink(string address, Service service, string version
         if (!_connection.TryReceive(out var message))
         {
             double age = Clock.PreciseUnscaledTime - _openedAt;
-            if (age >= ShortestAttempt) Failure = closeReason ?? (!IsSignedIn && age > LongestAttempt ? "the server does not answer" : null);
+            if (age >= ShortestAttempt) Failure = closeReason ?? (!IsSignedIn && age > LongestAttempt ? CloseReasons.NoAnswer : null);
             return false;
         }
 

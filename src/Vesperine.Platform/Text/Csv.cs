@@ -8,6 +8,7 @@ public static class Csv
     private static readonly SepReaderOptions Options = new Sep(',').Reader(o => o with { HasHeader = false, DisableColCountCheck = true });
 
     /// <summary>The rows that are not blank, all as wide as the widest; missing cells are null.</summary>
+    /// <exception cref="FormatException">A quote is left open, which swallows the rest of the text into one cell.</exception>
     public static string?[][] SplitGrid(string text)
     {
         var rows = new List<string?[]>();
@@ -22,7 +23,13 @@ public static class Csv
             var cells = new string?[row.ColCount];
             for (var column = 0; column < cells.Length; column++)
             {
-                cells[column] = Unquote(row[column].ToString());
+                var cell = row[column].ToString();
+                if (cell is ['"'] or ['"', .., not '"'])
+                {
+                    throw new FormatException($"the quote opened in row {rows.Count + 1} is not closed");
+                }
+
+                cells[column] = Unquote(cell);
             }
 
             rows.Add(cells);

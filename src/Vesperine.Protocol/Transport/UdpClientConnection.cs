@@ -105,8 +105,8 @@ internal sealed class UdpClientConnection : IClientConnection
     {
         DisconnectReason.RemoteConnectionClose when info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } data =>
             Encoding.UTF8.GetString(data.GetRemainingBytesSpan()),
-        DisconnectReason.RemoteConnectionClose => "the server closed the connection",
-        _ => "the server does not answer",
+        DisconnectReason.RemoteConnectionClose => CloseReasons.ServerClosed,
+        _ => CloseReasons.NoAnswer,
     };
 
     private void Open(IPEndPoint? server)

@@ -209,6 +209,27 @@ public sealed class MatchFlowTests : IDisposable
             hunter.character.GetAbility<ViewThroughtWallEffect>() is not null)));
     }
 
+    /// <summary>A server that shuts down says goodbye; one that dies is as silent as a link that broke, and the window can only say so.</summary>
+    [Theory]
+    [InlineData("stops", MatchTerms.ServerGone)]
+    [InlineData("dies", MatchTerms.NoAnswer)]
+    [InlineData("stays", MatchTerms.NoAnswer)]
+    public void APlayerCutOffMidMatchIsToldWhatTheGameCanKnowOfWhy(string server, string told)
+    {
+        // The window belongs to the menu's scenes and outlives them, so the players come through the menu.
+        var (cutOff, other) = (_playtest.LaunchToMenu(), _playtest.LaunchToMenu());
+        _playtest.FindMatch([cutOff, other]).WaitForStart();
+        _playtest.Tolerate("Cant load online configs");
+        if (server == "stops") _playtest.Network.StopServer();
+        else if (server == "dies") _playtest.Network.KillServer();
+        else cutOff.Link.IsCut = true;
+
+        _playtest.Until(() => cutOff.Get(() => DisconnectErrorWindow.Instance!.errorWindow.ActiveSelf), limit: 15);
+        Assert.Equal(told, cutOff.Get(() => DisconnectErrorWindow.Instance!.body.Term));
+        if (server == "stays")
+            Assert.True(other.Get(() => GameController.Current is { IsOver: false } && !DisconnectErrorWindow.Instance!.errorWindow.ActiveSelf));
+    }
+
     private static string[] DamageNumbers() => [.. Scenes.FindAll<DamageCloudController>().Select(cloud => cloud.DamageText.Text)];
 
     private static string Layout() => string.Join(' ',

@@ -258,4 +258,32 @@ public class PerkTests
             client.Get(() => PerkCatalog.Config.Perks.Select(perk => perk.IdPerk).ToArray()),
             client.Get(() => PerkTemplates.All.Select(perk => perk.Entity.Name).ToArray()));
     }
+
+    /// <summary>The hunters' clocks run out before the monster's; a spy totem that then lets a hunter go must not end the outline.</summary>
+    [Fact]
+    public void The_outline_of_the_time_out_holds_from_the_first_clock_that_runs_out()
+    {
+        using var arena = new Arena();
+        var (hunter, ally, monster) = (arena.Hunter, arena.Ally, arena.Monster);
+        arena.Equip(monster, nameof(SpyPerk));
+        var totem = hunter.Get(() => RunningMatch.Game.currentTotems[0].Entity.Position);
+        (hunter.Position, ally.Position) = (totem + Vector3.Back * 3f, totem + Vector3.Right * 3f);
+        arena.Playtest.Wait(0.6f);
+        Assert.True(SeesOutline(monster, hunter.BodyId) && SeesOutline(monster, ally.BodyId));
+
+        foreach (var (client, seconds) in new[] { (hunter, 1), (ally, 1), (monster, 3) })
+            client.Run(() => Scenes.Find<MatchTimer>()!.matchMaxSeconds = seconds);
+        foreach (var client in arena.Match.Clients) client.Run(() => Scenes.Find<MatchTimer>()!.StartTimer());
+        arena.Playtest.Wait(1.5f);
+        Assert.Equal(("Time Out", "00:01"), (hunter.Get(Clock), monster.Get(Clock)));
+
+        hunter.Position = totem + Vector3.Back * 40f;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            arena.Playtest.Step();
+            Assert.True(SeesOutline(monster, hunter.BodyId) && SeesOutline(monster, ally.BodyId), $"frame {frame} after leaving the aura");
+        }
+
+        static string Clock() => Scenes.Find<MatchTimer>()!.text.Text;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vesperine.Content;
 using static Vesperine.Harness.RunningMatch;
 using Vesperine.Harness;
@@ -223,5 +224,33 @@ public sealed class ProgressionStoryTests : EconomyTest
             var unlocks = levels.Where(level => characters.Contains(level.Reward(gold: false))).ToList();
             Assert.True(unlocks[0].costTrophies <= 3 * 5 && unlocks[^1].costTrophies <= 30 * 10 + 30 * 5);
         });
+    }
+
+    [Fact]
+    public void TheChoiceListMarksTheValueOfTheLevelOwnedWhichIsTheValueOfEveryLevel()
+    {
+        Start(() =>
+        {
+            Goods.GrantPerk("DashPerk");
+            for (var copy = 0; copy < 3; copy++) Goods.GrantPerk("RunPerk");
+        });
+        Click("TitleHunters");
+        Click(() => Menu.PerksUIController.PerkIconPanelForHunter.Buttons[0].Entity);
+
+        var shown = Player.Get(() =>
+            Menu.PerksUIController.PerkChoiceWindowForHunter.PerkInfoUIs.Select(entry => entry.DescText.Text).ToList());
+        Assert.Equal("When any hunter is freed, you and that hunter run twice as fast for 4/4/<color=yellow>4</color> s.", shown[0]);
+        Assert.Equal("Run 40% faster for <color=yellow>4</color>/4/4 s.", shown[1]);
+        Assert.DoesNotContain("<color", shown[2]);
+
+        // The match runs a perk at one value whatever the level owned, so a description may not tell levels apart.
+        var unmarked = Player.Get(() => (
+            from perk in PerkCatalog.Config.Perks
+            where Localization.Translate(perk.IdPerk + "_Desc").Contains("{0}")
+            from level in new[] { 0, 1, 2 }
+            where perk.Param.Distinct().Count() != 1
+                || !perk.Describe(level).Contains($"<color=yellow>{perk.Param[level].ToString(CultureInfo.InvariantCulture)}</color>")
+            select $"{perk.IdPerk} at level {level}").ToList());
+        Assert.Empty(unmarked);
     }
 }

@@ -5,6 +5,9 @@ namespace Vesperine.Game.Tests;
 
 public sealed class RemoteServicesTests : IDisposable
 {
+    private static int _fallbacks;
+    private static int _requests;
+
     private readonly Playtest _playtest = new();
     private readonly Client _client;
 
@@ -37,6 +40,7 @@ public sealed class RemoteServicesTests : IDisposable
     [InlineData("id,id\n1,2")]
     [InlineData("id\n1,2")]
     [InlineData("id,a\n,2")]
+    [InlineData("id,first_math_ads,last_math_ads,force_ads_chance\n0,\"5,1,20\n")]
     public void LoadingEndsWithBuiltInAdvertSettingsWhateverTheSheetHolds(string? ads)
     {
         _playtest.Tolerate("error request");
@@ -58,6 +62,31 @@ public sealed class RemoteServicesTests : IDisposable
         Assert.Equal(5, requests.Count(sheet => sheet == "Ads"));
         Assert.Equal((3, -1, 50),
             _client.Get(() => ConfigLoader.AdsConfig is var row ? (row.FirstMatchAds, row.LastMatchAds, row.ForceAdsChance) : default));
+    }
+
+    [Fact]
+    public void WithNoServerTheLoaderFallsBackOnceAfterItsLastTry()
+    {
+        _playtest.Tolerate("error request");
+        _playtest.Tolerate("use ofline configs");
+        _client.Run(() =>
+        {
+            (_fallbacks, _requests) = (0, 0);
+            Log.Written += entry =>
+            {
+                if (entry.ToString().Contains("use ofline configs", StringComparison.Ordinal)) _fallbacks++;
+            };
+            PlatformSettings.Current = PlatformSettings.Current with { WebAddress = "http://sheets" };
+            Http.Transport = (_, _) =>
+            {
+                _requests++;
+                return Task.FromException<string>(new HttpRequestException("refused"));
+            };
+            Entity.Create("Loader").Add<ConfigLoader>();
+        });
+
+        _playtest.Wait(2);
+        Assert.Equal((true, 1, 20), (_client.Get(() => ConfigLoader.configLoaded), _client.Get(() => _fallbacks), _client.Get(() => _requests)));
     }
 
     [Theory]
@@ -94,6 +123,27 @@ public sealed class RemoteServicesTests : IDisposable
 
         Assert.Equal(expected, string.Concat(calls));
         Assert.True(_client.Get(() => AdWrapper.Instanse.IsRewardedAdReady));
+    }
+
+    /// <summary>In a match the level, not the match's own scene, is the active one.</summary>
+    [Fact]
+    public void AnAdvertThatFailsToShowInAMatchIsLoadedAgainOnlyInTheMenu()
+    {
+        var player = _playtest.StartMatch().Clients[0];
+        _playtest.Tolerate("Kelvra SDK error code");
+        player.Run(() =>
+        {
+            // The card is taken by a rewarded advert, so the interstitial cannot show.
+            AdvertClient.CardRequested += _ => { };
+            AdWrapper.Instanse.TryShowRewardedAd(AdPlacements.DailyOffer, null, null);
+            AdWrapper.Instanse.TryShowInterstitial(AdPlacements.LeaveBattle);
+        });
+        _playtest.Wait(1);
+        Assert.Equal((false, false), player.Get(() => (Scenes.Active.Name == SceneNames.Game, AdWrapper.Instanse.IsReadyInterstitial)));
+
+        player.Run(RoomClient.Disconnect);
+        _playtest.Until(() => player.Get(() => Scenes.Active.Name == SceneNames.Menu));
+        Assert.True(player.Get(() => AdWrapper.Instanse.IsReadyInterstitial));
     }
 
     private void Answer(string reply)

@@ -54,7 +54,7 @@ internal sealed class SimulatedConnection(SimulatedNetwork network, SimulatedLin
             CloseReason = packet.CloseReason;
             if (CloseReason is null) _inbox.Enqueue(packet.Message);
         }
-        if (HasTimedOut) CloseReason ??= "the server does not answer";
+        if (HasTimedOut) CloseReason ??= CloseReasons.NoAnswer;
     }
 
     public bool TryReceive(out ReadOnlyMemory<byte> message)

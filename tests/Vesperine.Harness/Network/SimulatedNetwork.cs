@@ -1,3 +1,4 @@
+using Vesperine.Protocol;
 using Vesperine.Server;
 
 namespace Vesperine.Harness;
@@ -38,6 +39,13 @@ public sealed class SimulatedNetwork : IDisposable
 
     /// <summary>The server goes without a word to its clients.</summary>
     public void KillServer() => Server = null;
+
+    /// <summary>The server shuts down as the real one does, saying goodbye to every client first.</summary>
+    public void StopServer()
+    {
+        foreach (IPeer connection in _connections) connection.Close(CloseReasons.ServerClosed);
+        Server = null;
+    }
 
     public void Step(double seconds)
     {

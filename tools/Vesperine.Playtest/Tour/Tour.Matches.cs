@@ -51,6 +51,7 @@ internal sealed partial class Tour
         _player.Hold(Key.MouseLeft);
         Shot("totem");
         _player.Release(Key.MouseLeft);
+        PointerBelow(totem);
         _player.Tap(Key.T);
         Shot("quick-chat");
         _player.Tap(Key.Digit1);
@@ -148,6 +149,21 @@ internal sealed partial class Tour
         Shot(outcome, settle: 0.6f);
         Until(() => Game.resultScreen.exitButtonLayer.BlocksPointer);
         Shot($"{outcome}-rewards", settle: 3f);
+    }
+
+    /// <summary>The pointer of a totem that lies between the camera and the player, below the view and to the left.</summary>
+    private void PointerBelow(Vector3 totem)
+    {
+        _player.Run(() => Game.currentTotems[0].Require<PointToTarget>().Enabled = true);
+        var away = -totem.Flat.Normalized;
+        var right = new Vector3(away.Z, 0f, -away.X);
+        for (float ahead = 1f; ahead < 8f; ahead += 0.5f)
+        {
+            Stand(totem + away * ahead + right * 1.2f, totem + away * 30f + right * 1.2f + Vector3.Up * 10f);
+            if (_player.Get(() => Me.mainCamera.WorldToScreenPoint(totem + Vector3.Up) is { Z: > 0f, Y: < 0f })) break;
+        }
+        Shot("pointer-below", settle: 0.3f);
+        _player.Run(() => Game.currentTotems[0].Require<PointToTarget>().Enabled = false);
     }
 
     private void Fell(int viewId) => _player.Hurt(

@@ -69,6 +69,8 @@ internal sealed partial class Tour
         {
             SaveDataHelper.SetInt(SaveKeys.Soft, 5000);
             Goods.GrantPerk(nameof(DashPerk));
+            // A perk at its top level lists first, so the picture shows the owned level marked in two places.
+            for (int copy = 0; copy < 3; copy++) Goods.GrantPerk(nameof(RunPerk));
         });
         for (int id = 0; id < CharacterCount; id++)
         {

@@ -45,16 +45,19 @@ internal sealed partial class Hud
             .At(Anchor.BottomRight, Edge, ButtonRow + 72f, 54f, 54f).As(out inputs.crouchButton);
 
         game.controllerCanvasObjectsTutorialOff = [Group("Look", lookPad), Group("Fire", fire), Group("Stance", crouch)];
+        var spell = PowerButton(InputNames.Ability, Key.Q, click: false, out _display.spellButton, out _display.abilityButton)
+            .At(Anchor.BottomRight, Edge + 68f, ButtonRow, 84f, 84f).CenterPivot().As(out inputs.abilityButton);
+        var perk = PowerButton(InputNames.Perk, Key.E, click: true, out _display.perkButton, out _)
+            .At(Anchor.BottomRight, Edge + 248f, ButtonRow, 68f, 68f);
+        _display.keepClear.AddRange([fire, crouch, spell, perk]);
         return Canvas("Controls", 0,
             game.controllerCanvasObjectsTutorialOff[0],
             Joystick(),
             new DesktopControls { joystick = inputs.moveJoystick!, lookPad = inputs.lookPad! },
             game.controllerCanvasObjectsTutorialOff[1],
             game.controllerCanvasObjectsTutorialOff[2],
-            PowerButton(InputNames.Ability, Key.Q, click: false, out _display.spellButton, out _display.abilityButton)
-                .At(Anchor.BottomRight, Edge + 68f, ButtonRow, 84f, 84f).CenterPivot().As(out inputs.abilityButton),
-            PowerButton(InputNames.Perk, Key.E, click: true, out _display.perkButton, out _)
-                .At(Anchor.BottomRight, Edge + 248f, ButtonRow, 68f, 68f));
+            spell,
+            perk);
     }
 
     /// <summary>Out of sight until the freed pointer presses its corner of the screen.</summary>

@@ -33,15 +33,17 @@ internal sealed partial class Hud(GameController game)
         var (team, totems, map, chat, perks, effects) = (Team(), Totems(), Minimap(), QuickChat(), Perks(), Effects());
         var (clock, prey, menuButton, item, monsterBar) = (MatchClock(), Prey(), MenuButton(), Item(), MonsterBar());
         game.mainCanvasObjectsTutorialOff = [team, totems, map, chat, perks, effects, clock, prey, menuButton, item, monsterBar];
+        var (vitals, corner) = (Vitals(), Row(12f, menuButton, map).Justify(1f).Named("Corner"));
+        _display.keepClear.AddRange([vitals, perks, item, team, totems, clock, monsterBar, corner, game.chatButton.Entity]);
 
         return Canvas("Display", 1, _display,
             Group("World marks").As(out _display.worldMarks),
             Arrows(),
             Icon(HudArt.Crosshair).With(new CrosshairAnimations { defaultColor = Color.White.WithAlpha(0.9f), cantAimColor = Theme.Blood })
                 .Named("Crosshair").Size(38f, 38f),
-            team, prey, totems, monsterBar, clock, Vitals(), effects, perks, item, chat,
+            team, prey, totems, monsterBar, clock, vitals, effects, perks, item, chat,
             // A row, so that the button takes the corner while the tutorial hides the map.
-            Row(12f, menuButton, map).Justify(1f).Named("Corner").At(Anchor.TopRight, Edge, Edge, 2f * MapSize, MapSize),
+            corner.At(Anchor.TopRight, Edge, Edge, 2f * MapSize, MapSize),
             Announcements(),
             Message(),
             SkillCheck(),

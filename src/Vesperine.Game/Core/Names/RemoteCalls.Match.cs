@@ -16,4 +16,5 @@ public static partial class RemoteCalls
     public const string OnGetMessage = "OnGetMessage";
     public const string ConfirmFall = "ConfirmFall";
     public const string ViewThroughtWall = "ViewThroughtWall";
+    public const string MatchTimedOut = "MatchTimedOut";
 }

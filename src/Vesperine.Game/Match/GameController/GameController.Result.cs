@@ -58,13 +58,13 @@ public sealed partial class GameController
     {
         LevelCharacterController.Instance.ResetMatch();
         Log.Error("OnFailedToConnectToQuorvo");
-        DisconnectErrorWindow.Instance?.Show();
+        DisconnectErrorWindow.Instance?.Show(cause);
         ReportFinish("disconnect");
     }
 
     protected override void OnConnectionLost(string cause)
     {
-        DisconnectErrorWindow.Instance?.Show();
+        DisconnectErrorWindow.Instance?.Show(cause);
         if (getGameResult) PayOut();
         LevelCharacterController.Instance.ResetMatch();
     }

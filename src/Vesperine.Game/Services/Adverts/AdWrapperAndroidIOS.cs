@@ -19,7 +19,16 @@ public sealed class AdWrapperAndroidIOS : Component, IAdWrapper
 
     private static string rewardedAdUnitId => PlatformSettings.Current.RewardedAdUnitId;
 
-    private static bool InMatch => Scenes.Active.Name == SceneNames.Game;
+    /// <summary>The match's scene stays loaded while its level is the active scene.</summary>
+    private static bool InMatch
+    {
+        get
+        {
+            foreach (var scene in Scenes.All)
+                if (scene.Name == SceneNames.Game) return true;
+            return false;
+        }
+    }
 
     public void TryShowInterstitial(string placement)
     {

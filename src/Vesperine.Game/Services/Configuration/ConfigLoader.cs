@@ -16,6 +16,7 @@ public sealed class ConfigLoader : Component
     private static bool dailyOffersLoaded;
 
     private int curRecconeectTry;
+    private bool fellBack;
     private Routine? loadRoutine;
 
     static ConfigLoader() => GameLoop.Resetting += Reset;
@@ -155,6 +156,9 @@ public sealed class ConfigLoader : Component
     {
         if (curRecconeectTry >= MAX_RECCONNECT_TRY)
         {
+            // The requests of the last tries fail one after another; the game falls back once, at the first of them.
+            if (fellBack) return;
+            fellBack = true;
             AdsConfig = AdsConfigData.BuiltIn();
             configLoaded = true;
             Log.Error("Cant load online configs, use ofline configs");

@@ -40,6 +40,9 @@ public sealed partial class CanvasController : Component
     /// <summary>Where damage numbers and pointers go, behind the rest of the display.</summary>
     public Entity worldMarks = null!;
 
+    /// <summary>The bars and buttons that a pointer waiting at the screen's edge must not cover.</summary>
+    public List<Entity> keepClear = [];
+
     private HealthAbility? _playerHealth;
 
     public GameController gameController => field ??= GameController.Instance;
