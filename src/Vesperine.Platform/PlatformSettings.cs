@@ -81,8 +81,8 @@ public sealed record PlatformSettings
             var whole = unreadable is null;
             Log.Warning(whole
                 ? $"The settings file {path} is no JSON object; it was set aside as {aside} and the defaults are used."
-                : $"The settings {string.Join(", ", unreadable!)} in {path} cannot be read; the file was set aside as {aside} and "
-                    + "their defaults are used.");
+                : $"The settings file {path} has fields that cannot be read ({string.Join(", ", unreadable!)}); it was set aside as "
+                    + $"{aside}, and those fields take their defaults.");
             PlatformHost.Report(new ProfileNotice(
                 whole ? ProfileProblem.SettingsUnreadable : ProfileProblem.SettingsFieldsUnreadable, path, unreadable ?? [], [aside]));
             return settings;
