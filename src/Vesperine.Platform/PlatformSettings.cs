@@ -94,42 +94,46 @@ public sealed record PlatformSettings
     }
 
     /// <summary>The settings, and the fields that had to take their defaults: none, some, or null when the text is no object.</summary>
-    internal static (PlatformSettings Settings, List<string>? Unreadable) Read(string text)
+    private static (PlatformSettings Settings, List<string>? Unreadable) Read(string text)
     {
-        JsonObject fields;
+        JsonDocument document;
         try
         {
-            if (JsonNode.Parse(text, documentOptions: Document) is not JsonObject root)
-            {
-                return (new PlatformSettings(), null);
-            }
-
-            // Reading every field once here finds a repeated one, which the object only reports on first use.
-            fields = root;
-            _ = fields.Count;
+            document = JsonDocument.Parse(text, Document);
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        catch (JsonException)
         {
             return (new PlatformSettings(), null);
         }
 
-        // Each field is tried alone, so that one of the wrong kind costs only itself.
-        var kept = new JsonObject();
-        List<string> unreadable = [];
-        foreach (var (name, value) in fields)
+        using (document)
         {
-            try
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                new JsonObject { [name] = value?.DeepClone() }.Deserialize<PlatformSettings>(Format);
-                kept[name] = value?.DeepClone();
+                return (new PlatformSettings(), null);
             }
-            catch (JsonException)
-            {
-                unreadable.Add(name);
-            }
-        }
 
-        return (kept.Deserialize<PlatformSettings>(Format) ?? new PlatformSettings(), unreadable);
+            // Each field is tried alone, so that one of the wrong kind costs only itself; of a repeated one the last counts.
+            var kept = new JsonObject();
+            List<string> unreadable = [];
+            foreach (var field in document.RootElement.EnumerateObject())
+            {
+                var value = JsonNode.Parse(field.Value.GetRawText(), documentOptions: Document);
+                try
+                {
+                    new JsonObject { [field.Name] = value?.DeepClone() }.Deserialize<PlatformSettings>(Format);
+                    kept[field.Name] = value;
+                    unreadable.Remove(field.Name);
+                }
+                catch (JsonException)
+                {
+                    kept.Remove(field.Name);
+                    if (!unreadable.Contains(field.Name)) unreadable.Add(field.Name);
+                }
+            }
+
+            return (kept.Deserialize<PlatformSettings>(Format) ?? new PlatformSettings(), unreadable);
+        }
     }
 
     private static void Write(string path, PlatformSettings settings) =>
