@@ -7,6 +7,7 @@ public static class PlatformHost
 {
     private const string LockName = "profile.lock";
 
+    private static readonly List<ProfileNotice> Notices = [];
     private static FileStream? _lock;
     private static bool _hooked;
 
@@ -19,6 +20,7 @@ public static class PlatformHost
     {
         Stop();
         Hook();
+        Notices.Clear();
         var folder = Path.GetFullPath(profileFolder);
         try
         {
@@ -37,6 +39,16 @@ public static class PlatformHost
 
         ProfileFolder = folder;
     }
+
+    /// <summary>What opening the profile mended and the player has not yet been told; each is given out once.</summary>
+    public static List<ProfileNotice> TakeNotices()
+    {
+        List<ProfileNotice> taken = [.. Notices];
+        Notices.Clear();
+        return taken;
+    }
+
+    internal static void Report(ProfileNotice notice) => Notices.Add(notice);
 
     /// <summary>Waits until everything written is stored, then releases the profile.</summary>
     public static void Stop()

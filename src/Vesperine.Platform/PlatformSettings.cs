@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vesperine.Platform;
 
@@ -13,6 +14,12 @@ public sealed record PlatformSettings
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
+    };
+
+    private static readonly JsonDocumentOptions Document = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
     };
 
     public static PlatformSettings Current { get; set; } = new();
@@ -47,7 +54,10 @@ public sealed record PlatformSettings
 
     public string RewardedAdUnitId { get; init; } = "rewarded";
 
-    /// <summary>Reads the profile's settings file, first writing one with the defaults for the player to edit.</summary>
+    /// <summary>
+    /// Reads the profile's settings file, first writing one with the defaults for the player to edit. A file that cannot be read
+    /// whole is set aside and written anew with what could be read, the defaults standing in for the rest, and the player is told.
+    /// </summary>
     public static PlatformSettings Load(string profileFolder)
     {
         var path = Path.Combine(profileFolder, FileName);
@@ -55,16 +65,79 @@ public sealed record PlatformSettings
         {
             if (!File.Exists(path))
             {
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new PlatformSettings(), Format), overwrite: true);
+                Write(path, new PlatformSettings());
+                return new PlatformSettings();
             }
 
-            return JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Format) ?? new PlatformSettings();
+            var (settings, unreadable) = Read(File.ReadAllText(path));
+            if (unreadable is [])
+            {
+                return settings;
+            }
+
+            var aside = DamagedFiles.FreeName(path);
+            File.Move(path, aside);
+            Write(path, settings);
+            var whole = unreadable is null;
+            Log.Warning(whole
+                ? $"The settings file {path} is no JSON object; it was set aside as {aside} and the defaults are used."
+                : $"The settings file {path} has fields that cannot be read ({string.Join(", ", unreadable!)}); it was set aside as "
+                    + $"{aside}, and those fields take their defaults.");
+            PlatformHost.Report(new ProfileNotice(
+                whole ? ProfileProblem.SettingsUnreadable : ProfileProblem.SettingsFieldsUnreadable, path, unreadable ?? [], [aside]));
+            return settings;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new ProfileException($"The settings file {path} cannot be used: {exception.Message}", exception);
         }
     }
+
+    /// <summary>The settings, and the fields that had to take their defaults: none, some, or null when the text is no object.</summary>
+    private static (PlatformSettings Settings, List<string>? Unreadable) Read(string text)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text, Document);
+        }
+        catch (JsonException)
+        {
+            return (new PlatformSettings(), null);
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return (new PlatformSettings(), null);
+            }
+
+            // Each field is tried alone, so that one of the wrong kind costs only itself; of a repeated one the last counts.
+            var kept = new JsonObject();
+            List<string> unreadable = [];
+            foreach (var field in document.RootElement.EnumerateObject())
+            {
+                var value = JsonNode.Parse(field.Value.GetRawText(), documentOptions: Document);
+                try
+                {
+                    new JsonObject { [field.Name] = value?.DeepClone() }.Deserialize<PlatformSettings>(Format);
+                    kept[field.Name] = value;
+                    unreadable.Remove(field.Name);
+                }
+                catch (JsonException)
+                {
+                    kept.Remove(field.Name);
+                    if (!unreadable.Contains(field.Name)) unreadable.Add(field.Name);
+                }
+            }
+
+            return (kept.Deserialize<PlatformSettings>(Format) ?? new PlatformSettings(), unreadable);
+        }
+    }
+
+    private static void Write(string path, PlatformSettings settings) =>
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(settings, Format), overwrite: true);
 
     // A record would print every member, the advert key among them.
     public override string ToString() => nameof(PlatformSettings);

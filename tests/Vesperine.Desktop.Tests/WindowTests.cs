@@ -100,16 +100,21 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void ADamagedSaveThatWasSetAsideIsNamedInTheLog()
+    public void ADamagedSaveOrSettingsFileIsSetAsideNamedInTheLogAndKeepsNothingFromStarting()
     {
         using var display = new VirtualDisplay { Name = "" };
         File.WriteAllText(Path.Combine(display.Folder.FullName, "save.db"), "not a save");
+        File.WriteAllText(Path.Combine(display.Folder.FullName, "settings.json"), "{ \"server\": 7777 }");
         var game = display.StartManaged(Game, "--profile", display.Folder.FullName);
+        Assert.Contains("needs a graphical display", game.StandardError.ReadToEnd());
         game.WaitForExit();
 
         string log = File.ReadAllText(Path.Combine(display.Folder.FullName, "logs", "game.log"));
-        Assert.Contains("save.db.damaged-1", log);
-        Assert.True(File.Exists(Path.Combine(display.Folder.FullName, "save.db.damaged-1")));
+        foreach (var name in (string[])["save.db.damaged-1", "settings.json.damaged-1"])
+        {
+            Assert.Contains(name, log);
+            Assert.True(File.Exists(Path.Combine(display.Folder.FullName, name)));
+        }
     }
 
     [Theory]

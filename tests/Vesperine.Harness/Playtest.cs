@@ -25,6 +25,9 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
 
     public double Seconds { get; private set; }
 
+    /// <summary>The game time of each frame that a step takes by default; a slow machine's frames are longer.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     /// <summary>When false, errors pile up on their clients instead of failing the frame.</summary>
     public bool FailsOnError { get; set; } = true;
 
@@ -64,21 +67,23 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     /// <summary>Errors that contain the text do not fail this playtest.</summary>
     public void Tolerate(string text) => _tolerated.Add(text);
 
-    public void Step(int frames = 1, float seconds = FrameSeconds)
+    /// <summary>Steps that many frames, each of <paramref name="seconds"/> or else of <see cref="FrameLength"/>.</summary>
+    public void Step(int frames = 1, float? seconds = null)
     {
+        float length = seconds ?? FrameLength;
         for (int i = 0; i < frames; i++)
         {
-            if (RealServer is not null) seconds = WaitForRealFrame();
+            if (RealServer is not null) length = WaitForRealFrame();
             Stepping?.Invoke();
-            Seconds += seconds;
-            Calendar.Advance(TimeSpan.FromSeconds(seconds));
-            Network.Step(seconds);
-            foreach (var client in _clients) client.Step(seconds);
+            Seconds += length;
+            Calendar.Advance(TimeSpan.FromSeconds(length));
+            Network.Step(length);
+            foreach (var client in _clients) client.Step(length);
             CheckErrors();
         }
     }
 
-    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
+    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameLength));
 
     /// <summary>Steps until the condition holds, and fails after that much game time.</summary>
     public void Until(Func<bool> condition, float limit = 30f,

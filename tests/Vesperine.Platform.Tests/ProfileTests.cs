@@ -41,6 +41,67 @@ public sealed class ProfileTests : ProfileTest
 
         Assert.Equal(120, Preferences.Typed.GetInt("Soft"));
         Assert.Equal(bytesLeft, new FileInfo(InProfile("save.db.damaged-1")).Length);
+        Assert.Empty(PlatformHost.TakeNotices());
+    }
+
+    [Theory]
+    [InlineData("{ \"server\": ", "")]
+    [InlineData("\u0000\u0001 not settings", "")]
+    [InlineData("[\"accountFolder\", \"elsewhere\"]", "")]
+    [InlineData("null", "")]
+    [InlineData("{ \"accountFolder\": \"elsewhere\", \"server\": 7777, }", "server")]
+    [InlineData("{ \"accountFolder\": 1, \"accountFolder\": \"elsewhere\", \"server\": [] }", "server")]
+    [InlineData("{ \"accountFolder\": \"elsewhere\", \"regions\": { /* far */ \"eu\": 1, }, \"server\": false }", "regions, server")]
+    [InlineData("{ \"accountFolder\": \"elsewhere\", // a comment\n \"Regions\": [\"eu\"], \"storePageLink\": null }", "Regions, storePageLink")]
+    public void ASettingsFileThatCannotBeReadIsSetAsideAndTheRestOfItKept(string text, string unreadable)
+    {
+        File.WriteAllText(InProfile("settings.json"), text);
+
+        PlatformHost.Start(Profile);
+
+        var notice = Assert.Single(PlatformHost.TakeNotices());
+        Assert.Empty(PlatformHost.TakeNotices());
+        Assert.Equal(text, File.ReadAllText(InProfile("settings.json.damaged-1")));
+        Assert.Equal([InProfile("settings.json.damaged-1")], notice.KeptAs);
+        Assert.Equal(
+            (unreadable.Length == 0 ? ProfileProblem.SettingsUnreadable : ProfileProblem.SettingsFieldsUnreadable, InProfile("settings.json")),
+            (notice.Problem, notice.File));
+        Assert.Equal(unreadable, string.Join(", ", notice.Fields));
+        var kept = unreadable.Length == 0 ? "account" : "elsewhere";
+        Assert.Equal((kept, "", ""), (PlatformSettings.Current.AccountFolder, PlatformSettings.Current.Server, PlatformSettings.Current.StorePageLink));
+        Assert.Empty(PlatformSettings.Current.Regions);
+
+        // The file written in its place holds what was kept, and is read again without a word.
+        PlatformHost.Start(Profile);
+        Assert.Equal(kept, PlatformSettings.Current.AccountFolder);
+        Assert.Empty(PlatformHost.TakeNotices());
+        Assert.Single(Directory.GetFiles(Profile, "settings.json.damaged-*"));
+    }
+
+    [Fact]
+    public void ASaveLostWithItsBackupIsReportedOnceWithWhereBothWereKept()
+    {
+        PlatformHost.Start(Profile);
+        Preferences.Typed.SetInt("Soft", 120);
+        PlatformHost.Stop();
+        Assert.Empty(PlatformHost.TakeNotices());
+        foreach (var name in (string[])["save.db", "save.backup.db"]) File.WriteAllBytes(InProfile(name), new byte[300]);
+
+        PlatformHost.Start(Profile);
+
+        Assert.Equal(0, Preferences.Typed.GetInt("Soft"));
+        var notice = Assert.Single(PlatformHost.TakeNotices());
+        Assert.Equal((ProfileProblem.SaveLost, InProfile("save.db")), (notice.Problem, notice.File));
+        Assert.Equal([InProfile("save.db.damaged-1"), InProfile("save.backup.db.damaged-1")], notice.KeptAs);
+        Assert.All(notice.KeptAs, kept => Assert.Equal(300, new FileInfo(kept).Length));
+        Assert.Empty(PlatformHost.TakeNotices());
+
+        // The fresh save is good, so the next start has nothing to say.
+        Preferences.Typed.SetInt("Soft", 5);
+        PlatformHost.Stop();
+        PlatformHost.Start(Profile);
+        Assert.Equal(5, Preferences.Typed.GetInt("Soft"));
+        Assert.Empty(PlatformHost.TakeNotices());
     }
 
     [Fact]
@@ -51,8 +112,7 @@ public sealed class ProfileTests : ProfileTest
             Assert.Contains("another running game", Refusal(Profile));
         }
 
-        File.WriteAllText(InProfile("settings.json"), "{ \"server\": ");
-        Assert.Contains("settings.json", Refusal(Profile));
+        File.WriteAllText(InProfile("settings.json"), "{}");
         Assert.Contains("cannot be used", Refusal(InProfile("settings.json/below a file")));
 
         static string Refusal(string folder) => Assert.Throws<ProfileException>(() => PlatformHost.Start(folder)).Message;

@@ -6,13 +6,20 @@ namespace Vesperine.Content;
 public static class MessageScreens
 {
     /// <summary>Hidden until it is opened.</summary>
-    public static Entity Message(out MessageWindow window)
+    public static Entity Message(out MessageWindow window, float width = 520, float height = 270)
     {
         window = new MessageWindow();
-        return Window("TitleNotice", 520, 270,
+        return Window("TitleNotice", width, height,
             Text("").Wrapped().Inset(0, 0, 0, 60).As(out window.DescText),
             Button("TitleOk").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 180, Theme.ButtonHeight).As(out window.CloseButton))
             .With(window).As(out window.CanvasGroup).Hidden();
+    }
+
+    /// <summary>A root for the first scene, which says what the game mended in the profile, if anything, and then stays until closed.</summary>
+    public static Entity ProfileNotice()
+    {
+        var notice = new ProfileNoticeWindow();
+        return Canvas("Profile notice", sortOrder: 90, notice, Message(out notice.window, 820, 420));
     }
 
     /// <summary>A root for any scene: the first one to be placed stays for good, later ones remove themselves.</summary>

@@ -15,6 +15,7 @@ public static class LoadingScene
             new Entity("Time") { new TimeOnlineController() },
             new Entity("Adverts") { new AdWrapper() },
             MessageScreens.DisconnectError(),
+            MessageScreens.ProfileNotice(),
             Canvas("Loading", sortOrder: 0, loading,
                 Nightscape.Build(),
                 Group("Busy",

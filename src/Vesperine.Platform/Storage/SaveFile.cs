@@ -30,8 +30,9 @@ internal sealed class SaveFile
     {
         var path = Path.Combine(folder, FileName);
         var backupPath = Path.Combine(folder, BackupName);
-        var stored = ReadOrSetAside(path);
-        if (stored is null && (stored = ReadOrSetAside(backupPath)) is not null)
+        var stored = ReadOrSetAside(path, out var savedAside);
+        string? backupAside = null;
+        if (stored is null && (stored = ReadOrSetAside(backupPath, out backupAside)) is not null)
         {
             DeleteWithJournal(path);
             File.Copy(backupPath, path + ".new", overwrite: true);
@@ -42,6 +43,12 @@ internal sealed class SaveFile
         if (stored is null)
         {
             Create(path);
+            string[] aside = [.. new[] { savedAside, backupAside }.OfType<string>()];
+            if (aside.Length > 0)
+            {
+                Log.Warning("No good copy of the save is left; the game starts afresh.");
+                PlatformHost.Report(new ProfileNotice(ProfileProblem.SaveLost, path, [], aside));
+            }
         }
 
         rows = stored ?? [];
@@ -129,8 +136,9 @@ internal sealed class SaveFile
         }
     }
 
-    private static List<SaveRow>? ReadOrSetAside(string path)
+    private static List<SaveRow>? ReadOrSetAside(string path, out string? aside)
     {
+        aside = null;
         if (!File.Exists(path))
         {
             return null;
@@ -143,7 +151,7 @@ internal sealed class SaveFile
         catch (Exception exception) when (exception is FormatException or InvalidOperationException
             or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode or GenericErrorCode })
         {
-            var aside = DamagedFiles.FreeName(path);
+            aside = DamagedFiles.FreeName(path);
             foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
             {
                 File.Move(path + suffix, aside + suffix);

@@ -50,4 +50,41 @@ public sealed class LoadingTests : IDisposable
             Assert.Empty(client.Get(() => Scenes.FindAll<DisconnectErrorWindow>().Where(panel => panel.errorWindow.ActiveInHierarchy).ToList()));
         }
     }
+
+    [Fact]
+    public void What_the_profile_lost_is_told_once_over_the_first_screen_and_stays_up_into_the_menu()
+    {
+        var profile = _playtest.Folder("Ada");
+        Directory.CreateDirectory(profile);
+        File.WriteAllText(Path.Combine(profile, "settings.json"), "{ \"accountFolder\": \"account\", \"server\": 7777 }");
+        var client = _playtest.LaunchToMenu("Ada");
+        Assert.Equal(
+            (true, $"The game could not read \"server\" in the settings file {profile}/settings.json; the default stands in there, and "
+                + $"your other settings are kept. Your file as it was is kept as {profile}/settings.json.damaged-1."),
+            Notice(client));
+        _playtest.Press(client, "TitleOk");
+        _playtest.Wait(1f);
+        Assert.False(Notice(client).Shown);
+
+        // Save and backup both damaged: the newcomer's terms come up again, and the notice lies over them.
+        client.Quit();
+        foreach (var name in (string[])["save.db", "save.backup.db"]) File.WriteAllText(Path.Combine(profile, name), "not a save");
+        client = _playtest.Launch("Ada");
+        _playtest.Wait(1f);
+        var (shown, text) = Notice(client);
+        Assert.True(shown);
+        Assert.Contains($"kept as {profile}/save.db.damaged-1, {profile}/save.backup.db.damaged-1.", text);
+        Assert.True(client.Get(() => Scenes.Find<LoadingController>()!.messages[0].ActiveSelf));
+        Assert.Equal(1, client.Get(() => Scenes.FindAll<ProfileNoticeWindow>().Count));
+
+        // Nothing is left to say on the next start.
+        client.Quit();
+        client = _playtest.Launch("Ada");
+        _playtest.Wait(1f);
+        Assert.Empty(client.Get(() => Scenes.FindAll<ProfileNoticeWindow>().ToList()));
+    }
+
+    private static (bool Shown, string Text) Notice(Client client) => client.Get(() =>
+        Scenes.FindAll<ProfileNoticeWindow>().Select(notice => (notice.window.Entity.ActiveInHierarchy, notice.window.DescText.Text))
+            .SingleOrDefault());
 }

@@ -140,6 +140,12 @@ internal sealed partial class Tour
         Until(() => MenuController.Instance?.BattlepassHelper.LastSeasonWindow.Entity.ActiveSelf ?? false);
         Shot("last-season");
 
+        // A settings field of the wrong kind is told over the first screen, and stays there into the menu.
+        _player.Quit();
+        File.WriteAllText(Path.Combine(_player.Profile, "settings.json"), """{ "accountFolder": "account", "server": 7777 }""");
+        LaunchToMenu();
+        Shot("damaged-settings", settle: 1f);
+
         // Another device has saved to the same account meanwhile.
         _player.Run(() => GameServiceController.Instance.ChangeSaveGameServices(turnOn: false));
         _player.Quit();
