@@ -14,6 +14,9 @@ public sealed record PlatformSettings
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
+
+        // A misspelt name would otherwise leave its setting at the default without a word.
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
     };
 
     private static readonly JsonDocumentOptions Document = new()

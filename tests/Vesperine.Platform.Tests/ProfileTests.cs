@@ -50,6 +50,7 @@ public sealed class ProfileTests : ProfileTest
     [InlineData("[\"accountFolder\", \"elsewhere\"]", "")]
     [InlineData("null", "")]
     [InlineData("{ \"accountFolder\": \"elsewhere\", \"server\": 7777, }", "server")]
+    [InlineData("{ \"accountFolder\": \"elsewhere\", \"sever\": \"example.org\" }", "sever")]
     [InlineData("{ \"accountFolder\": 1, \"accountFolder\": \"elsewhere\", \"server\": [] }", "server")]
     [InlineData("{ \"accountFolder\": \"elsewhere\", \"regions\": { /* far */ \"eu\": 1, }, \"server\": false }", "regions, server")]
     [InlineData("{ \"accountFolder\": \"elsewhere\", // a comment\n \"Regions\": [\"eu\"], \"storePageLink\": null }", "Regions, storePageLink")]
