@@ -19,7 +19,7 @@ internal static class CameraRig
             new WallClipGuard(),
             new SoundListener(),
             new GameCamera(),
-            new CameraDistanceSetting { BaseValue = 110f },
+            new CameraDistanceSetting(),
         };
         var joint = new Child("Shake") { camera };
 
