@@ -136,7 +136,6 @@ internal sealed class PlayerRecipe
         {
             monster = true,
             attackRange = 1.4f,
-            timeToAttack = 1.45f,
             minDamage = _fighter.MinDamage,
             maxDamage = _fighter.MaxDamage,
             autoShot = false,
