@@ -18,7 +18,7 @@ public static class Creatures
     public static Entity PlagueRat => field ??= Body(
         new(CreatureKind.Rat, Health: 80, Damage: 0, Radius: 0.35f, Height: 0.8f, Pitch: 1f) { Cry = Sounds.RatSqueak, Growl = null },
         CreatureBrains.Rat(),
-        new ExplodeOnDeathAbility { explosionDamage = 150f, explosionPrefab = PowerEffects.Pestilence });
+        new ExplodeOnDeathAbility { explosionPrefab = PowerEffects.Pestilence });
 
     public static void Install()
     {

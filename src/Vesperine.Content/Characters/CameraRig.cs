@@ -3,7 +3,7 @@ namespace Vesperine.Content;
 /// <summary>The third-person view of a player's body: a head that turns, a joint that shakes, and the camera behind the shoulder.</summary>
 internal static class CameraRig
 {
-    /// <summary>The camera keeps this far to the side at rest and while aiming, so that the crosshair stays on its target.</summary>
+    /// <summary>At rest the camera keeps as far to the side as the aim offset does, so that the crosshair stays on its target.</summary>
     private const float Shoulder = 0.7f;
 
     /// <summary>How far a bot sees through the night. A person's camera gets its own distance when it comes on.</summary>
@@ -19,7 +19,7 @@ internal static class CameraRig
             new WallClipGuard(),
             new SoundListener(),
             new GameCamera(),
-            new CameraDistanceSetting { BaseValue = 110f },
+            new CameraDistanceSetting(),
         };
         var joint = new Child("Shake") { camera };
 
@@ -33,11 +33,8 @@ internal static class CameraRig
         return new CameraAbility
         {
             PlayerHead = head,
-            headBob = new HeadBob { MainCamera = camera, BobSwayAngle = 0.25f },
-            aimCamera = new(Shoulder, 0.2f, -2.3f),
+            headBob = new HeadBob { MainCamera = camera },
             mySensSetting = 1f,
-            ShootSensitivity = monster ? 2f : 1.5f,
-            Smooth = 40f,
         };
     }
 }

@@ -18,18 +18,21 @@ public sealed record Fighter(string Name, float Health, float MinDamage, float M
 
     public Sound Fall { get; init; } = Sounds.HunterDeath;
 
-    /// <summary>Every playable character, by id. A hunter deals about 200 a second, and a monster fells one in six blows.</summary>
+    /// <summary>
+    /// Every playable character, by id. A hunter deals about 200 a second; a monster strikes about twice a second and fells one in
+    /// fourteen blows.
+    /// </summary>
     public static IReadOnlyList<Fighter> All { get; } =
     [
         new("Grenadier", 1000, 36, 44, Sounds.Rifle) { Spread = 0.014f },
         new("Engineer", 1000, 19, 25, Sounds.MachineGun) { Spread = 0.03f, WindsUp = true },
         new("Wren", 900, 54, 66, Sounds.Pistol) { Spread = 0.01f, Hurt = Sounds.HuntressHurt, Fall = Sounds.HuntressDeath },
         new("Medic", 1000, 42, 52, Sounds.Rifle) { Spread = 0.012f },
-        Monster("Butcher", 5800, 175, 205, Sounds.HeavySwing),
-        Monster("Hag", 5200, 168, 190, Sounds.Swing) with { Fall = Sounds.HagShriek },
-        Monster("Plague", 5400, 168, 190, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
+        Monster("Butcher", 5800, 65, 76, Sounds.HeavySwing),
+        Monster("Hag", 5200, 62, 70, Sounds.Swing) with { Fall = Sounds.HagShriek },
+        Monster("Plague", 5400, 62, 70, Sounds.HeavySwing) with { Hurt = Sounds.PlagueWheeze },
         new("Houndsman", 1100, 28, 34, Sounds.Shotgun) { Pellets = 6, Spread = 0.06f },
-        Monster("Clown", 5500, 170, 198, Sounds.HeavySwing),
+        Monster("Clown", 5500, 63, 73, Sounds.HeavySwing),
         new("Illusionist", 900, 78, 92, Sounds.Pistol) { Spread = 0.006f },
     ];
 

@@ -67,7 +67,6 @@ internal sealed class PlayerRecipe
         _player.bodyFire = CombatEffects.StunFlames;
         _player.stepCloud = CombatEffects.StepDust;
         _player.stepSpawner = _body.Add(new Child("Feet", at: new(0f, _feet + 0.05f, 0f)));
-        _player.timeToStep = 0.2f;
         _player.opponentOnly = _body.Add(new Child("AimAssist", Tags.AutoAim, Layers.NoTarget)
         {
             new CapsuleCollider(radius: 1f, height: 3f) { IsTrigger = true },
@@ -79,7 +78,7 @@ internal sealed class PlayerRecipe
         Ability(new InputBase());
         Ability(new Humanoid { leftHand = _figure.LeftHand, rightHand = _figure.RightHand });
         Ability(new HealthAbility { startHealth = _fighter.Health });
-        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.6f, speedA = 9f },
+        Ability(new MoveAbility { walkSpeed = _fighter.Speed, crouchSpeed = 3f, crouchHeight = 1.6f },
             new MoveFreeLookOption(), new MoveLookAtMouseOption(), new RunForwardOption());
         Ability(new RotateAbility(), new RotateOnMoveOption(), new RotateLookAtMouseOption());
         var view = Ability(CameraRig.AddTo(_body, _fighter.IsMonster), new CameraAimOption());
@@ -115,7 +114,7 @@ internal sealed class PlayerRecipe
             autoShot = false,
         });
         if (_fighter.WindsUp)
-            Ability(new QuickShootAbility { accelCoef = 0.5f });
+            Ability(new QuickShootAbility());
         Ability(new SkillCheckAbility { SkillCheckDistance = 3.5f });
 
         (_player.stepSound, _player.grassStepSound) = (Sounds.Footstep, Sounds.GrassRustle);
@@ -137,7 +136,6 @@ internal sealed class PlayerRecipe
         {
             monster = true,
             attackRange = 1.4f,
-            timeToAttack = 1.45f,
             minDamage = _fighter.MinDamage,
             maxDamage = _fighter.MaxDamage,
             autoShot = false,

@@ -79,7 +79,8 @@ public class CombatTests
         playtest.Wait(0.3f);
 
         monster.Hold(Key.MouseLeft);
-        playtest.Until(() => match.Everywhere(() => Body(victimId).inCage), 3f * monster.Get(() => My<AttackAbility>().timeToAttack));
+        // A held attack asks for a swing every 0.3 s, and the swings chain at about two blows a second.
+        playtest.Until(() => match.Everywhere(() => Body(victimId).inCage), 2f);
         monster.Release(Key.MouseLeft);
         Assert.True(match.Everywhere(() => GameController.Instance.cages.Count == 1));
 

@@ -23,8 +23,10 @@ public sealed class WorldObjectTests : IDisposable
         rescuer.Position = prisoner.Position + new Vector3(2f, 0f, 0f);
         _playtest.KnockDown(match, caged);
 
+        // The zone covers the whole path until three hits have narrowed it; then the end of the path is outside it.
         BeginAttempt();
-        TapAt(distance: 150f);
+        for (int hit = 0; hit < 3; hit++) TapAt(distance: 0f);
+        TapAt(distance: 29.5f);
         Assert.False(rescuer.Get(() => Bar.ObjectSkillCheck.ActiveSelf));
 
         BeginAttempt();
@@ -66,7 +68,7 @@ public sealed class WorldObjectTests : IDisposable
         void TapAt(float distance)
         {
             _playtest.Until(() => rescuer.Get(() =>
-                Bar.Zone.Entity.ActiveSelf && MathF.Abs(MathF.Abs(Bar.Cursor.GetCurPosition().X) - distance) < 4f), limit: 2f);
+                Bar.Zone.Entity.ActiveSelf && MathF.Abs(MathF.Abs(Bar.Cursor.GetCurPosition().X) - distance) < 0.5f), limit: 5f);
             rescuer.Tap(Key.MouseLeft);
             _playtest.Step(3);
         }

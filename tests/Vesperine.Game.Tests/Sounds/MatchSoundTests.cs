@@ -16,6 +16,9 @@ public sealed class MatchSoundTests
     {
         using var arena = new Arena(Medic, Plague);
         Listen(arena);
+        // The rats of the monster's gesture burst beside the ally; it outlasts them, so that only the downed hunter thuds.
+        int ally = arena.Ally.BodyId;
+        foreach (var client in arena.Match.Clients) client.Run(() => Body(ally).health.StartHealth = 10000f);
 
         arena.Cast(arena.Monster, thenWait: 1f);
         Assert.Equal([1, 1, 1], Times(arena, nameof(Sounds.MonsterRoar)));

@@ -106,20 +106,26 @@ internal sealed partial class Hud
 
     private Entity SkillCheck()
     {
-        const float halfPath = 230f;
-        var bar = new SkillCheckUI { BeginSpeed = 320f, IndexCentrePoints = 1, goodSFX = Sounds.SkillCheckHit, badSFX = Sounds.SkillCheckMiss };
+        // The cursor's speed and the zone's width are counted in the bar's own units; the track draws each unit this many pixels wide.
+        const float halfPath = 30f, pixelsPerUnit = 7.5f, trackWidth = 2f * halfPath * pixelsPerUnit;
+        var bar = new SkillCheckUI { IndexCentrePoints = 1, goodSFX = Sounds.SkillCheckHit, badSFX = Sounds.SkillCheckMiss };
         Entity[] hits = [.. Enumerable.Range(0, 5).Select(_ => Picture(Frames.Diamond, Theme.Ember).Inset(2f).Popping(byItself: true))];
         bar.HitMarks = hits;
+
+        // The zone starts wider than the path and is clipped to it: the first hits only wait for the cursor to turn.
+        var units = Group("Units",
+            Point(-halfPath), Point(0f), Point(halfPath),
+            Group("Clip", new Mask(), Picture(Frames.BarFill, Theme.Moss, new SkillCheckZone()).Size(bar.MaxWidth, 22f).As(out bar.Zone))
+                .Size(2f * halfPath, 22f),
+            Picture(Frames.Solid, Theme.Bone, new SkillCheckCursor(), Glow(Theme.Bone.WithAlpha(0.4f)).Inset(-14f / pixelsPerUnit, -6f))
+                .Size(8f / pixelsPerUnit, 38f).As(out bar.Cursor)).Size(2f * halfPath, 28f);
+        units.LocalScale = new Vector3(pixelsPerUnit, 1f, 1f);
 
         // The bar takes the mouse button before the attack does, so that a tap is only a tap.
         var panel = Panel("Bar", new SoundSource(Sounds.SkillCheckStart) { Positional = false, PlayOnEnable = true },
             Row(6f, hits.Select(hit => Picture(Frames.Diamond, Color.Hex(0x45404C), hit).Size(20f, 20f)).ToList()).Justify()
                 .Strip(Anchor.Top, 20f, 10f),
-            Well("Track",
-                Point(-halfPath), Point(0f), Point(halfPath),
-                Picture(Frames.BarFill, Theme.Moss, new SkillCheckZone()).Size(100f, 22f).As(out bar.Zone),
-                Picture(Frames.Solid, Theme.Bone, new SkillCheckCursor(), Glow(Theme.Bone.WithAlpha(0.4f)).Inset(-14f, -6f))
-                    .Size(8f, 38f).As(out bar.Cursor)).Size(2f * halfPath + 16f, 28f),
+            Well("Track", units).Size(trackWidth + 16f, 28f),
             Icon(HudArt.LeftClick).At(Anchor.BottomLeft, 20f, 10f, 26f, 26f),
             Text("SkillCheckHint", 16f).Strip(Anchor.Bottom, 24f, 10f, 52f))
             .OnKey(Key.MouseLeft).Hidden().As(out bar.ObjectSkillCheck);
@@ -130,7 +136,7 @@ internal sealed partial class Hud
             panel,
             Flashing(Glow(Theme.Moss).Size(220f, 110f), new Flash()).As(out bar.GoodEffect),
             Flashing(Glow(Theme.Blood).Size(620f, 130f), new Flash { growth = 0.15f }).As(out bar.BadEffect))
-            .At(Anchor.Center, 0f, -240f, 2f * halfPath + 60f, 116f);
+            .At(Anchor.Center, 0f, -240f, trackWidth + 60f, 116f);
 
         Entity Point(float x) => Group("Point").At(Anchor.Center, x, 0f, 0f, 0f).Into(bar.Points);
 
