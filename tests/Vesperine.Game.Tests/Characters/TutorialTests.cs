@@ -10,6 +10,8 @@ public class TutorialTests
 
     private static PlayerController Wren => RunningMatch.Game.botList.First(bot => !bot.monster);
 
+    private static MoveAbility ButcherMove => RunningMatch.Game.botList.First(bot => bot.monster).character.RequireAbility<MoveAbility>();
+
     [Theory]
     [InlineData(1, 1f / 60f)]
     [InlineData(2, 1f / 25f)]
@@ -58,6 +60,70 @@ public class TutorialTests
 
         Assert.False(learner.Get(IsWrenAtTheSpawn));
         playtest.Until(() => learner.Get(IsWrenAtTheSpawn), 10f);
+    }
+
+    public enum Meanwhile { Idle, Wandering, CreaturesInTheLane, ButcherHeldBack }
+
+    /// <summary>
+    /// However long the learner takes to sit, at whatever frame rate and whatever the learner does meanwhile, the staged scene ends:
+    /// the Butcher cages Wren, walks off and vanishes. Creatures left offstage in his lane, where one draw put them, must not
+    /// turn his run into a charge at a lantern post; and a Butcher who cannot get to her at all still ends the scene.
+    /// </summary>
+    [Theory]
+    [InlineData(1f / 60f, Meanwhile.Idle, 0)]
+    [InlineData(1f / 144f, Meanwhile.Wandering, 7)]
+    [InlineData(1f / 25f, Meanwhile.Wandering, 23)]
+    [InlineData(1f / 8f, Meanwhile.Idle, 3)]
+    [InlineData(1f / 60f, Meanwhile.CreaturesInTheLane, 2)]
+    [InlineData(1f / 30f, Meanwhile.CreaturesInTheLane, 41)]
+    [InlineData(1f / 8f, Meanwhile.Wandering, 11)]
+    [InlineData(1f / 60f, Meanwhile.ButcherHeldBack, 5)]
+    public void The_staged_charge_always_ends_in_a_cage(float frameSeconds, Meanwhile meanwhile, int framesBeforeSitting)
+    {
+        using var playtest = new Playtest();
+        var learner = playtest.StartMatch(setUp: () => Preferences.Plain.SetInt(SaveKeys.Tutor, 0)).Master;
+        SkipTo(learner, TutorialStepsEnum.Sit);
+        playtest.Step(2, frameSeconds);
+        if (meanwhile == Meanwhile.CreaturesInTheLane)
+            learner.Run(() =>
+            {
+                Vector3[] spots = [new(1.38f, 0f, -3.67f), new(0.29f, 0f, -2.59f), new(1.78f, 0f, -3.68f)];
+                foreach (var (creature, spot) in Scenes.FindAll<NPCAbility>(includeInactive: true).Zip(spots))
+                    creature.Unit.Entity.Position = spot;
+            });
+        playtest.Step(framesBeforeSitting, frameSeconds);
+
+        learner.Tap(Key.C);
+        StepUntil(() => Tutorial.Step == TutorialStepsEnum.WaitForButcher, 1f);
+        if (meanwhile == Meanwhile.ButcherHeldBack) learner.Run(() => ButcherMove.AddDeactivator(Tutorial));
+
+        // A charge that lands does so within seconds; only a Butcher who cannot move waits for his last chance.
+        StepUntil(() => Tutorial.Step == TutorialStepsEnum.GoToCage, meanwhile == Meanwhile.ButcherHeldBack ? 20f : 8f);
+        Assert.True(learner.Get(() => Wren.inCage));
+        if (meanwhile == Meanwhile.ButcherHeldBack) learner.Run(() => ButcherMove.RemoveDeactivator(Tutorial));
+        StepUntil(() => !ButcherMove.Unit.Entity.ActiveSelf, 20f);
+
+        void StepUntil(Func<bool> done, float limit)
+        {
+            for (float waited = 0f; !learner.Get(done); waited += frameSeconds)
+            {
+                Assert.True(waited < limit, $"{learner.Get(() => Tutorial.Step)} went on for {limit} s");
+                if (meanwhile == Meanwhile.Wandering) learner.Run(Wander);
+                playtest.Step(1, frameSeconds);
+            }
+        }
+    }
+
+    /// <summary>Looks about, shoots, crouches and stands, and pushes every way it can: the scene takes away the walking.</summary>
+    private static void Wander()
+    {
+        int beat = (int)(Clock.Time * 10f);
+        Input.FeedMotion(new Vector2(beat % 24 < 12 ? 9f : -7f, beat % 8 < 4 ? 2f : -2f));
+        Input.FeedKey(Key.W, beat % 10 < 5);
+        Input.FeedKey(Key.A, beat % 7 < 2);
+        Input.FeedKey(Key.MouseLeft, beat % 2 == 0);
+        Input.FeedKey(Key.C, beat % 15 == 0);
+        Input.FeedKey(Key.Q, beat % 13 == 0);
     }
 
     private static bool IsWrenAtTheSpawn() => (Wren.Entity.Position - RunningMatch.Game.level.huntersSpawn.Position).XZMagnitude() < 3f;

@@ -81,7 +81,9 @@ public sealed partial class Farm : LevelDesign
         site.Put(Gateway, 0, -27);
         site.Put(Tractor, -20, -15, yaw: 130);
         site.Put(Wagon, (8, -21, 70), (-6, 42, 20), (43, -10, 30));
-        site.Put(Woodpile, (27, 13.6f, 0), (-29.6f, -40.6f, 130), (-49, 21, 20));
+        // The one by the paddock shed is stacked against its wall: a lane between them just wide enough for a body, which a cage
+        // then plugs, held a walker with no way to turn round.
+        site.Put(Woodpile, (27, 13.6f, 0), (-30.4f, -39.9f, 130), (-49, 21, 20));
         site.Put(Crates, (-2.1f, 8, 90), (-17.9f, 21, -90), (34, 6, 90), (38, 47, 40));
         site.Put(BaleStack, (-14.6f, 25.3f, 0), (7, -43, 80), (-30, -14, 10), (12, 12, 50));
         site.Put(Haystack, (-11, 52, 0), (11, 55, 40), (28, 44, 80), (-15, -50, 0));

@@ -11,7 +11,8 @@ public sealed class AvoidanceSystem
     private readonly List<(int Receiver, int Obstacle)> ignoredObstacles = [];
     private Vector3[] avoidance = [];
 
-    private readonly record struct CharacterData(int instanceID, Vector3 footPosition, float radius);
+    /// <summary>A body that is offstage (its object switched off) pushes nobody.</summary>
+    private readonly record struct CharacterData(int instanceID, Vector3 footPosition, float radius, bool onstage = true);
 
     public void OnInitialized(AvoidanceObstacle obstacle)
     {
@@ -41,7 +42,10 @@ public sealed class AvoidanceSystem
         if (avoidance.Length < count) avoidance = new Vector3[count * 2];
 
         for (int i = 0; i < obstacles.Count; i++)
-            characterDatas[i] = characterDatas[i] with { footPosition = obstacles[i].Entity.Position };
+        {
+            var body = obstacles[i].Entity;
+            characterDatas[i] = characterDatas[i] with { footPosition = body.Position, onstage = body.ActiveInHierarchy };
+        }
         ignoredObstacles.Clear();
         for (int i = 0; i < count; i++)
         {
@@ -70,7 +74,7 @@ public sealed class AvoidanceSystem
                 var obstacle = charactersDatas[i];
                 var offset = obstacle.footPosition - walker.footPosition;
                 float reach = 2f * (walker.radius + obstacle.radius);
-                if (offset.XZSqrMagnitude() >= reach * reach || obstacle.instanceID == walker.instanceID) continue;
+                if (!obstacle.onstage || offset.XZSqrMagnitude() >= reach * reach || obstacle.instanceID == walker.instanceID) continue;
                 if (!ignoredObstacles.Contains((index, i))) push -= offset.Normalized * (reach - offset.XZMagnitude()) / reach;
             }
             avoidance[index] = push;
