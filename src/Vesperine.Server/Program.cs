@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vesperine.Server;
@@ -26,12 +27,18 @@ internal static class Program
                 Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "VesperineHuntServer"),
         };
-        var command = new RootCommand("The Vesperine Hunt server: rooms, chat, configuration sheets and the time.") { listen, port, data };
-        command.SetAction(given => Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetRequiredValue(data)));
+        var memory = new Option<int>("--memory-mb")
+        {
+            Description = "The memory for chat histories and for what room members buffer, in megabytes; each member holds "
+                + $"{new ServerLimits().BufferedBytesPerMember / 1024} kB of it.",
+            DefaultValueFactory = _ => (int)(new ServerLimits().MemoryBytes >> 20),
+        };
+        var command = new RootCommand("The Vesperine Hunt server: rooms, chat, configuration sheets and the time.") { listen, port, data, memory };
+        command.SetAction(given => Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetRequiredValue(data), given.GetValue(memory)));
         return command.Parse(args).Invoke();
     }
 
-    private static int Serve(string listen, int port, string data)
+    private static int Serve(string listen, int port, string data, int memoryMb)
     {
         if (!IPAddress.TryParse(listen, out var address))
         {
@@ -39,12 +46,27 @@ internal static class Program
             return 1;
         }
 
+        if (memoryMb < 1)
+        {
+            Console.Error.WriteLine("The server needs at least one megabyte for histories and rooms.");
+            return 1;
+        }
+
+        // Histories that fill the memory budget turn over in the oldest generation; a blocking collection of it would hold up sign-ins.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
-            using var host = ServerHost.Start(new ServerOptions { Listen = address, Port = port, DataFolder = data, Log = Print });
+            using var host = ServerHost.Start(new ServerOptions
+            {
+                Listen = address,
+                Port = port,
+                DataFolder = data,
+                Limits = new ServerLimits { MemoryBytes = (long)memoryMb << 20 },
+                Log = Print,
+            });
             Print($"Listening on {host.Address}");
             stop.Wait();
         }

@@ -14,6 +14,12 @@ public sealed record ServerLimits
 
     public int BytesPerSecond { get; init; } = 128 * 1024;
 
+    /// <summary>
+    /// What the server may send a second because of one connection's requests: its answers, and the copies that go to others.
+    /// A master in a full match needs a tenth of it.
+    /// </summary>
+    public int SentBytesPerSecond { get; init; } = 1024 * 1024;
+
     /// <summary>How many seconds' worth of messages and bytes may come at once, as they do after a stall.</summary>
     public double BurstSeconds { get; init; } = 4;
 
@@ -21,6 +27,12 @@ public sealed record ServerLimits
     public int Backlog { get; init; } = 20_000;
 
     public int Rooms { get; init; } = 5000;
+
+    /// <summary>
+    /// Chat histories and room members' buffered messages together, counting each member's whole allowance. The default
+    /// seats about two thousand players, as much as one core serves.
+    /// </summary>
+    public long MemoryBytes { get; init; } = 256L * 1024 * 1024;
 
     public int BufferedBytesPerMember { get; init; } = 128 * 1024;
 

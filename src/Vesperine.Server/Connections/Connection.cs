@@ -8,6 +8,8 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 {
     private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
     private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
+    // A new connection may cause one second's worth at once, so that coming back does not buy a whole burst.
+    private double _sentCredit = limits.SentBytesPerSecond;
     private double _creditedAt = openedAt;
 
     public IPeer Peer { get; } = peer;
@@ -35,14 +37,21 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 
     public void Send(MessageWriter message) => Peer.Send(message.Span, Delivery.Reliable);
 
+    /// <summary>Whether the connection may send this message now, and has not made the server send more than it may.</summary>
     public bool TrySpend(int bytes, double now)
     {
         double elapsed = now - _creditedAt;
         _creditedAt = now;
         _messageCredit = Math.Min(_messageCredit + elapsed * limits.MessagesPerSecond, limits.MessagesPerSecond * limits.BurstSeconds) - 1;
         _byteCredit = Math.Min(_byteCredit + elapsed * limits.BytesPerSecond, limits.BytesPerSecond * limits.BurstSeconds) - bytes;
+        _sentCredit = Math.Min(_sentCredit + elapsed * limits.SentBytesPerSecond, limits.SentBytesPerSecond * limits.BurstSeconds);
         return _messageCredit >= 0 && _byteCredit >= 0;
     }
+
+    /// <summary>Counts what the server sends because of this connection's request, to whomever it goes.</summary>
+    public void ChargeSent(int bytes) => _sentCredit -= bytes;
+
+    public bool HasCausedTooMuch => _sentCredit < 0;
 
     public override string ToString() => Hello is null ? $"{Address}" : $"{UserId} at {Address}";
 }

@@ -16,7 +16,7 @@ public sealed class ServerHost : IDisposable
     private ServerHost(ServerOptions options, IdentityStore identities)
     {
         _identities = identities;
-        _relay = new RelayServer(identities, options.Log);
+        _relay = new RelayServer(identities, options.Log, options.Limits);
         (_udp, _web) = Listen(options, _relay);
         Address = new ServerAddress(options.Listen.ToString(), _udp.Port);
         _thread = new Thread(() => Run(options.Log)) { Name = "Relay", IsBackground = true };
