@@ -7,6 +7,11 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
 
     public string Name { get; } = name;
 
+    public int Number { get; } = budget.NextChannelNumber();
+
+    /// <summary>What the history holds of the server's memory budget.</summary>
+    public long HistoryBytes { get; set; }
+
     public List<Connection> Subscribers { get; } = [];
 
     public IReadOnlyList<HistoryEntry> History => _history;
@@ -17,11 +22,11 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
     /// </summary>
     public void Remember(string sender, ReadOnlySpan<byte> notice)
     {
-        var entry = new HistoryEntry(this, sender, notice.ToArray());
+        var entry = new HistoryEntry(sender, notice.ToArray());
         if (!budget.MakeRoom(entry.Bytes))
             return;
         _history.Add(entry);
-        budget.Track(entry);
+        budget.ChargeHistory(this, entry.Bytes);
         for (int i = 0; i < _history.Count && _history.Count > historyLength;)
         {
             if (IsLatestOfSubscriber(_history[i]))
@@ -31,14 +36,8 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
         }
     }
 
-    public bool IsLatestOfSubscriber(HistoryEntry entry) =>
-        ReferenceEquals(_history.FindLast(other => other.Sender == entry.Sender), entry) && Subscribers.Exists(subscriber => subscriber.UserId == entry.Sender);
-
-    public void Forget(HistoryEntry entry)
-    {
-        _history.Remove(entry);
-        budget.Untrack(entry);
-    }
+    /// <summary>Gives up the oldest message that is not a subscriber's latest, or else the oldest.</summary>
+    public void ForgetOldest() => Forget(_history.Find(entry => !IsLatestOfSubscriber(entry)) ?? _history[0]);
 
     /// <summary>The history goes with the last subscriber.</summary>
     public void ForgetAll()
@@ -52,4 +51,14 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
         foreach (var subscriber in Subscribers)
             subscriber.Send(message);
     }
+
+    private bool IsLatestOfSubscriber(HistoryEntry entry) =>
+        ReferenceEquals(_history.FindLast(other => other.Sender == entry.Sender), entry) && Subscribers.Exists(subscriber => subscriber.UserId == entry.Sender);
+
+    private void Forget(HistoryEntry entry)
+    {
+        _history.Remove(entry);
+        budget.ChargeHistory(this, -entry.Bytes);
+    }
+
 }
