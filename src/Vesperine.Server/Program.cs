@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vesperine.Server;
@@ -52,8 +51,6 @@ internal static class Program
             return 1;
         }
 
-        // Histories that fill the memory budget turn over in the oldest generation; a blocking collection of it would hold up sign-ins.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);

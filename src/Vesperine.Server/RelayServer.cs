@@ -52,8 +52,17 @@ public sealed class RelayServer : IPeerListener
         _nextSweep = _now + 1;
         foreach (var late in _connections.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
             Close(late, "it did not sign in");
-        foreach (var deaf in _connections.Where(s => s.Peer.Backlog > _limits.Backlog).ToList())
+        long queued = 0;
+        foreach (var connection in _connections)
+            queued += connection.Peer.Backlog;
+        foreach (var deaf in _connections.OrderByDescending(connection => connection.Peer.Backlog).ToList())
+        {
+            int backlog = deaf.Peer.Backlog;
+            if (backlog <= _limits.Backlog && queued <= _limits.QueuedPackets)
+                break;
+            queued -= backlog;
             Close(deaf, "it does not keep up with its messages");
+        }
     }
 
     public void OnConnected(IPeer peer)

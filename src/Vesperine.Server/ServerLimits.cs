@@ -26,6 +26,12 @@ public sealed record ServerLimits
     /// <summary>Unacknowledged packets after which a client counts as no longer listening.</summary>
     public int Backlog { get; init; } = 20_000;
 
+    /// <summary>
+    /// Unacknowledged packets to all clients together, a hundred megabytes at most; past it, the clients furthest behind
+    /// are closed first.
+    /// </summary>
+    public int QueuedPackets { get; init; } = 65_536;
+
     public int Rooms { get; init; } = 5000;
 
     /// <summary>

@@ -122,9 +122,9 @@ public class AbuseTests
             joiner.Exchange(joiner.Writer.Begin(Request.LeaveRoom));
         }
 
-        // A new connection may cause a second's worth of sending at once, which buys eight replays of 120 kB.
+        // A new connection may cause 640 kB of sending at once, which buys five replays of 120 kB.
         const string Reason = "it makes the server send far more than it sends";
-        Assert.Equal((Reason, 9), (joiner.CloseReason, joins));
+        Assert.Equal((Reason, 6), (joiner.CloseReason, joins));
         Assert.Contains(Reason, network.ServerLog[^1]);
         Assert.Null(keeper.CloseReason);
     }

@@ -8,8 +8,9 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 {
     private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
     private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
-    // A new connection may cause one second's worth at once, so that coming back does not buy a whole burst.
-    private double _sentCredit = limits.SentBytesPerSecond;
+    // Enough for a new connection to take the replay of any room that admits it, but not a whole burst, so that coming
+    // back after being closed buys little.
+    private double _sentCredit = Math.Min(limits.BufferedBytesPerRoom * 5 / 4, limits.SentBytesPerSecond * limits.BurstSeconds);
     private double _creditedAt = openedAt;
 
     public IPeer Peer { get; } = peer;
