@@ -13,8 +13,6 @@ internal sealed class MemoryBudget(long bytes)
 
     private int _channelsMade;
 
-    public long Bytes => bytes;
-
     public long Used { get; private set; }
 
     /// <summary>Numbers channels so that two of one size stay apart; of those, the older gives up history first.</summary>

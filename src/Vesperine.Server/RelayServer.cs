@@ -53,8 +53,15 @@ public sealed class RelayServer : IPeerListener
         foreach (var late in _connections.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
             Close(late, "it did not sign in");
         long queued = 0;
+        int longest = 0;
         foreach (var connection in _connections)
+        {
             queued += connection.Peer.Backlog;
+            longest = Math.Max(longest, connection.Peer.Backlog);
+        }
+
+        if (longest <= _limits.Backlog && queued <= _limits.QueuedPackets)
+            return;
         foreach (var deaf in _connections.OrderByDescending(connection => connection.Peer.Backlog).ToList())
         {
             int backlog = deaf.Peer.Backlog;

@@ -60,5 +60,4 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
         _history.Remove(entry);
         budget.ChargeHistory(this, -entry.Bytes);
     }
-
 }

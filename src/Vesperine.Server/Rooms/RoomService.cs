@@ -11,8 +11,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
     private readonly Dictionary<(string, string), Lobby> _lobbies = [];
     private readonly Dictionary<Connection, string[]> _lookups = [];
     private readonly Dictionary<Room, long> _held = [];
-    private bool _reportedNoMemory;
     private readonly MessageWriter _writer = new();
+    private bool _reportedNoMemory;
 
     public int RoomCount { get; private set; }
 
@@ -56,6 +56,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
             case Request.CreateRoom or Request.JoinRoom or Request.JoinRandomRoom:
                 if (Enter(request, Applicant.Read(connection, ref reader), ref reader) is { } refusal)
                     Refuse(connection, request, refusal);
+                else
+                    _reportedNoMemory = false;
                 break;
             case Request.LeaveRoom:
                 var lobby = _lobbies[connection.Scope];
@@ -157,10 +159,13 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
 
     private void Refuse(Connection connection, Request request, string refusal)
     {
-        // Once for each shortage, or an attacker would fill the log as well.
+        // Once until a join succeeds again, or an attacker would fill the log as well.
         if (refusal == NoMemory && !_reportedNoMemory)
+        {
             log($"Refused {connection} a room: {refusal}.");
-        _reportedNoMemory = refusal == NoMemory;
+            _reportedNoMemory = true;
+        }
+
         connection.Send(_writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
     }
 
