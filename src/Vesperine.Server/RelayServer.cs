@@ -143,7 +143,7 @@ public sealed class RelayServer : IPeerListener
         {
             ServiceOf(connection).Handle(connection, request, ref reader, delivery);
             if (connection.HasCausedTooMuch)
-                throw new ProtocolException("it makes the server send far more than it sends");
+                throw new ProtocolException(Connection.CausedTooMuch);
         }
         else if (request == Request.Hello)
         {

@@ -12,7 +12,8 @@ public sealed record ServerLimits
 
     public int MessagesPerSecond { get; init; } = 1000;
 
-    public int BytesPerSecond { get; init; } = 128 * 1024;
+    /// <summary>Eight times what a player in a full match sends; a few hundred clients at this rate keep the relay busy.</summary>
+    public int BytesPerSecond { get; init; } = 64 * 1024;
 
     /// <summary>
     /// What the server may send a second because of one connection's requests: its answers, and the copies that go to others.

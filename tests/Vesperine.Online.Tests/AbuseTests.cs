@@ -71,7 +71,12 @@ public class AbuseTests
         for (int channel = 0; channel < limits.ChannelsPerClient; channel++)
         {
             mallory.Exchange(mallory.Writer.Begin(Request.Subscribe).Name($"hoard{channel}"));
-            for (int i = 0; i < 3; i++) mallory.Exchange(mallory.Writer.Begin(Request.Publish).Name($"hoard{channel}").Text(text));
+            for (int i = 0; i < 3; i++)
+            {
+                mallory.Exchange(mallory.Writer.Begin(Request.Publish).Name($"hoard{channel}").Text(text));
+                network.Step(0.3);   // within the byte rate
+            }
+
             Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
         }
 
@@ -105,9 +110,9 @@ public class AbuseTests
         Assert.Equal(Notice.JoinedRoom, Notices(admitted)[0]);
     }
 
-    /// <summary>Each join replays what the room keeps, a thousand times the bytes of the requests to join and leave.</summary>
+    /// <summary>Each join replays what the room keeps, a thousand times the bytes of the request; it waits until the joiner may be sent that much.</summary>
     [Fact]
-    public void A_client_that_makes_the_server_send_far_more_than_it_sends_is_closed()
+    public void A_join_whose_replay_the_joiner_may_not_be_sent_yet_is_refused_until_its_allowance_grows()
     {
         using var network = new SimulatedNetwork(1);
         var keeper = Guest(network);
@@ -115,18 +120,40 @@ public class AbuseTests
         for (int i = 0; i < 12; i++) keeper.Exchange(keeper.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1).Bytes(new byte[10_000]));
         var joiner = Guest(network);
 
-        int joins = 0;
-        for (; joins < 20 && joiner.CloseReason is null; joins++)
+        List<Notice> answers = [];
+        for (int i = 0; i < 4; i++)
         {
-            joiner.Exchange(JoinRequest(joiner.Writer, "vault", creates: false));
+            var answer = joiner.Exchange(JoinRequest(joiner.Writer, "vault", creates: false));
+            answers.Add(Notices(answer)[0]);
+            if (answers[^1] == Notice.JoinFailed) Assert.Equal("the room keeps more than the server may send this player yet", JoinFailure(answer[0]));
             joiner.Exchange(joiner.Writer.Begin(Request.LeaveRoom));
         }
 
-        // A new connection may cause 640 kB of sending at once, which buys five replays of 120 kB.
+        network.Step(0.5);
+        var later = joiner.Exchange(JoinRequest(joiner.Writer, "vault", creates: false));
+
+        // A new connection may cause 256 kB of sending at once: two replays of 120 kB.
+        Assert.Equal([Notice.JoinedRoom, Notice.JoinedRoom, Notice.JoinFailed, Notice.JoinFailed], answers);
+        Assert.Equal(Notice.JoinedRoom, Notices(later)[0]);
+        Assert.Null(joiner.CloseReason);
+    }
+
+    [Fact]
+    public void A_publisher_whose_message_would_go_out_many_times_over_its_allowance_is_closed_before_it_goes_out()
+    {
+        using var network = new SimulatedNetwork(1);
+        var listeners = Enumerable.Range(0, 20).Select(_ => Chatter(network)).ToList();
+        listeners.ForEach(listener => listener.Exchange(listener.Writer.Begin(Request.Subscribe).Name("hall")));
+        var loud = Chatter(network);
+        loud.Exchange(loud.Writer.Begin(Request.Subscribe).Name("hall"));
+        listeners.ForEach(listener => listener.Exchange());
+
+        loud.Exchange(loud.Writer.Begin(Request.Publish).Name("hall").Text(new string('x', Limits.TextBytes)));
+
         const string Reason = "it makes the server send far more than it sends";
-        Assert.Equal((Reason, 6), (joiner.CloseReason, joins));
+        Assert.Equal(Reason, loud.CloseReason);
         Assert.Contains(Reason, network.ServerLog[^1]);
-        Assert.Null(keeper.CloseReason);
+        Assert.DoesNotContain(Notice.Published, Notices(listeners[0].Exchange()));
     }
 
     /// <summary>A fault in the server or an error logged by a client fails the frame in which it happens.</summary>
@@ -222,6 +249,14 @@ public class AbuseTests
     {
         writer.Begin(creates ? Request.CreateRoom : Request.JoinRoom).Name("Mallory").Properties([]).Names([]).Name(room);
         return creates ? writer.Bool(true).Int(Limits.Seats).Properties([]).Names([]) : writer;
+    }
+
+    private static string JoinFailure(byte[] message)
+    {
+        var reader = new MessageReader(message);
+        reader.Notice();
+        reader.Request();
+        return reader.Text();
     }
 
     private static List<Notice> Notices(List<byte[]> messages) => messages.ConvertAll(message => new MessageReader(message).Notice());

@@ -44,7 +44,12 @@ internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IS
                 var text = reader.EncodedText();
                 if (joined is null)
                     break;
-                joined.Remember(connection.UserId, _writer.Begin(Notice.History).Text(name).Text(connection.UserId).Raw(text).Span);
+
+                // Refused before anything goes out: a long message to a full channel costs a whole burst at once.
+                _writer.Begin(Notice.History).Text(name).Text(connection.UserId).Raw(text);
+                if ((long)_writer.Length * joined.Subscribers.Count > connection.SentCredit)
+                    throw new ProtocolException(Connection.CausedTooMuch);
+                joined.Remember(connection.UserId, _writer.Span);
                 joined.Broadcast(_writer.Begin(Notice.Published).Text(name).Text(connection.UserId).Raw(text));
                 break;
             case Request.Whisper:
@@ -73,8 +78,12 @@ internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IS
 
     private void Greet(Connection connection, Channel channel)
     {
-        foreach (var entry in channel.History)
-            connection.Peer.Send(entry.Notice, Delivery.Reliable);
+        // A newcomer that has made the server send much already gets only the newest messages that it may still be sent.
+        int first = channel.History.Count;
+        for (long affordable = (long)connection.SentCredit; first > 0 && channel.History[first - 1].Notice.Length <= affordable; first--)
+            affordable -= channel.History[first - 1].Notice.Length;
+        for (int i = first; i < channel.History.Count; i++)
+            connection.Peer.Send(channel.History[i].Notice, Delivery.Reliable);
         Confirm(connection, channel);
     }
 

@@ -6,11 +6,12 @@ namespace Vesperine.Server;
 /// <summary>One connection: who it has proved to be, and how much it may still send.</summary>
 internal sealed class Connection(IPeer peer, ServerLimits limits, double openedAt)
 {
+    public const string CausedTooMuch = "it makes the server send far more than it sends";
+
     private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
     private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
-    // Enough for a new connection to take the replay of any room that admits it, but not a whole burst, so that coming
-    // back after being closed buys little.
-    private double _sentCredit = Math.Min(limits.BufferedBytesPerRoom * 5 / 4, limits.SentBytesPerSecond * limits.BurstSeconds);
+    // A quarter of a second's worth, so that coming back after being closed buys little.
+    private double _sentCredit = limits.SentBytesPerSecond / 4.0;
     private double _creditedAt = openedAt;
 
     public IPeer Peer { get; } = peer;
@@ -51,6 +52,9 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 
     /// <summary>Counts what the server sends because of this connection's request, to whomever it goes.</summary>
     public void ChargeSent(int bytes) => _sentCredit -= bytes;
+
+    /// <summary>How many bytes the server may still send because of this connection's requests.</summary>
+    public double SentCredit => _sentCredit;
 
     public bool HasCausedTooMuch => _sentCredit < 0;
 

@@ -8,6 +8,9 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
     /// <summary>Told to the player whose join would take the server past its memory budget.</summary>
     public const string NoMemory = "the server has no memory for another player";
 
+    /// <summary>Told to a player who has made the server send so much that the room's replay must wait; it may try again soon.</summary>
+    public const string ReplayTooLarge = "the room keeps more than the server may send this player yet";
+
     private readonly Dictionary<(string, string), Lobby> _lobbies = [];
     private readonly Dictionary<Connection, string[]> _lookups = [];
     private readonly Dictionary<Room, long> _held = [];
@@ -103,6 +106,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
             return "the room does not exist";
         }
 
+        if (room.ReplayBytes > applicant.Connection.SentCredit)
+            return ReplayTooLarge;
         if (!budget.MakeRoom(limits.BufferedBytesPerMember))
             return NoMemory;
         if (room.Join(applicant) is { } refusal)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vesperine.Protocol;
+using Vesperine.Server;
 
 namespace Vesperine.Tools;
 
@@ -31,7 +32,7 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
     private const int Resubscribers = 8;
     private const int ResubscribesPerStep = 2;
     private const int ChannelsEach = 8;
-    private const double HoardInterval = 1.0 / 7;
+
     private const int Vaults = 2;
     private const int KeepersPerVault = 4;
     private const int Joiners = 8;
@@ -40,6 +41,9 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
     private const double SignInInterval = 0.1;
     private const double SignInPatience = 5;
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(3);
+
+    /// <summary>A tenth below the byte rate that the server allows one connection.</summary>
+    private static readonly double HoardInterval = Limits.TextBytes / (new ServerLimits().BytesPerSecond * 0.9);
 
     private static readonly string LongText = new('x', Limits.TextBytes);
 
@@ -221,7 +225,7 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
         for (int i = 0; i < ResubscribesPerStep; i++) client.Send(client.Writer.Begin(Request.Subscribe).Name("hall"));
     }
 
-    /// <summary>Eight channels of its own, each given a long message about seven times a second in turn.</summary>
+    /// <summary>Eight channels of its own, each given a long message in turn, as often as the byte rate allows.</summary>
     private static AttackClient.Role Hoard(int index) => (AttackClient client, Notice? notice, ref MessageReader reader) =>
     {
         if (notice is not null || client.Seconds < client.NextAt) return;
