@@ -50,9 +50,9 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
     private readonly List<AttackClient> _attackers = [];
     private readonly List<int> _signInMs = [];
     private readonly List<int> _quietSignInMs = [];
-    private volatile bool _attacking;
     private readonly HashSet<string> _partyHeard = [];
     private readonly string _party = "party" + Random.Shared.Next(1_000_000);
+    private volatile bool _attacking;
     private int _signInsFailed;
     private int _partySpoken;
 
@@ -107,12 +107,14 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
         newcomer.Dispose();
 
         _signInMs.Sort();
-        int Percentile(double share) => _signInMs.Count == 0 ? 0 : _signInMs[Math.Min(_signInMs.Count - 1, (int)(_signInMs.Count * share))];
         _quietSignInMs.Sort();
-        int quietP99 = _quietSignInMs.Count == 0 ? 0 : _quietSignInMs[Math.Min(_quietSignInMs.Count - 1, (int)(_quietSignInMs.Count * 0.99))];
-        return new AttackReport(startRss, peakRss, Rss(), Math.Round(cores, 2), _quietSignInMs.Count, quietP99, _signInMs.Count, _signInsFailed,
-            Percentile(0.5), Percentile(0.95), Percentile(0.99), _signInMs.LastOrDefault(), sent >> 20, received >> 20, kept, closed);
+        return new AttackReport(startRss, peakRss, Rss(), Math.Round(cores, 2), _quietSignInMs.Count, Percentile(_quietSignInMs, 0.99),
+            _signInMs.Count, _signInsFailed, Percentile(_signInMs, 0.5), Percentile(_signInMs, 0.95), Percentile(_signInMs, 0.99),
+            _signInMs.LastOrDefault(), sent >> 20, received >> 20, kept, closed);
     }
+
+    private static int Percentile(List<int> sorted, double share) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];
 
     private int Rss()
     {
