@@ -26,16 +26,28 @@ internal static class Program
                 Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "VesperineHuntServer"),
         };
-        var command = new RootCommand("The Vesperine Hunt server: rooms, chat, configuration sheets and the time.") { listen, port, data };
-        command.SetAction(given => Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetRequiredValue(data)));
+        var memory = new Option<int>("--memory-mb")
+        {
+            Description = "The memory for chat histories and for what room members buffer, in megabytes; each member holds "
+                + $"{new ServerLimits().BufferedBytesPerMember / 1024} kB of it.",
+            DefaultValueFactory = _ => (int)(new ServerLimits().MemoryBytes >> 20),
+        };
+        var command = new RootCommand("The Vesperine Hunt server: rooms, chat, configuration sheets and the time.") { listen, port, data, memory };
+        command.SetAction(given => Serve(given.GetRequiredValue(listen), given.GetValue(port), given.GetRequiredValue(data), given.GetValue(memory)));
         return command.Parse(args).Invoke();
     }
 
-    private static int Serve(string listen, int port, string data)
+    private static int Serve(string listen, int port, string data, int memoryMb)
     {
         if (!IPAddress.TryParse(listen, out var address))
         {
             Console.Error.WriteLine($"'{listen}' is not an IP address.");
+            return 1;
+        }
+
+        if (memoryMb < 1)
+        {
+            Console.Error.WriteLine("The server needs at least one megabyte for histories and rooms.");
             return 1;
         }
 
@@ -44,7 +56,14 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
-            using var host = ServerHost.Start(new ServerOptions { Listen = address, Port = port, DataFolder = data, Log = Print });
+            using var host = ServerHost.Start(new ServerOptions
+            {
+                Listen = address,
+                Port = port,
+                DataFolder = data,
+                Limits = new ServerLimits { MemoryBytes = (long)memoryMb << 20 },
+                Log = Print,
+            });
             Print($"Listening on {host.Address}");
             stop.Wait();
         }

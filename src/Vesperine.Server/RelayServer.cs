@@ -12,6 +12,10 @@ public sealed class RelayServer : IPeerListener
     private readonly ChatService _chat;
     private readonly HashSet<Connection> _connections = [];
     private readonly Dictionary<IPAddress, int> _connectionsByAddress = [];
+    private readonly MemoryBudget _budget;
+
+    /// <summary>The connection whose request is being handled, which pays for everything sent meanwhile.</summary>
+    private Connection? _requester;
     private double _now;
     private double _nextSweep;
 
@@ -20,8 +24,9 @@ public sealed class RelayServer : IPeerListener
         _log = log;
         _limits = limits ?? new ServerLimits();
         _signIn = new SignInDesk(identities, Close);
-        _rooms = new RoomService(_limits, log);
-        _chat = new ChatService(_limits);
+        _budget = new MemoryBudget(_limits.MemoryBytes);
+        _rooms = new RoomService(_limits, _budget, log);
+        _chat = new ChatService(_limits, _budget);
     }
 
     public int ConnectionCount => _connections.Count;
@@ -29,6 +34,9 @@ public sealed class RelayServer : IPeerListener
     public int RoomCount => _rooms.RoomCount;
 
     public int ChannelCount => _chat.ChannelCount;
+
+    /// <summary>What histories and room members hold of <see cref="ServerLimits.MemoryBytes"/>.</summary>
+    public long MemoryUsed => _budget.Used;
 
     /// <summary>Exceptions that were the server's own fault rather than a client's.</summary>
     public int FaultCount { get; private set; }
@@ -44,13 +52,29 @@ public sealed class RelayServer : IPeerListener
         _nextSweep = _now + 1;
         foreach (var late in _connections.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
             Close(late, "it did not sign in");
-        foreach (var deaf in _connections.Where(s => s.Peer.Backlog > _limits.Backlog).ToList())
+        long queued = 0;
+        int longest = 0;
+        foreach (var connection in _connections)
+        {
+            queued += connection.Peer.Backlog;
+            longest = Math.Max(longest, connection.Peer.Backlog);
+        }
+
+        if (longest <= _limits.Backlog && queued <= _limits.QueuedPackets)
+            return;
+        foreach (var deaf in _connections.OrderByDescending(connection => connection.Peer.Backlog).ToList())
+        {
+            int backlog = deaf.Peer.Backlog;
+            if (backlog <= _limits.Backlog && queued <= _limits.QueuedPackets)
+                break;
+            queued -= backlog;
             Close(deaf, "it does not keep up with its messages");
+        }
     }
 
     public void OnConnected(IPeer peer)
     {
-        var connection = new Connection(peer, _limits, _now);
+        var connection = new Connection(new MeteredPeer(peer, this), _limits, _now);
         peer.Tag = connection;
         _connections.Add(connection);
         int fromAddress = _connectionsByAddress[connection.Address] = _connectionsByAddress.GetValueOrDefault(connection.Address) + 1;
@@ -68,6 +92,7 @@ public sealed class RelayServer : IPeerListener
             return;
         try
         {
+            _requester = connection;
             Handle(connection, message.Span, delivery);
         }
         catch (ProtocolException error)
@@ -79,6 +104,10 @@ public sealed class RelayServer : IPeerListener
             FaultCount++;
             _log($"Failed on a message from {connection}: {error}");
             Close(connection, "the server failed");
+        }
+        finally
+        {
+            _requester = null;
         }
     }
 
@@ -113,6 +142,8 @@ public sealed class RelayServer : IPeerListener
         if (connection.Hello is not null)
         {
             ServiceOf(connection).Handle(connection, request, ref reader, delivery);
+            if (connection.HasCausedTooMuch)
+                throw new ProtocolException(Connection.CausedTooMuch);
         }
         else if (request == Request.Hello)
         {
@@ -132,5 +163,27 @@ public sealed class RelayServer : IPeerListener
         _log($"Closed {connection}: {reason}.");
         OnClosed(connection.Peer);
         connection.Peer.Close(reason);
+    }
+
+    /// <summary>Charges what goes out to the connection whose request caused it; what the clock causes is free.</summary>
+    private sealed class MeteredPeer(IPeer peer, RelayServer server) : IPeer
+    {
+        public IPAddress Address => peer.Address;
+
+        public int Backlog => peer.Backlog;
+
+        public object? Tag
+        {
+            get => peer.Tag;
+            set => peer.Tag = value;
+        }
+
+        public void Send(ReadOnlySpan<byte> message, Delivery delivery)
+        {
+            server._requester?.ChargeSent(message.Length);
+            peer.Send(message, delivery);
+        }
+
+        public void Close(string reason) => peer.Close(reason);
     }
 }

@@ -12,7 +12,14 @@ public sealed record ServerLimits
 
     public int MessagesPerSecond { get; init; } = 1000;
 
-    public int BytesPerSecond { get; init; } = 128 * 1024;
+    /// <summary>Eight times what a player in a full match sends; a few hundred clients at this rate keep the relay busy.</summary>
+    public int BytesPerSecond { get; init; } = 64 * 1024;
+
+    /// <summary>
+    /// What the server may send a second because of one connection's requests: its answers, and the copies that go to others.
+    /// A master in a full match needs a tenth of it.
+    /// </summary>
+    public int SentBytesPerSecond { get; init; } = 1024 * 1024;
 
     /// <summary>How many seconds' worth of messages and bytes may come at once, as they do after a stall.</summary>
     public double BurstSeconds { get; init; } = 4;
@@ -20,7 +27,19 @@ public sealed record ServerLimits
     /// <summary>Unacknowledged packets after which a client counts as no longer listening.</summary>
     public int Backlog { get; init; } = 20_000;
 
+    /// <summary>
+    /// Unacknowledged packets to all clients together, a hundred megabytes at most; past it, the clients furthest behind
+    /// are closed first.
+    /// </summary>
+    public int QueuedPackets { get; init; } = 65_536;
+
     public int Rooms { get; init; } = 5000;
+
+    /// <summary>
+    /// Chat histories and room members' buffered messages together, counting each member's whole allowance. The default
+    /// seats about two thousand players, as much as one core serves.
+    /// </summary>
+    public long MemoryBytes { get; init; } = 256L * 1024 * 1024;
 
     public int BufferedBytesPerMember { get; init; } = 128 * 1024;
 

@@ -1,4 +1,5 @@
 using System.Net;
+using Vesperine.Server;
 
 namespace Vesperine.Online.Tests;
 
@@ -38,6 +39,121 @@ public class AbuseTests
         playtest.Wait(31);
         Assert.Equal(1, playtest.Network.Server.ConnectionCount);
         Assert.True(host.Get(() => RoomClient.InRoom));
+    }
+
+    [Fact]
+    public void A_repeated_subscribe_brings_no_history_and_a_newcomer_still_gets_it()
+    {
+        using var network = new SimulatedNetwork(1);
+        var ann = Chatter(network);
+        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("porch"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("porch").Text(new string('x', Limits.TextBytes)));
+
+        var again = Notices(ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("porch")));
+        var bob = Chatter(network);
+        var first = Notices(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("porch")));
+
+        Assert.Equal([Notice.Subscribed], again);
+        Assert.Equal([Notice.History, Notice.Subscribed], first);
+    }
+
+    [Fact]
+    public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_spare_a_partys_short_ones()
+    {
+        // Room for about five long messages, well below what eight channels may keep each.
+        var limits = new ServerLimits { MemoryBytes = 5 * (Limits.TextBytes + 512) };
+        using var network = new SimulatedNetwork(1, limits);
+        string text = new('x', Limits.TextBytes);
+        var (ann, mallory) = (Chatter(network), Chatter(network));
+        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("party"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text("old"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text("latest"));
+        for (int channel = 0; channel < limits.ChannelsPerClient; channel++)
+        {
+            mallory.Exchange(mallory.Writer.Begin(Request.Subscribe).Name($"hoard{channel}"));
+            for (int i = 0; i < 3; i++)
+            {
+                mallory.Exchange(mallory.Writer.Begin(Request.Publish).Name($"hoard{channel}").Text(text));
+                network.Step(0.3);   // within the byte rate
+            }
+
+            Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
+        }
+
+        var bob = Chatter(network);
+        var party = bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"));
+        var hoard = bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("hoard0"));
+
+        Assert.Equal(["old", "latest"], HistoryTexts(party));
+        Assert.Empty(HistoryTexts(hoard));
+        Assert.InRange(network.Server!.MemoryUsed, limits.MemoryBytes - 2 * Limits.TextBytes, limits.MemoryBytes);
+        Assert.Null(mallory.CloseReason);
+    }
+
+    [Fact]
+    public void A_join_that_the_memory_budget_cannot_hold_is_refused_with_its_reason_until_a_member_leaves()
+    {
+        var limits = new ServerLimits { MemoryBytes = new ServerLimits().BufferedBytesPerMember * 5 / 2 };
+        using var network = new SimulatedNetwork(1, limits);
+        var host = Guest(network);
+        host.Exchange(JoinRequest(host.Writer, "vault", creates: true));
+        var guest = WireClient.InRoom(network, "vault", version: "1");
+        var late = Guest(network);
+
+        var refused = late.Exchange(JoinRequest(late.Writer, "vault", creates: false));
+        guest.Exchange(guest.Writer.Begin(Request.LeaveRoom));
+        var admitted = late.Exchange(JoinRequest(late.Writer, "vault", creates: false));
+
+        var refusal = new MessageReader(Assert.Single(refused));
+        Assert.Equal((Notice.JoinFailed, Request.JoinRoom, "the server has no memory for another player"), (refusal.Notice(), refusal.Request(), refusal.Text()));
+        Assert.Contains(network.ServerLog, line => line.Contains("no memory for another player"));
+        Assert.Equal(Notice.JoinedRoom, Notices(admitted)[0]);
+    }
+
+    /// <summary>Each join replays what the room keeps, a thousand times the bytes of the request; it waits until the joiner may be sent that much.</summary>
+    [Fact]
+    public void A_join_whose_replay_the_joiner_may_not_be_sent_yet_is_refused_until_its_allowance_grows()
+    {
+        using var network = new SimulatedNetwork(1);
+        var keeper = Guest(network);
+        keeper.Exchange(JoinRequest(keeper.Writer, "vault", creates: true));
+        for (int i = 0; i < 12; i++) keeper.Exchange(keeper.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1).Bytes(new byte[10_000]));
+        var joiner = Guest(network);
+
+        List<Notice> answers = [];
+        for (int i = 0; i < 4; i++)
+        {
+            var answer = joiner.Exchange(JoinRequest(joiner.Writer, "vault", creates: false));
+            answers.Add(Notices(answer)[0]);
+            if (answers[^1] == Notice.JoinFailed) Assert.Equal("the room keeps more than the server may send this player yet", JoinFailure(answer[0]));
+            joiner.Exchange(joiner.Writer.Begin(Request.LeaveRoom));
+        }
+
+        network.Step(0.5);
+        var later = joiner.Exchange(JoinRequest(joiner.Writer, "vault", creates: false));
+
+        // A new connection may cause 256 kB of sending at once: two replays of 120 kB.
+        Assert.Equal([Notice.JoinedRoom, Notice.JoinedRoom, Notice.JoinFailed, Notice.JoinFailed], answers);
+        Assert.Equal(Notice.JoinedRoom, Notices(later)[0]);
+        Assert.Null(joiner.CloseReason);
+    }
+
+    [Fact]
+    public void A_publisher_whose_message_would_go_out_many_times_over_its_allowance_is_closed_before_it_goes_out()
+    {
+        using var network = new SimulatedNetwork(1);
+        var listeners = Enumerable.Range(0, 20).Select(_ => Chatter(network)).ToList();
+        listeners.ForEach(listener => listener.Exchange(listener.Writer.Begin(Request.Subscribe).Name("hall")));
+        var loud = Chatter(network);
+        loud.Exchange(loud.Writer.Begin(Request.Subscribe).Name("hall"));
+        listeners.ForEach(listener => listener.Exchange());
+
+        loud.Exchange(loud.Writer.Begin(Request.Publish).Name("hall").Text(new string('x', Limits.TextBytes)));
+
+        const string Reason = "it makes the server send far more than it sends";
+        Assert.Equal(Reason, loud.CloseReason);
+        Assert.Contains(Reason, network.ServerLog[^1]);
+        Assert.DoesNotContain(Notice.Published, Notices(listeners[0].Exchange()));
     }
 
     /// <summary>A fault in the server or an error logged by a client fails the frame in which it happens.</summary>
@@ -114,4 +230,44 @@ public class AbuseTests
             case 6: Witness.Shared.Call(nameof(Witness.Say), Chance.Pick(RoomClient.Players), "you"); break;
         }
     }
+
+    private static WireClient Chatter(SimulatedNetwork network)
+    {
+        var client = new WireClient(network);
+        client.SignIn(_ => new Hello(Service.Chat, "1", "app", "", "", [], []));
+        return client;
+    }
+
+    private static WireClient Guest(SimulatedNetwork network)
+    {
+        var client = new WireClient(network);
+        client.SignIn(_ => new Hello(Service.Rooms, "1", "eu", "", "", [], []));
+        return client;
+    }
+
+    private static MessageWriter JoinRequest(MessageWriter writer, string room, bool creates)
+    {
+        writer.Begin(creates ? Request.CreateRoom : Request.JoinRoom).Name("Mallory").Properties([]).Names([]).Name(room);
+        return creates ? writer.Bool(true).Int(Limits.Seats).Properties([]).Names([]) : writer;
+    }
+
+    private static string JoinFailure(byte[] message)
+    {
+        var reader = new MessageReader(message);
+        reader.Notice();
+        reader.Request();
+        return reader.Text();
+    }
+
+    private static List<Notice> Notices(List<byte[]> messages) => messages.ConvertAll(message => new MessageReader(message).Notice());
+
+    private static List<string> HistoryTexts(List<byte[]> messages) => messages.Where(message => Notices([message])[0] == Notice.History)
+        .Select(message =>
+        {
+            var reader = new MessageReader(message);
+            reader.Notice();
+            reader.Name();
+            reader.Name();
+            return reader.Text();
+        }).ToList();
 }

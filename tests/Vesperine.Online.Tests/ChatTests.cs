@@ -37,6 +37,24 @@ public class ChatTests
         Assert.Equal(0, playtest.Network.Server!.ChannelCount);
     }
 
+    [Fact]
+    public void Subscribing_again_keeps_the_messages_the_client_has()
+    {
+        using var playtest = new Playtest();
+        var ann = Chatter.Start(playtest, "Ann");
+        ann.Run(() =>
+        {
+            Chatter.Chat.Subscribe("porch");
+            Chatter.Chat.Publish("porch", "first");
+        });
+        playtest.Wait(0.1f);
+        ann.Run(() => Chatter.Chat.Subscribe("porch"));
+        playtest.Wait(0.1f);
+
+        Assert.Equal(["with Ann", "Ann: first", "with Ann"], Witness.Take(ann));
+        Assert.Equal([new ChatMessage("Ann", "first")], ann.Get(() => Chatter.Chat.Channels["porch"].Messages.ToArray()));
+    }
+
     private sealed class Chatter : IChatListener
     {
         public static ChatClient Chat { get; private set; } = null!;

@@ -11,6 +11,7 @@ var commands = new RootCommand("Plays Vesperine Hunt without a player, and measu
     TourCommand.Create(),
     DrawingCommand.Create(),
     LoadCommand.Create(),
+    AttackCommand.Create(),
     BareRelay.Create(),
 };
 return commands.Parse(args).Invoke();

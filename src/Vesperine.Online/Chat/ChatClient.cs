@@ -73,8 +73,10 @@ public sealed class ChatClient : IDisposable
                 _arriving.Remember(new ChatMessage(reader.Name(), reader.Text()));
                 break;
             case Notice.Subscribed:
-                _arriving.Subscribers.AddRange(reader.Names(Limits.ArrayLength));
-                (_channels[name], _arriving) = (_arriving, new ChatChannel());
+                // Subscribing again to a channel brings no history: the messages this client has are the history.
+                if (channel is null) (_channels[name], _arriving) = (channel = _arriving, new ChatChannel());
+                channel.Subscribers.Clear();
+                channel.Subscribers.AddRange(reader.Names(Limits.ArrayLength));
                 _listener.OnSubscribed(name);
                 break;
             case Notice.Unsubscribed:

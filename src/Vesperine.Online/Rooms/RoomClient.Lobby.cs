@@ -88,6 +88,7 @@ public static partial class RoomClient
 
     private static void FailJoin(Request request, string cause)
     {
+        Log.Info($"The server did not seat this player: {cause}");
         State = ClientState.InLobby;
         NetworkComponent.Notify(request switch
         {

@@ -51,6 +51,15 @@ public ref struct MessageReader(ReadOnlySpan<byte> message)
 
     public string Name() => Text(Limits.NameBytes);
 
+    /// <summary>A text checked but left encoded, header and all, for passing on as it came.</summary>
+    public ReadOnlySpan<byte> EncodedText(int maxBytes = Limits.TextBytes)
+    {
+        var field = Rest;
+        Skip(TryReadStringHeader(Rest, out uint length, out int size), size);
+        Require(length <= maxBytes && Utf8.IsValid(Take(length)));
+        return field[..(field.Length - Rest.Length)];
+    }
+
     public ReadOnlySpan<byte> Bytes(int maxLength)
     {
         Skip(TryReadBinHeader(Rest, out uint length, out int size), size);

@@ -1,7 +1,7 @@
 namespace Vesperine.Server;
 
 /// <summary>Channels and private messages, with one space for each application and version.</summary>
-internal sealed class ChatService(ServerLimits limits) : IService
+internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IService
 {
     private readonly Dictionary<((string, string) Scope, string UserId), Connection> _users = [];
     private readonly Dictionary<((string, string) Scope, string Name), Channel> _channels = [];
@@ -29,7 +29,11 @@ internal sealed class ChatService(ServerLimits limits) : IService
         switch (request)
         {
             case Request.Subscribe:
-                Greet(connection, joined ?? Join(connection, name));
+                // A subscriber already has the history, and sending it again would let a request of a few bytes cost many.
+                if (joined is null)
+                    Greet(connection, Join(connection, name));
+                else
+                    Confirm(connection, joined);
                 break;
             case Request.Unsubscribe:
                 if (joined is not null)
@@ -37,12 +41,19 @@ internal sealed class ChatService(ServerLimits limits) : IService
                 connection.Send(_writer.Begin(Notice.Unsubscribed).Text(name));
                 break;
             case Request.Publish:
-                string text = reader.Text();
-                joined?.Remember(connection.UserId, text);
-                joined?.Broadcast(_writer.Begin(Notice.Published).Text(name).Text(connection.UserId).Text(text));
+                var text = reader.EncodedText();
+                if (joined is null)
+                    break;
+
+                // Refused before anything goes out: a long message to a full channel costs a whole burst at once.
+                _writer.Begin(Notice.History).Text(name).Text(connection.UserId).Raw(text);
+                if ((long)_writer.Length * joined.Subscribers.Count > connection.SentCredit)
+                    throw new ProtocolException(Connection.CausedTooMuch);
+                joined.Remember(connection.UserId, _writer.Span);
+                joined.Broadcast(_writer.Begin(Notice.Published).Text(name).Text(connection.UserId).Raw(text));
                 break;
             case Request.Whisper:
-                _writer.Begin(Notice.Whispered).Text(connection.UserId).Text(reader.Text());
+                _writer.Begin(Notice.Whispered).Text(connection.UserId).Raw(reader.EncodedText());
                 _users.GetValueOrDefault((connection.Scope, name))?.Send(_writer);
                 break;
             default:
@@ -58,7 +69,7 @@ internal sealed class ChatService(ServerLimits limits) : IService
         if (channel?.Subscribers.Count >= limits.SubscribersPerChannel)
             throw new ProtocolException("too many subscribers");
 
-        _channels[(connection.Scope, name)] = channel ??= new Channel(name, limits.HistoryMessages);
+        _channels[(connection.Scope, name)] = channel ??= new Channel(name, limits.HistoryMessages, budget);
         channel.Broadcast(_writer.Begin(Notice.UserSubscribed).Text(name).Text(connection.UserId));
         channel.Subscribers.Add(connection);
         connection.Channels.Add(channel);
@@ -67,17 +78,26 @@ internal sealed class ChatService(ServerLimits limits) : IService
 
     private void Greet(Connection connection, Channel channel)
     {
-        foreach (var (sender, text) in channel.History)
-            connection.Send(_writer.Begin(Notice.History).Text(channel.Name).Text(sender).Text(text));
-        connection.Send(_writer.Begin(Notice.Subscribed).Text(channel.Name).Names(channel.Subscribers.ConvertAll(other => other.UserId)));
+        // A newcomer that has made the server send much already gets only the newest messages that it may still be sent.
+        int first = channel.History.Count;
+        for (long affordable = (long)connection.SentCredit; first > 0 && channel.History[first - 1].Notice.Length <= affordable; first--)
+            affordable -= channel.History[first - 1].Notice.Length;
+        for (int i = first; i < channel.History.Count; i++)
+            connection.Peer.Send(channel.History[i].Notice, Delivery.Reliable);
+        Confirm(connection, channel);
     }
+
+    private void Confirm(Connection connection, Channel channel) =>
+        connection.Send(_writer.Begin(Notice.Subscribed).Text(channel.Name).Names(channel.Subscribers.ConvertAll(other => other.UserId)));
 
     private void Leave(Connection connection, Channel channel)
     {
         connection.Channels.Remove(channel);
         channel.Subscribers.Remove(connection);
         channel.Broadcast(_writer.Begin(Notice.UserUnsubscribed).Text(channel.Name).Text(connection.UserId));
-        if (channel.Subscribers.Count == 0)
-            _channels.Remove((connection.Scope, channel.Name));
+        if (channel.Subscribers.Count > 0)
+            return;
+        _channels.Remove((connection.Scope, channel.Name));
+        channel.ForgetAll();
     }
 }

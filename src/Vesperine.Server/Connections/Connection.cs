@@ -6,8 +6,12 @@ namespace Vesperine.Server;
 /// <summary>One connection: who it has proved to be, and how much it may still send.</summary>
 internal sealed class Connection(IPeer peer, ServerLimits limits, double openedAt)
 {
+    public const string CausedTooMuch = "it makes the server send far more than it sends";
+
     private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
     private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
+    // A quarter of a second's worth, so that coming back after being closed buys little.
+    private double _sentCredit = limits.SentBytesPerSecond / 4.0;
     private double _creditedAt = openedAt;
 
     public IPeer Peer { get; } = peer;
@@ -35,14 +39,24 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 
     public void Send(MessageWriter message) => Peer.Send(message.Span, Delivery.Reliable);
 
+    /// <summary>Whether the connection may send this message now, and has not made the server send more than it may.</summary>
     public bool TrySpend(int bytes, double now)
     {
         double elapsed = now - _creditedAt;
         _creditedAt = now;
         _messageCredit = Math.Min(_messageCredit + elapsed * limits.MessagesPerSecond, limits.MessagesPerSecond * limits.BurstSeconds) - 1;
         _byteCredit = Math.Min(_byteCredit + elapsed * limits.BytesPerSecond, limits.BytesPerSecond * limits.BurstSeconds) - bytes;
+        _sentCredit = Math.Min(_sentCredit + elapsed * limits.SentBytesPerSecond, limits.SentBytesPerSecond * limits.BurstSeconds);
         return _messageCredit >= 0 && _byteCredit >= 0;
     }
+
+    /// <summary>Counts what the server sends because of this connection's request, to whomever it goes.</summary>
+    public void ChargeSent(int bytes) => _sentCredit -= bytes;
+
+    /// <summary>How many bytes the server may still send because of this connection's requests.</summary>
+    public double SentCredit => _sentCredit;
+
+    public bool HasCausedTooMuch => _sentCredit < 0;
 
     public override string ToString() => Hello is null ? $"{Address}" : $"{UserId} at {Address}";
 }

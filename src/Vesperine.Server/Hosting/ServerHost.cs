@@ -11,12 +11,14 @@ public sealed class ServerHost : IDisposable
     private readonly UdpListener _udp;
     private readonly WebServer _web;
     private readonly Thread _thread;
+    private readonly long _heapBound;
     private volatile bool _stopping;
 
     private ServerHost(ServerOptions options, IdentityStore identities)
     {
         _identities = identities;
-        _relay = new RelayServer(identities, options.Log);
+        _relay = new RelayServer(identities, options.Log, options.Limits);
+        _heapBound = options.Limits.MemoryBytes * 2;
         (_udp, _web) = Listen(options, _relay);
         Address = new ServerAddress(options.Listen.ToString(), _udp.Port);
         _thread = new Thread(() => Run(options.Log)) { Name = "Relay", IsBackground = true };
@@ -84,12 +86,15 @@ public sealed class ServerHost : IDisposable
     private void Run(Action<string> log)
     {
         var clock = Stopwatch.StartNew();
+        double nextHeapCheck = 0;
         while (!_stopping)
         {
             try
             {
                 _relay.Step(clock.Elapsed.TotalSeconds);
                 _udp.Poll();
+                if (clock.Elapsed.TotalSeconds >= nextHeapCheck)
+                    nextHeapCheck = clock.Elapsed.TotalSeconds + CollectIfLarge();
             }
             catch (Exception error)
             {
@@ -98,5 +103,17 @@ public sealed class ServerHost : IDisposable
 
             Thread.Sleep(_udp.RestMs());
         }
+    }
+
+    /// <summary>
+    /// Histories and queued packets die old, so the collector, judging by the machine's memory, would let them pile up far
+    /// beyond what the server keeps alive. Returns the seconds until the next look.
+    /// </summary>
+    private double CollectIfLarge()
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) < _heapBound)
+            return 0.25;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        return 2;
     }
 }

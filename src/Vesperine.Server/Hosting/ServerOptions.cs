@@ -13,6 +13,8 @@ public sealed record ServerOptions
     /// <summary>Holds the identities, and any CSV file that replaces a built-in sheet.</summary>
     public required string DataFolder { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     /// <summary>Called from the server's own threads.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }

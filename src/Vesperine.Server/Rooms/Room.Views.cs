@@ -10,6 +10,21 @@ internal sealed partial class Room
     private readonly List<Kept> _buffer = [];
     private int _bufferedBytes;
 
+    /// <summary>What a joiner is sent besides the player list.</summary>
+    public int ReplayBytes => _bufferedBytes;
+
+    /// <summary>What the room holds of the server's memory: each member's whole allowance, and what those who left have buffered.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            long held = _bufferedBytes;
+            foreach (var member in _members)
+                held += limits.BufferedBytesPerMember - member.BufferedBytes;
+            return held;
+        }
+    }
+
     private bool Owns(Member member, int viewId)
     {
         int owner = _owners.GetValueOrDefault(viewId);

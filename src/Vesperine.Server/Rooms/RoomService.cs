@@ -1,13 +1,21 @@
 namespace Vesperine.Server;
 
 /// <summary>Finds, creates and removes rooms, and tells players where their friends are.</summary>
-internal sealed class RoomService(ServerLimits limits, Action<string> log) : IService
+internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Action<string> log) : IService
 {
     private const double LookupInterval = 0.25;
 
+    /// <summary>Told to the player whose join would take the server past its memory budget.</summary>
+    public const string NoMemory = "the server has no memory for another player";
+
+    /// <summary>Told to a player who has made the server send so much that the room's replay must wait; it may try again soon.</summary>
+    public const string ReplayTooLarge = "the room keeps more than the server may send this player yet";
+
     private readonly Dictionary<(string, string), Lobby> _lobbies = [];
     private readonly Dictionary<Connection, string[]> _lookups = [];
+    private readonly Dictionary<Room, long> _held = [];
     private readonly MessageWriter _writer = new();
+    private bool _reportedNoMemory;
 
     public int RoomCount { get; private set; }
 
@@ -50,7 +58,9 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
                 break;
             case Request.CreateRoom or Request.JoinRoom or Request.JoinRandomRoom:
                 if (Enter(request, Applicant.Read(connection, ref reader), ref reader) is { } refusal)
-                    connection.Send(_writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
+                    Refuse(connection, request, refusal);
+                else
+                    _reportedNoMemory = false;
                 break;
             case Request.LeaveRoom:
                 var lobby = _lobbies[connection.Scope];
@@ -62,7 +72,11 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
                 break;
             case >= Request.SetRoomProperties and <= Request.State:
                 // Unreliable state can overtake the request to leave.
-                connection.Member?.Room.Handle(connection.Member, request, ref reader, delivery);
+                if (connection.Member is not { Room: var room } member)
+                    break;
+                room.Handle(member, request, ref reader, delivery);
+                if (request == Request.Destroy)
+                    Account(room);
                 break;
             default:
                 throw new ProtocolException("an unknown request");
@@ -92,7 +106,14 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
             return "the room does not exist";
         }
 
-        return room.Join(applicant);
+        if (room.ReplayBytes > applicant.Connection.SentCredit)
+            return ReplayTooLarge;
+        if (!budget.MakeRoom(limits.BufferedBytesPerMember))
+            return NoMemory;
+        if (room.Join(applicant) is { } refusal)
+            return refusal;
+        Account(room);
+        return null;
     }
 
     private string? Create(Lobby lobby, Applicant applicant, ref MessageReader reader)
@@ -109,8 +130,11 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
             return "the name is taken";
         if (RoomCount >= limits.Rooms)
             return "the server has too many rooms";
+        if (!budget.MakeRoom(limits.BufferedBytesPerMember))
+            return NoMemory;
         if (room.Join(applicant) is { } refusal)
             return refusal;
+        Account(room);
 
         lobby.Rooms.Add(room.Name, room);
         RoomCount++;
@@ -122,8 +146,32 @@ internal sealed class RoomService(ServerLimits limits, Action<string> log) : ISe
         if (connection.Member is not { Room: var room } member)
             return;
         room.Leave(member);
+        Account(room);
         if (room.IsEmpty && lobby.Rooms.Remove(room.Name))
             RoomCount--;
+    }
+
+    /// <summary>Brings the budget up to date with what the room holds now; an empty room holds nothing.</summary>
+    private void Account(Room room)
+    {
+        long held = room.IsEmpty ? 0 : room.HeldBytes;
+        budget.Charge(held - _held.GetValueOrDefault(room));
+        if (room.IsEmpty)
+            _held.Remove(room);
+        else
+            _held[room] = held;
+    }
+
+    private void Refuse(Connection connection, Request request, string refusal)
+    {
+        // Once until a join succeeds again, or an attacker would fill the log as well.
+        if (refusal == NoMemory && !_reportedNoMemory)
+        {
+            log($"Refused {connection} a room: {refusal}.");
+            _reportedNoMemory = true;
+        }
+
+        connection.Send(_writer.Begin(Notice.JoinFailed).Int((int)request).Text(refusal));
     }
 
     private void AnswerLookup(Connection connection, string[] ids)
