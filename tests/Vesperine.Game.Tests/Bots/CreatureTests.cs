@@ -101,6 +101,26 @@ public sealed class CreatureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(CreatureKind.Boar)]
+    [InlineData(CreatureKind.Crawler)]
+    [InlineData(CreatureKind.Mushroom)]
+    public void A_creature_drops_for_one_side_only_and_never_for_a_killer_outside_it(CreatureKind kind)
+    {
+        bool forHunters = SpawnCertainDropper(kind);
+        var (outsider, member) = forHunters ? (_monster, _hunter) : (_hunter, _monster);
+
+        outsider.Hurt(_hunter.Get(() => Creature.QuorvoView.ViewId), 5000);
+        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NPCAbility>().Count == 0), limit: 6);
+        Assert.True(_match.Everywhere(() => Lifetime.GetList<NeutralItem>().Count == 0));
+
+        SpawnCertainDropper(kind);
+        member.Hurt(_hunter.Get(() => Creature.QuorvoView.ViewId), 5000);
+        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NeutralItem>().Count == 1), limit: 2);
+        Assert.True(_match.Everywhere(() =>
+            Lifetime.GetList<NeutralItem>()[0].pickersGroup == (forHunters ? Groups.Hunters : Groups.Monsters)));
+    }
+
     [Fact]
     public void A_rat_is_driven_by_its_monster_alone_and_bursts_beside_a_hunter()
     {
@@ -120,6 +140,21 @@ public sealed class CreatureTests : IDisposable
             new Child("Lair", at: new(500, 0, 0)) { new NPCSpawn() }.Require<NPCSpawn>()));
 
         Assert.Equal(1, _hunter.TakeErrors("No walkable ground"));
+    }
+
+    /// <summary>Puts a creature of the kind at home and makes its one drop certain; tells whether it drops for the hunters.</summary>
+    private bool SpawnCertainDropper(CreatureKind kind)
+    {
+        _hunter.Run(() => RoomClient.Instantiate(kind.ToString(), Home, Quaternion.Identity));
+        _playtest.Wait(0.5f);
+
+        // The brain lives with the master, which is the hunter.
+        return _hunter.Get(() =>
+        {
+            var drop = Assert.Single(Creature.GetInChildren<NPC>()!.GetAbilities<DropNeutralItemOnDeathAbility>());
+            drop.dropChance = 1f;
+            return drop.dropGroup == Groups.Hunters;
+        });
     }
 
     private static T Mind<T>() where T : class, IAbility<NPC> => Creature.GetInChildren<NPC>()!.RequireAbility<T>();
