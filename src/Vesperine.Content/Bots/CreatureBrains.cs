@@ -4,15 +4,15 @@ namespace Vesperine.Content;
 public static class CreatureBrains
 {
     /// <summary>Guards its home, flees the monster and may leave an item for the one side that it drops for.</summary>
-    public static NPC Wild(string name, float minAgroRadius, float maxAgroRadius, float homeRadius, CharactersGroup dropsFor, params Component[] more) =>
+    public static NPC Wild(string name, float minAgroRadius, float maxAgroRadius, CharactersGroup dropsFor, params Component[] more) =>
         new Template(name)
     {
         new NPC(),
         Abilities.OnChildren(
         [
             new NPCNavigationAbility(),
-            new HuntTargetAbility { moveInputSpeed = 4f },
-            new ReturnToBaseAbility { maxDistanceFromSpawn = homeRadius },
+            new HuntTargetAbility(),
+            new ReturnToBaseAbility(),
             new RunAwayAbility(),
             new AgressiveNPCAbility { minAgroRadius = minAgroRadius, maxAgroRadius = maxAgroRadius },
             new DefaultNPCBehaviourAbility(),
@@ -26,7 +26,7 @@ public static class CreatureBrains
         new NPC(),
         Abilities.OnChildren(
             new NPCNavigationAbility(),
-            new HuntTargetAbility { moveInputSpeed = 6f },
+            new HuntTargetAbility(),
             new ExploreNPCAbility(),
             new AgressiveNPCAbility { minAgroRadius = 14f, maxAgroRadius = 18f },
             new RatNPCBehaviourAbility()),

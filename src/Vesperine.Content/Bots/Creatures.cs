@@ -7,11 +7,11 @@ public static class Creatures
     public static Entity[] Wild => field ??=
     [
         Body(new(CreatureKind.Boar, Health: 300, Damage: 40, Radius: 0.5f, Height: 1.3f, Pitch: 0.8f),
-            CreatureBrains.Wild("BoarBrain", minAgroRadius: 7, maxAgroRadius: 10, homeRadius: 24, dropsFor: Groups.Hunters)),
+            CreatureBrains.Wild("BoarBrain", minAgroRadius: 7, maxAgroRadius: 10, dropsFor: Groups.Hunters)),
         Body(new(CreatureKind.Crawler, Health: 200, Damage: 26, Radius: 0.45f, Height: 1.3f, Pitch: 1.2f),
-            CreatureBrains.Wild("CrawlerBrain", minAgroRadius: 8, maxAgroRadius: 13, homeRadius: 28, dropsFor: Groups.Monsters)),
+            CreatureBrains.Wild("CrawlerBrain", minAgroRadius: 8, maxAgroRadius: 13, dropsFor: Groups.Monsters)),
         Body(new(CreatureKind.Mushroom, Health: 240, Damage: 34, Radius: 0.45f, Height: 1.4f, Pitch: 1f) { Cry = Sounds.MushroomPuff },
-            CreatureBrains.Wild("MushroomBrain", minAgroRadius: 4, maxAgroRadius: 6, homeRadius: 20, dropsFor: Groups.Hunters, new MushroomHideAnimation())),
+            CreatureBrains.Wild("MushroomBrain", minAgroRadius: 4, maxAgroRadius: 6, dropsFor: Groups.Hunters, new MushroomHideAnimation())),
     ];
 
     /// <summary>The Plague's spell lets these loose; they run at hunters and burst.</summary>

@@ -10,6 +10,9 @@ public sealed class CreatureTests : IDisposable
 {
     private static readonly Vector3 Home = new(0, 0, -20);
 
+    /// <summary>Farther from home than a creature follows anyone, 45 m.</summary>
+    private static readonly Vector3 BeyondHomeGround = Vector3.Back * 50;
+
     private readonly Playtest _playtest = new();
     private readonly RunningMatch _match;
     private readonly Client _hunter;
@@ -31,7 +34,7 @@ public sealed class CreatureTests : IDisposable
     [InlineData(CreatureKind.Mushroom)]
     public void A_creature_waits_bites_goes_home_and_flees_the_monster_alike_everywhere(CreatureKind kind)
     {
-        var (monsterAway, hunterAway) = (_monster.Position, _hunter.Position);
+        var monsterAway = _monster.Position;
         _hunter.Run(() => RoomClient.Instantiate(kind.ToString(), Home, Quaternion.Identity));
         _playtest.Wait(2);
         Assert.True(IsWithin(0.1f));
@@ -42,7 +45,7 @@ public sealed class CreatureTests : IDisposable
         _playtest.Until(() => _match.Everywhere(() => Body(body).health.NormalizedHealth < 1), limit: 5);
         _hunter.Position = Home + Vector3.Forward * 12;
         _playtest.Until(() => !IsWithin(5), limit: 5);
-        _hunter.Position = hunterAway + Vector3.Back * 6;
+        _hunter.Position = Home + BeyondHomeGround;
         _playtest.Until(() => IsWithin(2), limit: 10);
 
         _monster.Position = Home + Vector3.Back * 2.5f;
@@ -90,7 +93,7 @@ public sealed class CreatureTests : IDisposable
         _playtest.Until(() => _hunter.Get(() => Mind<RunAwayAbility>().IsActive));
 
         // An enemy beyond the home ground is given up at once; each time, the flight starts afresh.
-        _hunter.Position = Home + Vector3.Back * 35;
+        _hunter.Position = Home + BeyondHomeGround;
         for (int flight = 0; flight < 10; flight++)
         {
             _hunter.Run(() => Mind<AgressiveNPCAbility>().AgroTarget = Me.character);
