@@ -3,20 +3,20 @@ namespace Vesperine.Content;
 /// <summary>The minds that bots are given at random; any of them can play either side, and the tutorial's parts too.</summary>
 public static class BotBrains
 {
-    /// <summary>Keeps at what it has begun, and is quick with a lock.</summary>
-    public static Bot Steady() => Brain("SteadyBrain", fickleness: 0.6f, shortestFlight: 4f, lockWaits: 4);
+    /// <summary>Soon stops running, and is quick with a lock.</summary>
+    public static Bot Steady() => Brain("SteadyBrain", shortestFlight: 4f, lockWaits: 4);
 
-    /// <summary>Drops anything for something more pressing, and runs for longer.</summary>
-    public static Bot Nervous() => Brain("NervousBrain", fickleness: 1f, shortestFlight: 5f, lockWaits: 6);
+    /// <summary>Runs for longer, and fumbles at a lock.</summary>
+    public static Bot Nervous() => Brain("NervousBrain", shortestFlight: 5f, lockWaits: 6);
 
     // The strategy comes before the tactics, so that it holds them off before they first become active.
-    private static Bot Brain(string name, float fickleness, float shortestFlight, int lockWaits) => new Template(name)
+    private static Bot Brain(string name, float shortestFlight, int lockWaits) => new Template(name)
     {
         new Bot(),
         Abilities.OnChildren(
             new MemoryAbility(),
             new MapMemoryAbility(),
-            new StrategyAbility { tacticsStuckCoefficient = fickleness },
+            new StrategyAbility(),
             new IdleTactic(),
             new ExploreTactic(),
             new HideInGrassTactic(),

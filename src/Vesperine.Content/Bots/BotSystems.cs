@@ -15,7 +15,7 @@ public static class BotSystems
             Abilities.OnChildren(
                 new TypesMementoSystemAbility(),
                 new HealthMementoSystemAbility(),
-                new CharactersMementoSystemAbility { forceTotemsTime = 180f },
+                new CharactersMementoSystemAbility(),
                 new CagesMementoSystemAbility(),
                 new GrassMementoSystemAbility(),
                 new NoTotemsMonsterMementoSystemAbility()),

@@ -3,23 +3,20 @@ namespace Vesperine.Content;
 /// <summary>The minds of the neutral creatures.</summary>
 public static class CreatureBrains
 {
-    private const float DropChance = 0.35f;
-
-    /// <summary>Guards its home, flees the monster and may leave an item for whichever side kills it.</summary>
-    public static NPC Wild(string name, float minAgroRadius, float maxAgroRadius, float homeRadius, params Component[] more) =>
+    /// <summary>Guards its home, flees the monster and may leave an item for the one side that it drops for.</summary>
+    public static NPC Wild(string name, float minAgroRadius, float maxAgroRadius, CharactersGroup dropsFor, params Component[] more) =>
         new Template(name)
     {
         new NPC(),
         Abilities.OnChildren(
         [
             new NPCNavigationAbility(),
-            new HuntTargetAbility { moveInputSpeed = 4f },
-            new ReturnToBaseAbility { maxDistanceFromSpawn = homeRadius },
+            new HuntTargetAbility(),
+            new ReturnToBaseAbility(),
             new RunAwayAbility(),
             new AgressiveNPCAbility { minAgroRadius = minAgroRadius, maxAgroRadius = maxAgroRadius },
             new DefaultNPCBehaviourAbility(),
-            Drop(Groups.Hunters, NeutralItemTemplates.ForHunters),
-            Drop(Groups.Monsters, NeutralItemTemplates.ForMonster),
+            Drop(dropsFor),
             .. more,
         ]),
     }.Require<NPC>();
@@ -29,12 +26,12 @@ public static class CreatureBrains
         new NPC(),
         Abilities.OnChildren(
             new NPCNavigationAbility(),
-            new HuntTargetAbility { moveInputSpeed = 6f },
+            new HuntTargetAbility(),
             new ExploreNPCAbility(),
             new AgressiveNPCAbility { minAgroRadius = 14f, maxAgroRadius = 18f },
             new RatNPCBehaviourAbility()),
     }.Require<NPC>();
 
-    private static DropNeutralItemOnDeathAbility Drop(CharactersGroup side, NeutralItem[] items) =>
-        new() { dropGroup = side, dropChance = DropChance, items = [.. items] };
+    private static DropNeutralItemOnDeathAbility Drop(CharactersGroup side) =>
+        new() { dropGroup = side, items = [.. side == Groups.Monsters ? NeutralItemTemplates.ForMonster : NeutralItemTemplates.ForHunters] };
 }

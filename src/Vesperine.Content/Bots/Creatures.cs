@@ -3,15 +3,15 @@ namespace Vesperine.Content;
 /// <summary>The bodies of the neutral creatures.</summary>
 public static class Creatures
 {
-    /// <summary>The kinds that a match spawns in packs.</summary>
+    /// <summary>The kinds that a match spawns in packs. A creature drops for one side only: crawlers hold what the monster can use.</summary>
     public static Entity[] Wild => field ??=
     [
         Body(new(CreatureKind.Boar, Health: 300, Damage: 40, Radius: 0.5f, Height: 1.3f, Pitch: 0.8f),
-            CreatureBrains.Wild("BoarBrain", minAgroRadius: 7, maxAgroRadius: 10, homeRadius: 24)),
+            CreatureBrains.Wild("BoarBrain", minAgroRadius: 7, maxAgroRadius: 10, dropsFor: Groups.Hunters)),
         Body(new(CreatureKind.Crawler, Health: 200, Damage: 26, Radius: 0.45f, Height: 1.3f, Pitch: 1.2f),
-            CreatureBrains.Wild("CrawlerBrain", minAgroRadius: 8, maxAgroRadius: 13, homeRadius: 28)),
+            CreatureBrains.Wild("CrawlerBrain", minAgroRadius: 8, maxAgroRadius: 13, dropsFor: Groups.Monsters)),
         Body(new(CreatureKind.Mushroom, Health: 240, Damage: 34, Radius: 0.45f, Height: 1.4f, Pitch: 1f) { Cry = Sounds.MushroomPuff },
-            CreatureBrains.Wild("MushroomBrain", minAgroRadius: 4, maxAgroRadius: 6, homeRadius: 20, new MushroomHideAnimation())),
+            CreatureBrains.Wild("MushroomBrain", minAgroRadius: 4, maxAgroRadius: 6, dropsFor: Groups.Hunters, new MushroomHideAnimation())),
     ];
 
     /// <summary>The Plague's spell lets these loose; they run at hunters and burst.</summary>

@@ -52,13 +52,13 @@ internal static class Powers
                 sightLine = line,
                 granade = shell,
                 granadeShootFx = flash,
-                fireStrength = 8f,
-                segmentScale = 1.5f,
                 granadedSpeed = 15f,
                 minCameraAngle = -30,
                 maxCameraAngle = 35,
                 minY = -0.6f,
-                maxY = 1.6f,
+
+                // Looking all the way up lobs the shell at its farthest, at 45 degrees: the aim point then stands as high as it lies ahead.
+                maxY = 2f,
             },
             new NetworkView(),
             new Child("Sight", at: muzzle)
@@ -83,7 +83,6 @@ internal static class Powers
     {
         cooldown = 40,
         timeOfAction = 6,
-        healPercent = 0.1f,
         isAura = true,
         auraRadius = 7,
         vfxPrefab = HealingCircle(radius: 7, seconds: 6),
@@ -139,7 +138,7 @@ internal static class Powers
     private static Child Dogs()
     {
         var pack = new Child("Pack", at: new(0, -1, 0), active: false) { new NetworkView(), new NetworkPose(), new NavAgent { Speed = 13f } };
-        var spell = new HoundsmanDogsSpell { cooldown = 30, timeOfAction = 18, dogs = pack, attackDistance = 3f };
+        var spell = new HoundsmanDogsSpell { cooldown = 30, timeOfAction = 18, dogs = pack };
         foreach (var place in (Vector3[])[new(0, 0, 1.2f), new(-0.8f, 0, 0.2f), new(0.8f, 0, 0f)])
         {
             var dog = pack.Add(new Child("Dog", at: place) { new NetworkView(), new SoundSource(Sounds.DogBark) { PlayOnEnable = true } });

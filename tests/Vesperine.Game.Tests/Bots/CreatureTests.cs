@@ -10,6 +10,9 @@ public sealed class CreatureTests : IDisposable
 {
     private static readonly Vector3 Home = new(0, 0, -20);
 
+    /// <summary>Farther from home than a creature follows anyone, 45 m.</summary>
+    private static readonly Vector3 BeyondHomeGround = Vector3.Back * 50;
+
     private readonly Playtest _playtest = new();
     private readonly RunningMatch _match;
     private readonly Client _hunter;
@@ -31,7 +34,7 @@ public sealed class CreatureTests : IDisposable
     [InlineData(CreatureKind.Mushroom)]
     public void A_creature_waits_bites_goes_home_and_flees_the_monster_alike_everywhere(CreatureKind kind)
     {
-        var (monsterAway, hunterAway) = (_monster.Position, _hunter.Position);
+        var monsterAway = _monster.Position;
         _hunter.Run(() => RoomClient.Instantiate(kind.ToString(), Home, Quaternion.Identity));
         _playtest.Wait(2);
         Assert.True(IsWithin(0.1f));
@@ -42,7 +45,7 @@ public sealed class CreatureTests : IDisposable
         _playtest.Until(() => _match.Everywhere(() => Body(body).health.NormalizedHealth < 1), limit: 5);
         _hunter.Position = Home + Vector3.Forward * 12;
         _playtest.Until(() => !IsWithin(5), limit: 5);
-        _hunter.Position = hunterAway + Vector3.Back * 6;
+        _hunter.Position = Home + BeyondHomeGround;
         _playtest.Until(() => IsWithin(2), limit: 10);
 
         _monster.Position = Home + Vector3.Back * 2.5f;
@@ -90,7 +93,7 @@ public sealed class CreatureTests : IDisposable
         _playtest.Until(() => _hunter.Get(() => Mind<RunAwayAbility>().IsActive));
 
         // An enemy beyond the home ground is given up at once; each time, the flight starts afresh.
-        _hunter.Position = Home + Vector3.Back * 35;
+        _hunter.Position = Home + BeyondHomeGround;
         for (int flight = 0; flight < 10; flight++)
         {
             _hunter.Run(() => Mind<AgressiveNPCAbility>().AgroTarget = Me.character);
@@ -99,6 +102,26 @@ public sealed class CreatureTests : IDisposable
             _playtest.Step(10);
             Assert.True(_hunter.Get(() => Mind<NPCNavigationAbility>().SelectedRequest!.TargetPoint.Z) > Home.Z - 1);
         }
+    }
+
+    [Theory]
+    [InlineData(CreatureKind.Boar)]
+    [InlineData(CreatureKind.Crawler)]
+    [InlineData(CreatureKind.Mushroom)]
+    public void A_creature_drops_for_one_side_only_and_never_for_a_killer_outside_it(CreatureKind kind)
+    {
+        bool forHunters = SpawnCertainDropper(kind);
+        var (outsider, member) = forHunters ? (_monster, _hunter) : (_hunter, _monster);
+
+        outsider.Hurt(_hunter.Get(() => Creature.QuorvoView.ViewId), 5000);
+        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NPCAbility>().Count == 0), limit: 6);
+        Assert.True(_match.Everywhere(() => Lifetime.GetList<NeutralItem>().Count == 0));
+
+        SpawnCertainDropper(kind);
+        member.Hurt(_hunter.Get(() => Creature.QuorvoView.ViewId), 5000);
+        _playtest.Until(() => _match.Everywhere(() => Lifetime.GetList<NeutralItem>().Count == 1), limit: 2);
+        Assert.True(_match.Everywhere(() =>
+            Lifetime.GetList<NeutralItem>()[0].pickersGroup == (forHunters ? Groups.Hunters : Groups.Monsters)));
     }
 
     [Fact]
@@ -120,6 +143,21 @@ public sealed class CreatureTests : IDisposable
             new Child("Lair", at: new(500, 0, 0)) { new NPCSpawn() }.Require<NPCSpawn>()));
 
         Assert.Equal(1, _hunter.TakeErrors("No walkable ground"));
+    }
+
+    /// <summary>Puts a creature of the kind at home and makes its one drop certain; tells whether it drops for the hunters.</summary>
+    private bool SpawnCertainDropper(CreatureKind kind)
+    {
+        _hunter.Run(() => RoomClient.Instantiate(kind.ToString(), Home, Quaternion.Identity));
+        _playtest.Wait(0.5f);
+
+        // The brain lives with the master, which is the hunter.
+        return _hunter.Get(() =>
+        {
+            var drop = Assert.Single(Creature.GetInChildren<NPC>()!.GetAbilities<DropNeutralItemOnDeathAbility>());
+            drop.dropChance = 1f;
+            return drop.dropGroup == Groups.Hunters;
+        });
     }
 
     private static T Mind<T>() where T : class, IAbility<NPC> => Creature.GetInChildren<NPC>()!.RequireAbility<T>();

@@ -120,15 +120,18 @@ public class SpellTests
     }
 
     [Fact]
-    public void Transcendence_heals_the_caster_and_an_ally_at_its_own_rate()
+    public void Transcendence_heals_the_caster_and_an_ally_whole_and_ends_with_the_spell()
     {
         using var arena = new Arena(Medic);
         int[] hunters = [arena.Hunter.BodyId, arena.Ally.BodyId];
         foreach (int id in hunters) arena.HurtBy(arena.Monster, id, 0.8f);
 
-        arena.Cast(arena.Hunter, thenWait: 7f);
+        // Ten times the full health a second: the wounds close within a few frames.
+        arena.Cast(arena.Hunter, thenWait: 0.5f);
+        Assert.All(hunters, id => Assert.Equal(1f, arena.Health(id), 0.001f));
+        Assert.True(arena.Has<RegenerationEffect>(arena.Ally));
 
-        Assert.All(hunters, id => Assert.InRange(arena.Health(id), 0.78f, 0.82f));
+        arena.Playtest.Wait(6.5f);
         Assert.False(arena.Has<RegenerationEffect>(arena.Ally));
     }
 

@@ -102,7 +102,17 @@ public sealed partial class TutorialController
             drops.ForEach(static drop => drop.dropChance = 1f);
     }
 
-    /// <summary>When the last two creatures die together neither was the last one, and the next step needs the item all the same.</summary>
-    private Entity DropHealItem() =>
-        RoomClient.Instantiate(drops.SelectMany(drop => drop.items).First().Entity.Name, lastCreaturePlace, Quaternion.Identity);
+    /// <summary>
+    /// When the last two creatures die together neither was the last one, and a pack of a kind that drops for the monster leaves
+    /// nothing for the learner; the next step needs the item all the same, so it is taken from whichever kind carries one.
+    /// </summary>
+    private Entity DropHealItem()
+    {
+        var heal = Lifetime.GetCached<NPCManager>()!.creatures
+            .Select(body => body.GetInChildren<NPCAbility>(includeInactive: true)?.brainPrefab)
+            .SelectMany(brain => brain?.Entity.GetAllInChildren<DropNeutralItemOnDeathAbility>(includeInactive: true) ?? [])
+            .SelectMany(drop => drop.items)
+            .First(item => item is HealNeutralItem);
+        return RoomClient.Instantiate(heal.Entity.Name, lastCreaturePlace, Quaternion.Identity);
+    }
 }
