@@ -75,7 +75,8 @@ public class CombatTests
         victim.Position = Lane + Vector3.Forward * 2.2f;
         monster.Position = Lane;
         monster.Run(() => Me.Entity.Rotation = Quaternion.Identity);
-        monster.Run(() => My<AttackAbility>().minDamage = My<AttackAbility>().maxDamage = 350f);
+        float full = victim.Get(() => Me.health.StartHealth);
+        monster.Run(() => My<AttackAbility>().minDamage = My<AttackAbility>().maxDamage = full * 0.35f);
         playtest.Wait(0.3f);
 
         monster.Hold(Key.MouseLeft);
@@ -91,7 +92,7 @@ public class CombatTests
         playtest.Wait(1f);
         rescuer.Run(() => My<SkillCheckAbility>().CageOpen(GameController.Instance.cages[0].cageCode));
         playtest.Wait(0.5f);
-        Assert.Equal([500f, 500f, 500f], match.HealthOf(victimId));
+        Assert.Equal([full / 2f, full / 2f, full / 2f], match.HealthOf(victimId));
         Assert.True(match.Everywhere(() => Body(victimId).bloodPath!.IsPlaying));
         Assert.Equal([false, true, false],
             match.Clients.Select(client => client.Get(() => Body(victimId).character.GetAbility<MoveAbility>()!.IsActive)));
@@ -154,7 +155,8 @@ public class CombatTests
         first.Hurt(victimId, 20f);
         playtest.Wait(0.3f);
 
-        Assert.Equal([970f, 970f], match.HealthOf(victimId));
+        float full = first.Get(() => Me.health.StartHealth);
+        Assert.Equal([full - 30f, full - 30f], match.HealthOf(victimId));
         Assert.True(match.Everywhere(() => GameController.Instance.currentTotems[0].Health.NormalizedHealth == 1f));
     }
 
@@ -223,9 +225,11 @@ public class CombatTests
 
         match.Monster.Run(() => Body(id).View.Call(RemoteCalls.GetHagCurse, CallTarget.All));
         playtest.Wait(2.5f);
-        Assert.All(match.HealthOf(id), health => Assert.Equal(1000f - 3f * 3.3f, health, 0.01f));
+        float full = match.Hunters[1].Get(() => Me.health.StartHealth);
+        // Each tick drains a third of a hundredth of the body's whole health.
+        Assert.All(match.HealthOf(id), health => Assert.Equal(full * (1f - 3f * 0.0033f), health, 0.01f));
 
-        match.Monster.Hurt(id, 985f);
+        match.Monster.Hurt(id, full * 0.985f);
         playtest.Wait(3f);
         Assert.True(match.Everywhere(() => Body(id) is { cursed: false, health.IsAlive: true }));
     }
