@@ -73,6 +73,14 @@ public sealed class RealSocketTests : IDisposable
         using (var store = new IdentityStore(file)) Assert.Equal((false, true), (store.Claim("Ann", [2]), store.Claim("Ann", [1])));
     }
 
+    [Fact]
+    public void The_servers_socket_holds_as_much_as_the_system_grants()
+    {
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), new Deaf());
+        int limit = int.Parse(File.ReadAllText("/proc/sys/net/core/rmem_max"), CultureInfo.InvariantCulture);
+        Assert.Equal(2 * Math.Min(UdpSettings.ServerReceiveBufferBytes, limit), listener.ReceiveBufferBytes);
+    }
+
     private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
 
     private static void ThrowJunk(IPEndPoint target)
@@ -91,5 +99,14 @@ public sealed class RealSocketTests : IDisposable
     {
         _started.Add(ServerProcess.Launch(typeof(Peer).Assembly, Peer.Command, server.Address, role));
         return _started[^1];
+    }
+
+    private sealed class Deaf : IPeerListener
+    {
+        public void OnConnected(IPeer peer) { }
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery) { }
+
+        public void OnClosed(IPeer peer) { }
     }
 }

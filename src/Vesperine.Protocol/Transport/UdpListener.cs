@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Text;
 using LiteNetLib;
 
@@ -37,14 +38,17 @@ public sealed class UdpListener : IDisposable
         var ipv4 = !ipv6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         if (!_manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new IOException($"Cannot listen on {address} (UDP): the port is in use or the address is not this machine's.");
+        foreach (var socket in Sockets())
+            socket.ReceiveBufferSize = UdpSettings.ServerReceiveBufferBytes;
     }
 
     public int Port => _manager.LocalPort;
 
-    /// <summary>How long to rest between polls: a busy server waits longer, so that more messages share a packet.</summary>
-    public static int RestMs(int connections) => Math.Clamp(connections / 50, 2, 20);
+    /// <summary>What the system holds for the server between reads; it grants at most its own limit.</summary>
+    public int ReceiveBufferBytes => Sockets().Min(socket => socket.ReceiveBufferSize);
 
-    public int RestMs() => RestMs(_manager.ConnectedPeersCount);
+    /// <summary>How long to rest between sends: a busy server waits longer, so that more messages share a packet.</summary>
+    public static int RestMs(int connections) => Math.Clamp(connections / 50, 2, 20);
 
     /// <summary>Reports what has arrived and sends what that produced.</summary>
     public void Poll()
@@ -55,7 +59,28 @@ public sealed class UdpListener : IDisposable
         _manager.ManualUpdate(elapsedMs);
     }
 
+    public void Rest() => Rest(_manager, _flushedAt);
+
+    /// <summary>
+    /// Waits until the next send is due, counted from the start of the last one, and reads the socket every millisecond
+    /// meanwhile. Under a flood within every rate the socket fills within tens of milliseconds, and a stranger's connection
+    /// request that finds it full waits a quarter of a second for its resend; a long read or send shortens the rest.
+    /// </summary>
+    public static void Rest(LiteNetManager manager, long sentAt)
+    {
+        while (Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds < RestMs(manager.ConnectedPeersCount))
+        {
+            Thread.Sleep(1);
+            manager.PollEvents();
+        }
+    }
+
     public void Dispose() => _manager.Stop(true);
+
+    // The transport asks for a fixed 1 MB and does not show its sockets.
+    private IEnumerable<Socket> Sockets() => new[] { "_udpSocketv4", "_udpSocketv6" }
+        .Select(name => typeof(LiteNetManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(_manager))
+        .OfType<Socket>().Distinct();
 
     private sealed class Peer(LiteNetPeer peer) : IPeer
     {

@@ -8,6 +8,12 @@ public static class UdpSettings
     /// <summary>Sent with a connection request, so that stray traffic of other programs is turned away.</summary>
     public const string ConnectKey = "vesperine";
 
+    /// <summary>
+    /// What the server asks the system to hold between its reads: about a quarter of a second of 300 connections at their byte
+    /// rate. Linux grants at most net.core.rmem_max and doubles that, and counts a full packet about twice.
+    /// </summary>
+    public const int ServerReceiveBufferBytes = 4 << 20;
+
     // The transport would print its own complaints on the console; what matters reaches us as a result or a closed connection.
     static UdpSettings() => NetDebug.Logger = new Silence();
 

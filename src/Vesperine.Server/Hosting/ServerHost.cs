@@ -95,13 +95,13 @@ public sealed class ServerHost : IDisposable
                 _udp.Poll();
                 if (clock.Elapsed.TotalSeconds >= nextHeapCheck)
                     nextHeapCheck = clock.Elapsed.TotalSeconds + CollectIfLarge();
+                _udp.Rest();
             }
             catch (Exception error)
             {
                 log($"The transport failed on a packet: {error}");
+                Thread.Sleep(1);
             }
-
-            Thread.Sleep(_udp.RestMs());
         }
     }
 

@@ -44,11 +44,11 @@ internal static class BareRelay
         manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         Console.WriteLine($"Listening on 127.0.0.1:{manager.LocalPort}");
         var input = Task.Run(Console.In.ReadToEnd);
-        for (var clock = Stopwatch.StartNew(); !input.IsCompleted; Thread.Sleep(UdpListener.RestMs(manager.ConnectedPeersCount)))
+        for (long sentAt = Stopwatch.GetTimestamp(); !input.IsCompleted; UdpListener.Rest(manager, sentAt))
         {
             manager.PollEvents();
-            float elapsedMs = (float)clock.Elapsed.TotalMilliseconds;
-            clock.Restart();
+            float elapsedMs = (float)Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds;
+            sentAt = Stopwatch.GetTimestamp();
             manager.ManualUpdate(elapsedMs);
         }
     }
