@@ -56,8 +56,9 @@ public sealed class RelayServer : IPeerListener
         int longest = 0;
         foreach (var connection in _connections)
         {
-            queued += connection.Peer.Backlog;
-            longest = Math.Max(longest, connection.Peer.Backlog);
+            int backlog = connection.Peer.Backlog;
+            queued += backlog;
+            longest = Math.Max(longest, backlog);
         }
 
         if (longest <= _limits.Backlog && queued <= _limits.QueuedPackets)

@@ -31,7 +31,7 @@ public sealed class MatchTimer : Component
         foreach (var hunter in _game.hunterPlayers.FindAll(hunter => hunter.IsAlive()))
         {
             hunter.View.Call(RemoteCalls.ViewThroughtWall, CallTarget.All, float.PositiveInfinity, false);
-            if (_game.LocalPlayerIsMonster) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
+            OutlineForMonster(hunter);
         }
         _game.View.Call(RemoteCalls.MatchTimedOut, CallTarget.Others);
     }
@@ -44,9 +44,14 @@ public sealed class MatchTimer : Component
     {
         if (IsTimedOut || _game.getGameResult) return;
         IsTimedOut = true;
-        if (!_game.LocalPlayerIsMonster) return;
         foreach (var hunter in _game.hunterPlayers)
-            if (hunter.IsAlive()) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
+            if (hunter.IsAlive()) OutlineForMonster(hunter);
+    }
+
+    /// <summary>On the monster's own client the hunter is outlined at once, beside the mark that every client receives.</summary>
+    private void OutlineForMonster(PlayerController hunter)
+    {
+        if (_game.LocalPlayerIsMonster) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
     }
 
     protected override void OnCreated()

@@ -65,7 +65,7 @@ public sealed class TutorialBotButcherAbility : Ability<Bot>, ITutorialBotAbilit
         if (time > ChargeTime)
         {
             body.Entity.Forward = (victim.FootPosition - body.FootPosition).Flat;
-            if (health.IsAlive) ChargeAgainUntilOneLands(victim, time);
+            if (health.IsAlive) ChargeAgainUntilOneLands(victim, health, time);
         }
         animator.SetFloat(AnimatorParameters.MoveY, Maths.Lerp(animator.GetFloat(AnimatorParameters.MoveY), 1f, 5f * Clock.Delta));
         if (!victim.PlayerController!.inCage) return;
@@ -79,12 +79,11 @@ public sealed class TutorialBotButcherAbility : Ability<Bot>, ITutorialBotAbilit
     /// A charge ends on the first wall it meets, and where the run down the lane ends up depends on what he had to step round, so he
     /// charges only along a clear way and, after a miss, as soon as he stands ready again.
     /// </summary>
-    private void ChargeAgainUntilOneLands(Character victim, float time)
+    private void ChargeAgainUntilOneLands(Character victim, HealthAbility health, float time)
     {
         var body = Unit.Body;
         if (time > LastChance)
         {
-            var health = victim.RequireAbility<HealthAbility>();
             health.Damage(body.Dealing(health.StartHealth));
             return;
         }
