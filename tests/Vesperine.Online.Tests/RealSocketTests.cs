@@ -81,6 +81,55 @@ public sealed class RealSocketTests : IDisposable
         Assert.Equal(2 * Math.Min(UdpSettings.ServerReceiveBufferBytes, limit), listener.ReceiveBufferBytes);
     }
 
+    [Fact]
+    public void A_newcomer_is_heard_ahead_of_a_backlog_that_stays_bounded_and_in_order()
+    {
+        var heard = new SlowEar();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        using var flooder = new UdpNetwork().Connect(address);
+        // A connection sends nothing until the server's greeting shows that it is open.
+        for (var clock = Stopwatch.StartNew(); !flooder.TryReceive(out _) && clock.Elapsed.TotalSeconds < 10;)
+        {
+            flooder.Pump();
+            listener.Poll();
+            listener.Rest();
+        }
+
+        byte[] message = new byte[1000];
+        const int Flood = 4000;
+        for (int i = 0; i < Flood; i++)
+        {
+            BitConverter.TryWriteBytes(message, i);
+            flooder.Send(message, Delivery.Reliable);
+        }
+
+        IClientConnection? newcomer = null;
+        bool greeted = false;
+        long mostQueued = 0;
+        for (var clock = Stopwatch.StartNew(); heard.Flood.Count < Flood && clock.Elapsed.TotalSeconds < 20;)
+        {
+            flooder.Pump();
+            newcomer?.Pump();
+            if (newcomer is not null && !greeted && newcomer.TryReceive(out _))
+            {
+                newcomer.Send([1, 2, 3], Delivery.Reliable);
+                greeted = true;
+            }
+
+            listener.Poll();
+            listener.Rest();
+            mostQueued = Math.Max(mostQueued, listener.QueuedBytes);
+            if (newcomer is null && listener.QueuedBytes > 500_000)
+                newcomer = new UdpNetwork().Connect(address);
+        }
+
+        Assert.Equal(Enumerable.Range(0, Flood), heard.Flood);
+        Assert.InRange(heard.FloodHeardBeforeNewcomer, 1, Flood / 2);
+        Assert.InRange(mostQueued, 500_000, UdpListener.BacklogBytes + 8192 * 1100);
+        newcomer!.Dispose();
+    }
+
     private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
 
     private static void ThrowJunk(IPEndPoint target)
@@ -99,6 +148,39 @@ public sealed class RealSocketTests : IDisposable
     {
         _started.Add(ServerProcess.Launch(typeof(Peer).Assembly, Peer.Command, server.Address, role));
         return _started[^1];
+    }
+
+    /// <summary>Takes a fifth of a millisecond over each message of the first connection, as a busy server would.</summary>
+    private sealed class SlowEar : IPeerListener
+    {
+        private IPeer? _first;
+
+        public List<int> Flood { get; } = [];
+
+        public int FloodHeardBeforeNewcomer { get; private set; } = -1;
+
+        public void OnConnected(IPeer peer)
+        {
+            _first ??= peer;
+            peer.Send([0], Delivery.Reliable);
+        }
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
+        {
+            if (peer != _first)
+            {
+                FloodHeardBeforeNewcomer = Flood.Count;
+                return;
+            }
+
+            for (long until = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 5000; Stopwatch.GetTimestamp() < until;)
+            {
+            }
+
+            Flood.Add(BitConverter.ToInt32(message.Span));
+        }
+
+        public void OnClosed(IPeer peer) { }
     }
 
     private sealed class Deaf : IPeerListener
