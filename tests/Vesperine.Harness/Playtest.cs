@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vesperine.Content;
 
 namespace Vesperine.Harness;
@@ -8,6 +9,10 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     public const float FrameSeconds = 1f / 60f;
 
     private readonly List<Client> _clients = [];
+
+    // A fresh profile speaks the system's language; a test's speaks English whatever the machine's is.
+    static Playtest() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+
     private readonly List<string> _tolerated = [];
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vesperine-");
     private int _started;
