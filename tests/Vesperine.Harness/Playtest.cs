@@ -9,14 +9,13 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     public const float FrameSeconds = 1f / 60f;
 
     private readonly List<Client> _clients = [];
-
-    // A fresh profile speaks the system's language; a test's speaks English whatever the machine's is.
-    static Playtest() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
-
     private readonly List<string> _tolerated = [];
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vesperine-");
     private int _started;
     private bool _failed;
+
+    // A fresh profile speaks the system's language; a test's speaks English whatever the machine's is.
+    static Playtest() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
 
     /// <summary>Raised before the clients take each frame; pilots feed their input here.</summary>
     public event Action? Stepping;
