@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vesperine.Content;
 
 namespace Vesperine.Harness;
@@ -12,6 +13,9 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vesperine-");
     private int _started;
     private bool _failed;
+
+    // A fresh profile speaks the system's language; a test's speaks English whatever the machine's is.
+    static Playtest() => CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
 
     /// <summary>Raised before the clients take each frame; pilots feed their input here.</summary>
     public event Action? Stepping;

@@ -22,18 +22,39 @@ public static class Localization
     /// <summary>Whether the host has a font for a language; one that it cannot draw is shown in English.</summary>
     public static Func<string, bool> CanDisplay { get; set; } = _ => true;
 
-    /// <summary>The chosen language, remembered in the profile.</summary>
+    /// <summary>The chosen language, remembered in the profile; until one is chosen, the system's.</summary>
     public static string CurrentLanguageCode
     {
-        get => Preferences.Internal.GetString(LanguageKey, English);
+        get => Preferences.Internal.GetString(LanguageKey, "") is { Length: > 0 } chosen ? chosen : LanguageOf(CultureInfo.CurrentUICulture);
         set
         {
-            if (value != CurrentLanguageCode)
+            var shown = CurrentLanguageCode;
+            Preferences.Internal.SetString(LanguageKey, value);
+            if (value != shown)
             {
-                Preferences.Internal.SetString(LanguageKey, value);
                 LanguageChanged?.Invoke();
             }
         }
+    }
+
+    /// <summary>The language with a table that is nearest to a culture, English when none is: zh-HK finds zh-TW.</summary>
+    public static string LanguageOf(CultureInfo culture)
+    {
+        for (var each = culture; each.Name.Length > 0; each = each.Parent)
+        {
+            var code = each.Name switch
+            {
+                "zh-Hant" => "zh-TW",
+                "zh-Hans" or "zh" => "zh-CN",
+                var name => name,
+            };
+            if (Table(code).Count > 0)
+            {
+                return code;
+            }
+        }
+
+        return English;
     }
 
     /// <summary>The codes of the languages that have a table.</summary>

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using Vesperine.Content;
 using Vesperine.Harness;
@@ -10,6 +12,8 @@ namespace Vesperine.Game.Tests.Completeness;
 public sealed partial class CompletenessTests
 {
     /// <summary>The parameters that a component sets or reads on the animator of the body that it belongs to.</summary>
+    private const string TranslatedFrom = "from-english.txt";
+
     private static readonly (Type User, string[] Parameters)[] BodyParameters =
     [
         (typeof(MoveAbility), [MoveX, MoveY]),
@@ -47,6 +51,38 @@ public sealed partial class CompletenessTests
             return english.Where(term => !table.TryGetValue(term.Key, out var text) || Placeholders(text) != Placeholders(term.Value))
                 .Select(term => term.Key).Concat(table.Keys.Except(english.Keys)).Select(term => $"{language}: {term}");
         }).ToList());
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // A translation records a hash of the English that it was made from, so that English reworded alone is caught.
+    [Fact]
+    public void EveryTranslationWasMadeFromTheEnglishThatStandsNow()
+    {
+        using var playtest = new Playtest();
+        var tables = playtest.AddClient().Get(() =>
+            Localization.Languages.ToDictionary(language => language, language => Localization.Table(language).ToDictionary()));
+        var english = tables[Localization.English];
+        var faults = new List<string>();
+        foreach (var (language, table) in tables.Where(table => table.Key != Localization.English))
+        {
+            var file = $"src/Vesperine.Content/Texts/{language}/{TranslatedFrom}";
+            var path = Path.Combine(AppContext.BaseDirectory, "Texts", language, TranslatedFrom);
+            var lines = (File.Exists(path) ? File.ReadLines(path) : [])
+                .Where(line => line.Length > 0 && !line.StartsWith('#')).Select(line => (Hash: line[..8], Term: line[9..])).ToList();
+            var recorded = lines.DistinctBy(line => line.Term).ToDictionary(line => line.Term, line => line.Hash);
+            faults.AddRange(lines.GroupBy(line => line.Term).Where(same => same.Count() > 1).Select(same => $"{file}: {same.Key} has two lines"));
+            foreach (var (term, text) in english.Where(term => table.ContainsKey(term.Key)))
+            {
+                var line = $"{EnglishHash(text)} {term}";
+                if (!recorded.TryGetValue(term, out var hash))
+                    faults.Add($"{file}: no line for {term}; once it says what the English says, add \"{line}\"");
+                else if (hash != line[..8])
+                    faults.Add($"{file}: {term} was translated from other English; once it says what \"{text}\" says, make its line \"{line}\"");
+            }
+
+            faults.AddRange(recorded.Keys.Except(english.Keys).Select(term => $"{file}: {term} is no longer a term; take out its line"));
+        }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -130,6 +166,8 @@ public sealed partial class CompletenessTests
                 || !mesh.Data.Colors.All(color => color.Rgb.AllFinite))
             .Select(mesh => $"The mesh {mesh} is not finite"),
     ];
+
+    private static string EnglishHash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..8];
 
     private static string Placeholders(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vesperine.Harness;
 
 namespace Vesperine.Game.Tests;
@@ -21,6 +22,35 @@ public sealed class SettingsTests : MenuTest
         Restart();
         Assert.Equal(expected, Player.Get(InForce));
         Assert.Equal("Deutsch", Player.Get(() => Menu.languageDropdown.Caption.Text));
+    }
+
+    [Fact]
+    public void AFreshProfileSpeaksTheSystemsLanguageUntilAnotherIsChosen()
+    {
+        var system = CultureInfo.CurrentUICulture;
+        try
+        {
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("tr-TR");
+            Launch();
+            Assert.Equal(("tr", "Türkçe"), Player.Get(() => (Localization.CurrentLanguageCode, Menu.languageDropdown.Caption.Text)));
+
+            (string Culture, string Language)[] cases =
+            [
+                ("de-AT", "de"), ("ru-RU", "ru"), ("th-TH", "th"), ("id-ID", "id"), ("zh-TW", "zh-TW"), ("zh-HK", "zh-TW"),
+                ("zh-Hant", "zh-TW"), ("zh-CN", "zh-CN"), ("zh-SG", "zh-CN"), ("en-GB", "en"), ("pt-BR", "en"), ("", "en"),
+            ];
+            var cultures = cases.Select(each => each.Culture).ToArray();
+            Assert.Equal(cases.Select(each => each.Language),
+                Player.Get(() => cultures.Select(name => Localization.LanguageOf(CultureInfo.GetCultureInfo(name))).ToArray()));
+
+            Press("Settings", "Dropdown", "Deutsch", "Back");
+            Restart();
+            Assert.Equal("de", Player.Get(() => Localization.CurrentLanguageCode));
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = system;
+        }
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public static class EconomyWindows
             Heading("", Theme.Body).At(Anchor.TopLeft, 0, 194, 230, 26).As(out window.CharacterName),
             Heading("", Theme.Heading, Theme.Ember).At(Anchor.TopLeft, 0, 218, 230, 40).As(out window.LevelText),
             Column(Theme.Gap, Prize(window, 0.15f), Prize(window, 0.4f)).Justify().Inset(270, 0, 0, 72),
-            ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.ButtonClose))
+            ConfirmButton("TitleClaim").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.ButtonClose))
             .With(window).Hidden();
     }
 
@@ -58,7 +58,7 @@ public static class EconomyWindows
                     Icon(null).Inset(10, 26, 10, 34).As(out element._icon),
                     Value().Strip(Anchor.Bottom, 26, 6, 6).As(out element._descText))).Tune<GridLayout>(grid => grid.CentresLastRow = true))
                 .Inset(0, 40, 0, 62),
-            ConfirmButton("TitleCollect").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.Close))
+            ConfirmButton("TitleClaim").OnKey(Key.Escape).At(Anchor.Bottom, 0, 0, 220, Theme.ButtonHeight).As(out window.Close))
             .With(window).Hidden();
     }
 

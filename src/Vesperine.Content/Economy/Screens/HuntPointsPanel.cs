@@ -68,7 +68,7 @@ public static class HuntPointsPanel
                     .Strip(Anchor.Bottom, Theme.ButtonHeight)).Hidden().As(out refill.AdsPanel),
             Window("TitleHuntPoints", 480, 300,
                 Value("", Theme.Huge).Inset(0, 0, 0, 70).As(out refill.Rewardtext),
-                ConfirmButton("TitleCollect", refill.OnCloseReward).Strip(Anchor.Bottom, Theme.ButtonHeight))
+                ConfirmButton("TitleClaim", refill.OnCloseReward).Strip(Anchor.Bottom, Theme.ButtonHeight))
                 .Hidden().As(out refill.RewardPanel));
     }
 

@@ -66,8 +66,8 @@ public sealed partial class MenuController
                 Reveal(Localization.Translate("NewCharacter"), charactersSettings[reward.value].DisplayName, reward.icon, glow);
                 return $"Char_{reward.value}";
             case RewardType.Skin:
-                var wearer = charactersSettings[reward.forCharacterId].DisplayName;
-                Reveal(Localization.Translate("NewSkin"), Localization.Format("For", wearer), reward.icon, glow);
+                var wearer = charactersSettings[reward.forCharacterId].characterName;
+                Reveal(Localization.Translate("NewSkin"), Localization.Translate(wearer + " For"), reward.icon, glow);
                 return GrantSkin(reward);
             case RewardType.CharacterExp:
                 return GrantExperience(reward.value, glow);

@@ -120,7 +120,7 @@ public sealed class BattlepassHelper : Component
                 break;
             case RewardType.Character:
                 SaveDataHelper.SetInt(SaveKeys.CharOpen(content.value), 1);
-                views.Add(Line(content, "NewCharacter", CharacterName(content.value)));
+                views.Add(Line(content, "NewCharacter", CharacterTerm(content.value, " Name")));
                 break;
             case RewardType.Skin:
                 if (content.specialId is >= 0 and <= 2)
@@ -128,13 +128,14 @@ public sealed class BattlepassHelper : Component
                     SaveDataHelper.SetInt(SaveKeys.SkinOwned(content.forCharacterId, content.specialId, content.value), 1);
                 }
 
-                views.Add(Line(content, "NewSkin", Localization.Format("For", CharacterName(content.forCharacterId))));
+                views.Add(Line(content, "NewSkin", CharacterTerm(content.forCharacterId, " For")));
                 break;
         }
     }
 
-    private static string CharacterName(int id) =>
-        Localization.Translate(Scenes.Find<MenuController>()?.charactersSettings[id].characterName + " Name");
+    // "For" has a term of its own for each character, since many languages decline the name or give it an article.
+    private static string CharacterTerm(int id, string suffix) =>
+        Localization.Translate(Scenes.Find<MenuController>()?.charactersSettings[id].characterName + suffix);
 
     private static View Line(BattlepassContentPart content, string headerTerm, string description) =>
         new() { Type = content.type, Image = content.icon, Header = Localization.Translate(headerTerm), Desc = description };
