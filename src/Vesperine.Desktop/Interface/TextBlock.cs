@@ -17,7 +17,10 @@ internal sealed class TextBlock
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private readonly List<Rune> _runes = [];
+    private readonly List<bool> _breaksBefore = [];
     private (string, int, Vector2, bool, bool, bool, bool, TextAlignment) _source;
+    private (string?, bool, bool) _brokenText;
 
     /// <summary>The font size in pixels.</summary>
     public int Size { get; private set; }
@@ -38,6 +41,7 @@ internal sealed class TextBlock
 
         _source = current;
         Read(label, typefaces);
+        FindBreaks(label);
         Size = wanted;
         while (!Break(box, label.Wraps) && Size > SmallestSize)
         {
@@ -46,10 +50,6 @@ internal sealed class TextBlock
 
         Position(box, label.Alignment);
     }
-
-    // Chinese and Thai put no spaces between words.
-    private static bool MayBreakBefore(Rune rune) =>
-        rune.Value is >= 0x0e01 and <= 0x0e2e or >= 0x0e40 and <= 0x0e44 or >= 0x3040 and <= 0x9fff;
 
     // Turkish keeps the dot of its i in capitals, and has a dotless letter of its own.
     private static Rune Capital(Rune letter) => letter.Value switch
@@ -100,6 +100,25 @@ internal sealed class TextBlock
         }
     }
 
+    // A new box or size keeps the letters, and looking up Thai words is the slow part of laying out a text.
+    private void FindBreaks(Label label)
+    {
+        var text = (label.Text, label.Capitals, label.RichText);
+        if (text == _brokenText)
+        {
+            return;
+        }
+
+        _brokenText = text;
+        _runes.Clear();
+        foreach (var letter in _letters)
+        {
+            _runes.Add(letter.Rune);
+        }
+
+        LineBreaks.Find(_runes, _breaksBefore);
+    }
+
     /// <summary>Whether a space lies between a number and a one-letter unit, as in "8 s", which stay on one line.</summary>
     private bool PrecedesUnit(int space) =>
         Rune.IsDigit(_letters[space - 1].Rune) && (space + 2 >= _letters.Count || !Rune.IsLetterOrDigit(_letters[space + 2].Rune));
@@ -112,7 +131,7 @@ internal sealed class TextBlock
         for (var i = 0; i < _letters.Count; i++)
         {
             var rune = _letters[i].Rune;
-            if (i > start && ((rune.Value == ' ' && !PrecedesUnit(i)) || MayBreakBefore(rune)))
+            if (i > start && ((rune.Value == ' ' && !PrecedesUnit(i)) || _breaksBefore[i]))
             {
                 (breakAt, widthAtBreak) = (i, width);
             }
