@@ -14,6 +14,7 @@ internal sealed class TextBlock
     private const float CapitalHeight = 0.73f;
     private const float CapitalTracking = 0.07f;
     private const int SmallestSize = 6;
+    private const float SpaceFilled = 0.7f;
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -128,10 +129,15 @@ internal sealed class TextBlock
         _lines.Clear();
         var (start, width, fits) = (0, 0f, true);
         var (breakAt, widthAtBreak) = (-1, 0f);
+        var (spaceAt, widthAtSpace) = (-1, 0f);
         for (var i = 0; i < _letters.Count; i++)
         {
             var rune = _letters[i].Rune;
-            if (i > start && ((rune.Value == ' ' && !PrecedesUnit(i)) || _breaksBefore[i]))
+            if (i > start && rune.Value == ' ' && !PrecedesUnit(i))
+            {
+                (breakAt, widthAtBreak, spaceAt, widthAtSpace) = (i, width, i, width);
+            }
+            else if (i > start && _breaksBefore[i])
             {
                 (breakAt, widthAtBreak) = (i, width);
             }
@@ -140,13 +146,20 @@ internal sealed class TextBlock
             if (rune.Value == '\n')
             {
                 _lines.Add((start, i, width));
-                (start, width, breakAt) = (i + 1, 0f, -1);
+                (start, width, breakAt, spaceAt) = (i + 1, 0f, -1, -1);
             }
             else if (width > box.X + 0.5f && wraps && breakAt >= 0)
             {
+                // Thai parts phrases with spaces, and its dictionary parts compounds into their words: a line well filled ends
+                // at the phrase rather than inside a compound.
+                if (spaceAt >= 0 && widthAtSpace >= box.X * SpaceFilled)
+                {
+                    (breakAt, widthAtBreak) = (spaceAt, widthAtSpace);
+                }
+
                 _lines.Add((start, breakAt, widthAtBreak));
                 start = _letters[breakAt].Rune.Value == ' ' ? breakAt + 1 : breakAt;
-                (i, width, breakAt) = (start - 1, 0f, -1);
+                (i, width, breakAt, spaceAt) = (start - 1, 0f, -1, -1);
             }
             else
             {
