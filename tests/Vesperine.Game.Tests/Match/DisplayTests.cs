@@ -54,6 +54,25 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void BlockedHitsOnOneSpotShowOneWordWhileOtherSpotsAndNumbersKeepTheirOwn()
+    {
+        var me = _playtest.StartMatch().Calm().Hunters[0];
+        me.Run(() =>
+        {
+            var attack = Me.character.RequireAbility<AttackAbility>();
+            var spot = Me.Entity.Position + Me.Entity.Forward * 6f + Vector3.Up;
+            foreach (var (damage, aside) in new[] { (0f, 0f), (0.9f, 0.2f), (0f, 0f), (37f, 0f), (0f, 3f), (24f, 0.1f) })
+                attack.CreateDamageInfo(damage, spot + Me.Entity.Right * aside, Me.mainCamera, colorId: 0);
+        });
+        _playtest.Step();
+
+        string block = me.Get(() => Localization.Translate(MatchTerms.Block));
+        var shown = me.Get(() => Scenes.FindAll<DamageCloudController>()
+            .Where(cloud => cloud.Entity.ActiveInHierarchy && cloud.DamageText.Enabled).Select(cloud => cloud.DamageText.Text).Order().ToArray());
+        Assert.Equal(["24", "37", block, block], shown);
+    }
+
+    [Fact]
     public void TheMatchMenuFreesThePointerKeepsItsSettingsAndLeadsOut()
     {
         _playtest.Network.Delay = 0.04;
