@@ -11,14 +11,14 @@ namespace Vesperine.Desktop;
 /// </remarks>
 internal static class LineBreaks
 {
-    // Loading the rules and the Thai dictionary takes a few hundred milliseconds, once per thread that lays out text.
+    // Loading the rules and the Thai dictionary takes a few hundred milliseconds, so it waits for the first text that needs them.
     [ThreadStatic]
     private static BreakIterator? _iterator;
 
     [ThreadStatic]
     private static StringBuilder? _text;
 
-    /// <summary>Marks each letter before which a line may break other than at a space; clears the marks where there are none.</summary>
+    /// <summary>Gives each letter a mark: whether a line may break before it, other than at a space.</summary>
     public static void Find(IReadOnlyList<Rune> letters, List<bool> breaksBefore)
     {
         breaksBefore.Clear();
