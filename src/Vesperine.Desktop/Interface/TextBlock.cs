@@ -14,10 +14,14 @@ internal sealed class TextBlock
     private const float CapitalHeight = 0.73f;
     private const float CapitalTracking = 0.07f;
     private const int SmallestSize = 6;
+    private const float SpaceFilled = 0.7f;
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private readonly List<Rune> _runes = [];
+    private readonly List<bool> _breaksBefore = [];
     private (string, int, Vector2, bool, bool, bool, bool, TextAlignment) _source;
+    private (string?, bool, bool) _brokenText;
 
     /// <summary>The font size in pixels.</summary>
     public int Size { get; private set; }
@@ -38,6 +42,7 @@ internal sealed class TextBlock
 
         _source = current;
         Read(label, typefaces);
+        FindBreaks(label);
         Size = wanted;
         while (!Break(box, label.Wraps) && Size > SmallestSize)
         {
@@ -46,10 +51,6 @@ internal sealed class TextBlock
 
         Position(box, label.Alignment);
     }
-
-    // Chinese and Thai put no spaces between words.
-    private static bool MayBreakBefore(Rune rune) =>
-        rune.Value is >= 0x0e01 and <= 0x0e2e or >= 0x0e40 and <= 0x0e44 or >= 0x3040 and <= 0x9fff;
 
     // Turkish keeps the dot of its i in capitals, and has a dotless letter of its own.
     private static Rune Capital(Rune letter) => letter.Value switch
@@ -100,6 +101,25 @@ internal sealed class TextBlock
         }
     }
 
+    // A new box or size keeps the letters, and looking up Thai words is the slow part of laying out a text.
+    private void FindBreaks(Label label)
+    {
+        var text = (label.Text, label.Capitals, label.RichText);
+        if (text == _brokenText)
+        {
+            return;
+        }
+
+        _brokenText = text;
+        _runes.Clear();
+        foreach (var letter in _letters)
+        {
+            _runes.Add(letter.Rune);
+        }
+
+        LineBreaks.Find(_runes, _breaksBefore);
+    }
+
     /// <summary>Whether a space lies between a number and a one-letter unit, as in "8 s", which stay on one line.</summary>
     private bool PrecedesUnit(int space) =>
         Rune.IsDigit(_letters[space - 1].Rune) && (space + 2 >= _letters.Count || !Rune.IsLetterOrDigit(_letters[space + 2].Rune));
@@ -109,10 +129,15 @@ internal sealed class TextBlock
         _lines.Clear();
         var (start, width, fits) = (0, 0f, true);
         var (breakAt, widthAtBreak) = (-1, 0f);
+        var (spaceAt, widthAtSpace) = (-1, 0f);
         for (var i = 0; i < _letters.Count; i++)
         {
             var rune = _letters[i].Rune;
-            if (i > start && ((rune.Value == ' ' && !PrecedesUnit(i)) || MayBreakBefore(rune)))
+            if (i > start && rune.Value == ' ' && !PrecedesUnit(i))
+            {
+                (breakAt, widthAtBreak, spaceAt, widthAtSpace) = (i, width, i, width);
+            }
+            else if (i > start && _breaksBefore[i])
             {
                 (breakAt, widthAtBreak) = (i, width);
             }
@@ -121,13 +146,20 @@ internal sealed class TextBlock
             if (rune.Value == '\n')
             {
                 _lines.Add((start, i, width));
-                (start, width, breakAt) = (i + 1, 0f, -1);
+                (start, width, breakAt, spaceAt) = (i + 1, 0f, -1, -1);
             }
             else if (width > box.X + 0.5f && wraps && breakAt >= 0)
             {
+                // Thai parts phrases with spaces, and its dictionary parts compounds into their words: a line well filled ends
+                // at the phrase rather than inside a compound.
+                if (spaceAt >= 0 && widthAtSpace >= box.X * SpaceFilled)
+                {
+                    (breakAt, widthAtBreak) = (spaceAt, widthAtSpace);
+                }
+
                 _lines.Add((start, breakAt, widthAtBreak));
                 start = _letters[breakAt].Rune.Value == ' ' ? breakAt + 1 : breakAt;
-                (i, width, breakAt) = (start - 1, 0f, -1);
+                (i, width, breakAt, spaceAt) = (start - 1, 0f, -1, -1);
             }
             else
             {

@@ -54,6 +54,51 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void BlockedHitsOnOneSpotShowOneWordWhileOtherSpotsAndNumbersKeepTheirOwn()
+    {
+        var me = _playtest.StartMatch().Calm().Hunters[0];
+        me.Run(() =>
+        {
+            var attack = Me.character.RequireAbility<AttackAbility>();
+            var spot = Me.Entity.Position + Me.Entity.Forward * 6f + Vector3.Up;
+            foreach (var (damage, aside) in new[] { (0f, 0f), (0.9f, 0.2f), (0f, 0f), (37f, 0f), (0f, 3f), (24f, 0.1f) })
+                attack.CreateDamageInfo(damage, spot + Me.Entity.Right * aside, Me.mainCamera, colorId: 0);
+        });
+        _playtest.Step();
+
+        string block = me.Get(() => Localization.Translate(MatchTerms.Block));
+        var shown = me.Get(() => Scenes.FindAll<DamageCloudController>()
+            .Where(cloud => cloud.Entity.ActiveInHierarchy && cloud.DamageText.Enabled).Select(cloud => cloud.DamageText.Text).Order().ToArray());
+        Assert.Equal(["24", "37", block, block], shown);
+    }
+
+    [Fact]
+    public void AMarkerWaitingAtTheRightEdgeKeepsOffTheMapAndItsReadoutsAtEveryHeight()
+    {
+        var me = _playtest.StartMatch().Calm().Hunters[0];
+        me.Run(() => new Entity("Marked") { Vesperine.Content.HudTemplates.CageMarker() }.Place());
+        for (float height = 0.02f; height < 1f; height += 0.04f)
+        {
+            me.Run(() =>
+            {
+                var ray = Me.mainCamera.ViewportPointToRay(new Vector2(1.2f, height));
+                Scenes.FindAll<PointToTarget>().Single(marker => marker.Entity.Name == "Marked").Entity.Position =
+                    ray.Origin + ray.Direction * 8f - Vector3.Up * 1.1f;
+            });
+            _playtest.Step();
+
+            var covered = me.Get(() =>
+            {
+                var pointer = Match.canvasController.worldMarks.Children.First().GetAllInChildren<Widget>().Select(part => part.ScreenRect);
+                var readouts = Scenes.FindAll<PingConter>().Single().Entity.Parent!.Widget.ScreenRect;
+                var map = Match.map.Entity.Widget.ScreenRect;
+                return pointer.Count(part => part.Overlaps(readouts) || part.Overlaps(map));
+            });
+            Assert.True(covered == 0, $"At {height:0.00} of the height the marker covers the minimap or its readouts");
+        }
+    }
+
+    [Fact]
     public void TheMatchMenuFreesThePointerKeepsItsSettingsAndLeadsOut()
     {
         _playtest.Network.Delay = 0.04;

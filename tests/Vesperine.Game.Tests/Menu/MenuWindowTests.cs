@@ -55,6 +55,23 @@ public sealed class MenuWindowTests : MenuTest
     }
 
     [Fact]
+    public void TheDoubleExperienceBadgeStandsClearOfThePlayButtonAndOfTheSearchThatTakesItsPlace()
+    {
+        Launch(() => SaveDataHelper.SetInt(SaveKeys.DoubleXP, 10));
+        (bool, bool) Covers() => Player.Get(() =>
+        {
+            var badge = Menu.BoosterXPInfo.badge!.Entity;
+            var (area, shown) = (badge.Widget.ScreenRect, Menu.searchLayer.ActiveSelf ? Menu.searchLayer : Menu.startButton.Entity);
+            return (badge.ActiveInHierarchy, shown.GetAllInChildren<Widget>().Any(part => part.ScreenRect.Overlaps(area)));
+        });
+        Assert.Equal((true, false), Covers());
+
+        Press("TitlePlay");
+        Assert.True(Player.Get(() => Menu.IsSearching));
+        Assert.Equal((true, false), Covers());
+    }
+
+    [Fact]
     public void ATweenRunsInRealTimeAndIsResetByHiding()
     {
         Launch();

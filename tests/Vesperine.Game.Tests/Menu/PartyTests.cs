@@ -126,6 +126,36 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
+    public void A_mate_in_a_match_is_shown_so_until_the_server_shuts_down()
+    {
+        var (ann, bob) = (Player("Ann"), Player("Bob"));
+        Invite(ann, bob);
+        bob.Run(() => Own.SetInGame(true));
+        bool Tagged() => ann.Get(() => Scenes.FindAll<PlayerCharactersView>().Any(view => view.PartyObjects.inGame.ActiveInHierarchy));
+        _playtest.Until(Tagged);
+
+        _playtest.Network.StopServer();
+        _playtest.Wait(2);
+        Assert.False(Tagged());
+    }
+
+    [Fact]
+    public void A_friend_in_a_match_is_shown_so_until_the_server_shuts_down()
+    {
+        var (ann, bob) = (Player("Ann"), Player("Bob"));
+        Befriend(ann, bob);
+        _playtest.Press(bob, "TitlePlay");
+        _playtest.Until(() => bob.Get(() => RoomClient.InRoom));
+        string Row() => ann.Get(() => Scenes.FindAll<FriendViewController>().Single(row => row.Id == "Bob") is var row
+            ? $"{row.status.Term} {(row.inviteButton.Entity.ActiveSelf ? row.inviteLabel.Term : "")}" : "");
+        _playtest.Until(() => Row() == "Online Status_InGame");
+
+        _playtest.Network.StopServer();
+        _playtest.Wait(2);
+        Assert.Equal("Offline ", Row());
+    }
+
+    [Fact]
     public void Forged_unasked_and_malformed_messages_change_nothing_and_nicknames_show_literally()
     {
         var (ann, mallory) = (Player("Ann"), Player("Mallory"));

@@ -7,6 +7,8 @@ public static class HuntPointsPanel
 {
     private const int SecondsPerKey = 4 * 60;
     private const int Keys = 5;
+    private const int PlayWidth = 280;
+    private const int PlayHeight = 84;
 
     public static Entity Build(MenuController menu, Purchaser purchaser)
     {
@@ -40,7 +42,7 @@ public static class HuntPointsPanel
                 .At(Anchor.BottomRight, Theme.Margin, 124, 280, 96),
             Column(4, experience, doubler).With(new BoostersController { xpBooster = menu.BoosterXPInfo, hpBooster = purchaser.hpBooster })
                 .At(Anchor.BottomRight, Theme.Margin + 286, 124, 148, 96),
-            BoosterBadge().At(Anchor.BottomRight, Theme.Margin - 8, 88, 84, 30).CenterPivot().As(out menu.BoosterXPInfo.badge),
+            BoosterBadge().At(Anchor.BottomRight, Theme.Margin + PlayWidth + 12, Theme.Margin + (PlayHeight - 30) / 2, 84, 30).CenterPivot().As(out menu.BoosterXPInfo.badge),
             Refill(timer),
             Group("Timer", timer, menu.hpReward).Hidden(),
             Group("Origin").At(Anchor.BottomRight, Theme.Margin + 190, 64, 0, 0).As(out menu.hunterPointsOnStartButtonIcon),
@@ -48,7 +50,8 @@ public static class HuntPointsPanel
             .Fading().As(out menu.hpCanvas);
     }
 
-    /// <summary>Sits on the play button's corner while the next match would give double experience.</summary>
+    /// <summary>Stands beside the play button, and beside the search that takes its place, while the next match would give double
+    /// experience.</summary>
     private static Entity BoosterBadge()
     {
         var badge = new CounterHPBooster();

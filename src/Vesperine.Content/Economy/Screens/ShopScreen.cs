@@ -19,24 +19,25 @@ public static class ShopScreen
         Panel(titleTerm, Caption(titleTerm).AlignLeft().Strip(Anchor.Top, 20, 14, 22), Row(Theme.Gap, goods).Inset(16, 42, 16, 16));
 
     private static Entity BigCase(Purchaser purchaser) =>
-        Goods(purchaser.bigSafe, Theme.Blood, purchaser.BuyBigSafe,
+        Goods(purchaser.bigSafe, Theme.Blood, purchaser.BuyBigSafe, pictureBottom: 84,
             Heading("BigSafe", Theme.Small).Strip(Anchor.Top, 22, 8, 8),
-            Text("ShopBigSafeHint", Theme.Tiny, Theme.Ash).Strip(Anchor.Bottom, 18, 49, 6));
+            // Two lines, so that the hint keeps its size in the languages that need more words for it.
+            Text("ShopBigSafeHint", Theme.Tiny, Theme.Ash).Wrapped().Strip(Anchor.Bottom, 32, 48, 6));
 
     private static Entity Doubler(Purchaser purchaser) =>
-        Goods(purchaser.huntPointsDoubler, Theme.Moss, purchaser.BuyHunterPointsDoubler,
+        Goods(purchaser.huntPointsDoubler, Theme.Moss, purchaser.BuyHunterPointsDoubler, pictureBottom: 66,
             Heading("TitleHPDoubler", Theme.Small).Strip(Anchor.Top, 22, 8, 8),
             Value($"x{purchaser.huntPointsDoubler.value}").Outlined().At(Anchor.Right, 8, -10, 56, 24),
             Text("", Theme.Tiny, Theme.Ash).Popping().Strip(Anchor.Bottom, 18, 49, 6).As(out purchaser.currHPdoublerText));
 
     private static Entity Pack(SellContent pack, Action buy) =>
-        Goods(pack, pack.type == ContentType.gold ? Theme.Ember : Theme.Moon, buy,
+        Goods(pack, pack.type == ContentType.gold ? Theme.Ember : Theme.Moon, buy, pictureBottom: 48,
             Value($"{pack.value}", Theme.Large).Strip(Anchor.Top, 26, 8, 8));
 
-    private static Entity Goods(SellContent content, Color light, Action buy, params Entity[] captions) =>
+    private static Entity Goods(SellContent content, Color light, Action buy, float pictureBottom, params Entity[] captions) =>
         Card(content.keyId,
             Glow(light.WithAlpha(0.35f)).Inset(0, 14, 0, 40),
-            Icon(content.icon).Inset(8, 30, 8, content.type is ContentType.gold or ContentType.silver ? 48 : 66),
+            Icon(content.icon).Inset(8, 30, 8, pictureBottom),
             Group("Captions", captions),
             Picture(Frames.ButtonConfirm, Color.White,
                 Row(6,

@@ -92,7 +92,7 @@ internal sealed partial class Hud
         Group("Battery",
             Bar(Theme.Moss, out _display.battaryBar).At(Anchor.Left, 0f, 0f, 22f, 11f),
             Text("", Theme.Tiny).Outlined().Inset(24f, 0f, 0f, 0f).As(out _display.battaryStatus)).Width(64f).As(out _display.battery))
-        .Justify(1f).At(Anchor.BottomRight, 2f, -22f, 200f, 18f);
+        .Justify(1f).At(Anchor.BottomRight, 2f, -22f, 200f, 18f).Into(_display.keepClear);
 
     private Entity Vitals() => Group("Vitals",
         Panel("Portrait", Icon(null).Inset(5f).As(out _display.myPlayerAvatar)).At(Anchor.BottomLeft, 0f, 0f, 76f, 76f),

@@ -73,7 +73,17 @@ public sealed partial class QuorvoPartyController : Component, IChatListener
         if (Party is { } party) applyParty(party.Leader, party);
     }
 
-    void IChatListener.OnDisconnected(string cause) => Connect();
+    void IChatListener.OnDisconnected(string cause)
+    {
+        // A mate's match may end with the server, and no word of it can come: the showcase no longer says they are in one.
+        if (Party is not null)
+        {
+            foreach (var member in Party.Members) member.InGame &= member.Id == Self.Id;
+            RefreshShowcase();
+        }
+
+        Connect();
+    }
 
     void IChatListener.OnChannelMessage(string channel, ChatMessage received)
     {
