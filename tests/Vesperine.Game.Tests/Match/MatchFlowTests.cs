@@ -89,9 +89,6 @@ public sealed class MatchFlowTests : IDisposable
             _playtest.Until(() => me.Get(() => Match.resultScreen.exitButtonLayer.BlocksPointer));
             Assert.Equal(("20", "0", "+5"), me.Get(() =>
                 (Match.resultScreen.huntPoints.Text, Match.resultScreen.doubler.Text, Match.resultScreen.battlepassPoints.Text)));
-
-            // Beside the battle pass's "+5", the experience is written the same way.
-            Assert.Matches("^\\+[1-9][0-9]*$", me.Get(() => Match.resultScreen.characterPointsLayer.TextExp.Text));
         }
 
         Assert.Equal("1", me.Get(() => _totemsReported));

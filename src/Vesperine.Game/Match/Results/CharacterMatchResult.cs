@@ -23,7 +23,7 @@ public sealed class CharacterMatchResult : Component
         int needed = levels.GetExpForNextLevel(SaveDataHelper.GetInt(SaveKeys.CharLvl(id), 1));
         ExpText.Text = $"{levels.CountExpLastMatch}";
         BoosterText.Text = $"{levels.CountBoostExpLastMatch}";
-        TextExp.Text = $"+{levels.CountAllExpLastMatch}";
+        TextExp.Text = $"+ {levels.CountAllExpLastMatch}";
         TextAddExp.Text = $"{experience}/{needed}";
         BarExp.Fill = (float)experience / needed;
         LevelUpObj.SetActive(experience > needed);

@@ -47,18 +47,18 @@ public sealed partial class MenuController
             case RewardType.HpBooster:
                 SaveDataHelper.AddInt(SaveKeys.X2Hp, reward.value);
                 Require<Purchaser>().ShowDoublerCount();
-                Reveal("", $"+{reward.value}", reward.icon, glow);
+                Reveal("", $"+ {reward.value}", reward.icon, glow);
                 return SaveKeys.X2Hp;
             case RewardType.CharacterExpBooster:
                 DoubleXPBooster.AddCount(reward.value);
                 BoosterXPInfo.UpdateBooserInfo();
-                Reveal("", $"+{reward.value}", reward.icon, glow);
+                Reveal("", $"+ {reward.value}", reward.icon, glow);
                 return "X2Exp";
             case RewardType.Soft or RewardType.Hard:
                 var currency = reward.type == RewardType.Hard ? CostType.gold : CostType.silver;
                 Wallet.Change(currency, reward.value, gold ? "VIPBP" : "BP", ZimbalAdapter.ScreenType.battle_pass);
                 PlayPurchaseSound();
-                Reveal("", $"+{reward.value}", reward.icon, glow);
+                Reveal("", $"+ {reward.value}", reward.icon, glow);
                 return "";
             case RewardType.Character:
                 SaveDataHelper.SetInt(SaveKeys.CharOpen(reward.value), 1);

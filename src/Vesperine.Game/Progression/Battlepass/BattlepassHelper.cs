@@ -148,7 +148,7 @@ public sealed class BattlepassHelper : Component
         }
 
         view.Count += amount;
-        view.Desc = $"+{view.Count}";
+        view.Desc = $"+ {view.Count}";
     }
 
     /// <summary>One line of the last-season window.</summary>
