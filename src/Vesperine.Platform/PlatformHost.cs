@@ -25,6 +25,7 @@ public static class PlatformHost
         try
         {
             Directory.CreateDirectory(folder);
+            ProbeWritable(folder);
             _lock = Lock(folder);
             var settings = PlatformSettings.Load(folder);
             PlatformSettings.Current = adjust?.Invoke(settings) ?? settings;
@@ -85,6 +86,23 @@ public static class PlatformHost
         DiskQueue.ReportFailures();
     }
 
+    // A folder that refuses a new file would otherwise surface as whichever file the game happened to touch first.
+    private static void ProbeWritable(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $".writable-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write,
+                FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, exception);
+        }
+    }
+
+    private static ProfileException Unwritable(string folder, Exception exception) =>
+        new($"The profile {folder} cannot be written: {exception.Message.TrimEnd('.')}. Make it writable, or use --profile.", exception);
+
     private static FileStream Lock(string folder)
     {
         var path = Path.Combine(folder, LockName);
@@ -92,9 +110,32 @@ public static class PlatformHost
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(path))
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new ProfileException($"The profile {folder} is in use by another running game. Close it, or use --profile.", exception);
+            if (File.Exists(path) && HeldByAnother(path))
+            {
+                throw new ProfileException($"The profile {folder} is in use by another running game. Close it, or use --profile.", exception);
+            }
+
+            throw Unwritable(folder, exception);
+        }
+    }
+
+    // A shared hold on the lock file is refused only while another game holds it whole; a read-only folder lets it through.
+    private static bool HeldByAnother(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }
