@@ -81,6 +81,33 @@ public sealed class UnwritableSaveTests : ProfileTest
         Assert.False(Preferences.Typed.HasKey("Skin"));
     }
 
+    [Fact]
+    public void TheAccountGetsNoValueThatTheSaveRefusedUntilTheSaveHasIt()
+    {
+        PlatformHost.Start(Profile);
+        PlayerAccount.Authenticate((success, _) => Assert.True(success));
+        CloudStore.Start();
+        CloudStore.Set("Soft", StoredValue.Of(100));
+        Seconds(3);
+        Preferences.Save();
+        var values = CloudDocument.PathIn(InProfile("account"));
+        Assert.Equal(100, CloudDocument.Read(values)!.Values["Soft"].Integer);
+
+        Refuse("read-only", true);
+        CloudStore.Set("Soft", StoredValue.Of(40));
+        Seconds(3);
+        Preferences.Save();
+        Errors.Clear();
+        Assert.Equal(100, CloudDocument.Read(values)!.Values["Soft"].Integer);
+
+        Refuse("read-only", false);
+        Seconds(3);
+        Preferences.Save();
+        Seconds(3);
+        Preferences.Save();
+        Assert.Equal(40, CloudDocument.Read(values)!.Values["Soft"].Integer);
+    }
+
     [Theory]
     [InlineData("held", "is in use by another running game")]
     [InlineData("read-only", "cannot be written")]

@@ -30,6 +30,9 @@ public static class Preferences
     /// </summary>
     public static SaveProblem? Problem { get; private set; }
 
+    /// <summary>Whether the save file refused the last write; read on the disk queue, where it is current.</summary>
+    internal static bool FileRefuses => _file?.Problem is not null;
+
     /// <summary>Commits everything written so far and waits until it is stored, or until the file has refused it.</summary>
     public static void Save()
     {
