@@ -7,6 +7,9 @@ public static class PlatformHost
 {
     private const string LockName = "profile.lock";
 
+    // The system's error number for a file system mounted read-only, which is the same on Linux and macOS.
+    private const int ReadOnlyFileSystem = 30;
+
     private static readonly List<ProfileNotice> Notices = [];
     private static FileStream? _lock;
     private static bool _hooked;
@@ -100,8 +103,16 @@ public static class PlatformHost
         }
     }
 
-    private static ProfileException Unwritable(string folder, Exception exception) =>
-        new($"The profile {folder} cannot be written: {exception.Message.TrimEnd('.')}. Make it writable, or use --profile.", exception);
+    private static ProfileException Unwritable(string folder, Exception exception)
+    {
+        var cause = exception switch
+        {
+            UnauthorizedAccessException => "it is write-protected",
+            IOException { HResult: ReadOnlyFileSystem } when !OperatingSystem.IsWindows() => "it is on a read-only file system",
+            _ => exception.Message.TrimEnd('.'),
+        };
+        return new ProfileException($"The profile {folder} cannot be written: {cause}. Make it writable, or use --profile.", exception);
+    }
 
     private static FileStream Lock(string folder)
     {
