@@ -13,6 +13,7 @@ public sealed class UnwritableSaveTests : ProfileTest
         { "full", SaveFailure.DiskFull },
         { "read-only", SaveFailure.ReadOnly },
         { "protected", SaveFailure.ReadOnly },
+        { "protected from the start", SaveFailure.ReadOnly },
     };
 
     [Theory]
@@ -156,7 +157,7 @@ public sealed class UnwritableSaveTests : ProfileTest
             case "read-only":
                 Preferences.ExecuteOnFile($"PRAGMA query_only = {(refuse ? 1 : 0)}");
                 break;
-            default:
+            case "protected":
                 if (Environment.UserName != "root")
                 {
                     Assert.Skip("Only root can protect a file that is already open for writing.");
@@ -164,6 +165,21 @@ public sealed class UnwritableSaveTests : ProfileTest
 
                 Protect(InProfile("save.db"), refuse);
                 Protect(InProfile("save.db-wal"), refuse);
+                break;
+            default:
+                // The game opens a protected file for reading, and has to open it anew once it can be written.
+                if (refuse)
+                {
+                    PlatformHost.Stop();
+                    Protect(InProfile("save.db"), true);
+                    PlatformHost.Start(Profile);
+                    Assert.Equal(100, Preferences.Typed.GetInt("Soft"));
+                }
+                else
+                {
+                    Protect(InProfile("save.db"), false);
+                }
+
                 break;
         }
     }

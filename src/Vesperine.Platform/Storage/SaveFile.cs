@@ -28,13 +28,13 @@ internal sealed class SaveFile
 
     private static readonly string[] Suffixes = ["-wal", "-shm", ""];
 
-    private readonly SqliteConnection _connection;
     private readonly string _path;
     private readonly string _backupPath;
 
     // The last value of every key that the file has not yet taken; only the disk queue touches it.
     private readonly Dictionary<(string Store, string Key), StoredValue?> _pending = [];
     private volatile SaveProblem? _problem;
+    private SqliteConnection _connection;
 
     private SaveFile(SqliteConnection connection, string path, string backupPath)
     {
@@ -112,13 +112,14 @@ internal sealed class SaveFile
             return;
         }
 
-        try
+        var problem = TryWritePending();
+        if (problem is not null && ReopenedForWriting())
         {
-            WritePending();
+            problem = TryWritePending();
         }
-        catch (SqliteException exception)
+
+        if (problem is not null)
         {
-            var problem = new SaveProblem(_path, Classify(exception, SystemError()), exception.Message);
             if (problem != _problem)
             {
                 _problem = problem;
@@ -136,13 +137,18 @@ internal sealed class SaveFile
 
     public void Close()
     {
-        using (_connection)
+        // A failed write may have replaced the connection, so the one to close is the one open at the end.
+        try
         {
             Write([]);
             if (_problem is null)
             {
                 BackUp();
             }
+        }
+        finally
+        {
+            _connection.Dispose();
         }
     }
 
@@ -172,6 +178,45 @@ internal sealed class SaveFile
     [DllImport("e_sqlite3")]
     private static extern int sqlite3_system_errno(SQLitePCL.sqlite3 database);
 
+    [DllImport("e_sqlite3")]
+    private static extern int sqlite3_db_readonly(SQLitePCL.sqlite3 database, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    // A file that could not be opened for writing is opened for reading instead, and stays so; a new connection sees whether it
+    // can be written now. It never creates the file, which would stand in for a save that was moved away.
+    private bool ReopenedForWriting()
+    {
+        try
+        {
+            if (sqlite3_db_readonly(_connection.Handle!, "main") != 1)
+            {
+                return false;
+            }
+
+            var connection = Connect(_path, SqliteOpenMode.ReadWrite);
+            _connection.Dispose();
+            _connection = connection;
+            Execute(_connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            return sqlite3_db_readonly(_connection.Handle!, "main") == 0;
+        }
+        catch (Exception exception) when (exception is SqliteException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private SaveProblem? TryWritePending()
+    {
+        try
+        {
+            WritePending();
+            return null;
+        }
+        catch (SqliteException exception)
+        {
+            return new SaveProblem(_path, Classify(exception, SystemError()), exception.Message);
+        }
+    }
+
     private void WritePending()
     {
         using var transaction = _connection.BeginTransaction();
@@ -194,9 +239,9 @@ internal sealed class SaveFile
         transaction.Commit();
     }
 
-    private static SqliteConnection Connect(string path)
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = mode }.ToString());
         connection.Open();
         return connection;
     }
