@@ -7,6 +7,9 @@ public static class PlatformHost
 {
     private const string LockName = "profile.lock";
 
+    // The system's error number for a file system mounted read-only, which is the same on Linux and macOS.
+    private const int ReadOnlyFileSystem = 30;
+
     private static readonly List<ProfileNotice> Notices = [];
     private static FileStream? _lock;
     private static bool _hooked;
@@ -25,6 +28,7 @@ public static class PlatformHost
         try
         {
             Directory.CreateDirectory(folder);
+            ProbeWritable(folder);
             _lock = Lock(folder);
             var settings = PlatformSettings.Load(folder);
             PlatformSettings.Current = adjust?.Invoke(settings) ?? settings;
@@ -85,6 +89,31 @@ public static class PlatformHost
         DiskQueue.ReportFailures();
     }
 
+    // A folder that refuses a new file would otherwise surface as whichever file the game happened to touch first.
+    private static void ProbeWritable(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $".writable-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write,
+                FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, exception);
+        }
+    }
+
+    private static ProfileException Unwritable(string folder, Exception exception)
+    {
+        var cause = exception switch
+        {
+            UnauthorizedAccessException => "it is write-protected",
+            IOException { HResult: ReadOnlyFileSystem } when !OperatingSystem.IsWindows() => "it is on a read-only file system",
+            _ => exception.Message.TrimEnd('.'),
+        };
+        return new ProfileException($"The profile {folder} cannot be written: {cause}. Make it writable, or use --profile.", exception);
+    }
+
     private static FileStream Lock(string folder)
     {
         var path = Path.Combine(folder, LockName);
@@ -92,9 +121,32 @@ public static class PlatformHost
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(path))
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new ProfileException($"The profile {folder} is in use by another running game. Close it, or use --profile.", exception);
+            if (File.Exists(path) && HeldByAnother(path))
+            {
+                throw new ProfileException($"The profile {folder} is in use by another running game. Close it, or use --profile.", exception);
+            }
+
+            throw Unwritable(folder, exception);
+        }
+    }
+
+    // A shared hold on the lock file is refused only while another game holds it whole; a read-only folder lets it through.
+    private static bool HeldByAnother(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

@@ -11,6 +11,12 @@ public enum ProfileProblem
 
     /// <summary>Neither the save nor its backup could be read, so the progress starts afresh.</summary>
     SaveLost,
+
+    /// <summary>The save could not be read and there was no backup, so the progress starts afresh.</summary>
+    SaveLostWithoutBackup,
+
+    /// <summary>There was no save and its backup could not be read, so the progress starts afresh.</summary>
+    BackupLost,
 }
 
 /// <summary>Something the player is told once, in the game's own window, after the profile has been opened.</summary>

@@ -105,6 +105,20 @@ public sealed class ProfileTests : ProfileTest
         Assert.Empty(PlatformHost.TakeNotices());
     }
 
+    [Theory]
+    [InlineData("save.db", ProfileProblem.SaveLostWithoutBackup)]
+    [InlineData("save.backup.db", ProfileProblem.BackupLost)]
+    public void ALostSaveIsReportedByWhatWasSetAside(string damaged, ProfileProblem problem)
+    {
+        File.WriteAllBytes(InProfile(damaged), new byte[300]);
+
+        PlatformHost.Start(Profile);
+
+        var notice = Assert.Single(PlatformHost.TakeNotices());
+        Assert.Equal((problem, InProfile("save.db")), (notice.Problem, notice.File));
+        Assert.Equal([InProfile(damaged + ".damaged-1")], notice.KeptAs);
+    }
+
     [Fact]
     public void AProfileThatCannotBeUsedIsRefusedInPlainWords()
     {

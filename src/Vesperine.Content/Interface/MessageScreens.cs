@@ -22,6 +22,13 @@ public static class MessageScreens
         return Canvas("Profile notice", sortOrder: 90, notice, Message(out notice.window, 820, 420));
     }
 
+    /// <summary>A root for the first scene, which stays for good and opens whenever the save file refuses or takes back the progress.</summary>
+    public static Entity SaveProblem()
+    {
+        var notice = new SaveProblemWindow();
+        return Canvas("Save problem", sortOrder: 95, notice, Message(out notice.window, 820, 420));
+    }
+
     /// <summary>A root for any scene: the first one to be placed stays for good, later ones remove themselves.</summary>
     public static Entity DisconnectError()
     {

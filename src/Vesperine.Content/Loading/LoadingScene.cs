@@ -16,6 +16,7 @@ public static class LoadingScene
             new Entity("Adverts") { new AdWrapper() },
             MessageScreens.DisconnectError(),
             MessageScreens.ProfileNotice(),
+            MessageScreens.SaveProblem(),
             Canvas("Loading", sortOrder: 0, loading,
                 Nightscape.Build(),
                 Group("Busy",

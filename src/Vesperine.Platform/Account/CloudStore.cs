@@ -22,6 +22,7 @@ public static class CloudStore
     private static CloudDocument? _foreign;
     private static CloudDocument? _foundWhileUploading;
     private static bool _dirty;
+    private static int _heldBack;
     private static double _nextUpload;
 
     public static event Action<bool>? StartFinished;
@@ -101,6 +102,11 @@ public static class CloudStore
 
     internal static void Update()
     {
+        if (Interlocked.Exchange(ref _heldBack, 0) == 1)
+        {
+            _dirty = true;
+        }
+
         if (Interlocked.Exchange(ref _foundWhileUploading, null) is { } found)
         {
             _dirty = true;
@@ -149,6 +155,13 @@ public static class CloudStore
         Preferences.Commit();
         DiskQueue.Enqueue("write the account's values", () =>
         {
+            // A save file that refused the commit holds the upload back until it has taken it.
+            if (Preferences.FileRefuses)
+            {
+                Volatile.Write(ref _heldBack, 1);
+                return;
+            }
+
             if (CloudDocument.Read(path) is { } present && !stamp.Knows(present))
             {
                 Volatile.Write(ref _foundWhileUploading, present);

@@ -10,6 +10,8 @@ internal static class DiskQueue
 
     public static void Enqueue(string purpose, Action work) => _last = _last.ContinueWith(_ => Run(purpose, work), TaskScheduler.Default);
 
+    public static bool IsIdle => _last.IsCompleted;
+
     public static void Drain()
     {
         _last.Wait();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Vesperine.Platform;
@@ -13,23 +14,50 @@ internal sealed class SaveFile
     private const int CorruptCode = 11;
     private const int NotADatabaseCode = 26;
     private const int GenericErrorCode = 1;
+    private const int PermissionCode = 3;
+    private const int ReadOnlyCode = 8;
+    private const int FullCode = 13;
+
+    // The system's error numbers behind a failed write, the same on Linux and macOS but for the quota one.
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+    private const int NoSpace = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaLinux = 122;
+    private const int QuotaMac = 69;
 
     private static readonly string[] Suffixes = ["-wal", "-shm", ""];
 
-    private readonly SqliteConnection _connection;
+    private readonly string _path;
     private readonly string _backupPath;
-    private readonly List<SaveRow> _unwritten = [];
 
-    private SaveFile(SqliteConnection connection, string backupPath)
+    // The last value of every key that the file has not yet taken; only the disk queue touches it.
+    private readonly Dictionary<(string Store, string Key), StoredValue?> _pending = [];
+    private volatile SaveProblem? _problem;
+    private SqliteConnection _connection;
+
+    private SaveFile(SqliteConnection connection, string path, string backupPath)
     {
         _connection = connection;
+        _path = path;
         _backupPath = backupPath;
     }
+
+    /// <summary>Why the last write failed, or null when everything written so far is in the file.</summary>
+    public SaveProblem? Problem => _problem;
 
     public static SaveFile Open(string folder, out List<SaveRow> rows)
     {
         var path = Path.Combine(folder, FileName);
         var backupPath = Path.Combine(folder, BackupName);
+        foreach (var name in (string[])[path, backupPath])
+        {
+            if (Directory.Exists(name))
+            {
+                throw new ProfileException($"The save {name} is a folder, not a file. Move it out of the profile, or use --profile.");
+            }
+        }
+
         var stored = ReadOrSetAside(path, out var savedAside);
         string? backupAside = null;
         if (stored is null && (stored = ReadOrSetAside(backupPath, out backupAside)) is not null)
@@ -47,12 +75,18 @@ internal sealed class SaveFile
             if (aside.Length > 0)
             {
                 Log.Warning("No good copy of the save is left; the game starts afresh.");
-                PlatformHost.Report(new ProfileNotice(ProfileProblem.SaveLost, path, [], aside));
+                var problem = (savedAside, backupAside) switch
+                {
+                    (null, _) => ProfileProblem.BackupLost,
+                    (_, null) => ProfileProblem.SaveLostWithoutBackup,
+                    _ => ProfileProblem.SaveLost,
+                };
+                PlatformHost.Report(new ProfileNotice(problem, path, [], aside));
             }
         }
 
         rows = stored ?? [];
-        var file = new SaveFile(Connect(path), backupPath);
+        var file = new SaveFile(Connect(path), path, backupPath);
         Execute(file._connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         if (rows.Count > 0)
         {
@@ -62,43 +96,152 @@ internal sealed class SaveFile
         return file;
     }
 
-    /// <summary>Writes the rows as one transaction; rows of a failed one go along with the next.</summary>
+    /// <summary>
+    /// Writes the rows, with whatever earlier writes left pending, as one transaction. When the file refuses it, nothing of it is
+    /// applied and everything stays pending for the next write.
+    /// </summary>
     public void Write(List<SaveRow> rows)
     {
-        _unwritten.AddRange(rows);
+        foreach (var row in rows)
+        {
+            _pending[(row.Store, row.Key)] = row.Value;
+        }
+
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        var problem = TryWritePending();
+        if (problem is not null && ReopenedForWriting())
+        {
+            problem = TryWritePending();
+        }
+
+        if (problem is not null)
+        {
+            if (problem != _problem)
+            {
+                _problem = problem;
+            }
+
+            return;
+        }
+
+        _pending.Clear();
+        _problem = null;
+    }
+
+    /// <summary>Runs a statement on the open file, between writes.</summary>
+    internal void Execute(string sql) => Execute(_connection, sql);
+
+    public void Close()
+    {
+        // A failed write may have replaced the connection, so the one to close is the one open at the end.
+        try
+        {
+            Write([]);
+            if (_problem is null)
+            {
+                BackUp();
+            }
+        }
+        finally
+        {
+            _connection.Dispose();
+        }
+    }
+
+    private static SaveFailure Classify(SqliteException exception, int systemError) =>
+        (exception.SqliteErrorCode, systemError) switch
+        {
+            (FullCode, _) or (_, NoSpace) => SaveFailure.DiskFull,
+            (_, QuotaLinux) when OperatingSystem.IsLinux() => SaveFailure.DiskFull,
+            (_, QuotaMac) when OperatingSystem.IsMacOS() => SaveFailure.DiskFull,
+            (ReadOnlyCode or PermissionCode, _) or (_, NotPermitted or AccessDenied or ReadOnlyFileSystem) => SaveFailure.ReadOnly,
+            _ => SaveFailure.Other,
+        };
+
+    // The database's own codes lump a refused write in with a broken disk, so the system's error number tells them apart.
+    private int SystemError()
+    {
+        try
+        {
+            return sqlite3_system_errno(_connection.Handle!);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [DllImport("e_sqlite3")]
+    private static extern int sqlite3_system_errno(SQLitePCL.sqlite3 database);
+
+    [DllImport("e_sqlite3")]
+    private static extern int sqlite3_db_readonly(SQLitePCL.sqlite3 database, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    // A file that could not be opened for writing is opened for reading instead, and stays so; a new connection sees whether it
+    // can be written now. It never creates the file, which would stand in for a save that was moved away.
+    private bool ReopenedForWriting()
+    {
+        try
+        {
+            if (sqlite3_db_readonly(_connection.Handle!, "main") != 1)
+            {
+                return false;
+            }
+
+            var connection = Connect(_path, SqliteOpenMode.ReadWrite);
+            _connection.Dispose();
+            _connection = connection;
+            Execute(_connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            return sqlite3_db_readonly(_connection.Handle!, "main") == 0;
+        }
+        catch (Exception exception) when (exception is SqliteException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private SaveProblem? TryWritePending()
+    {
+        try
+        {
+            WritePending();
+            return null;
+        }
+        catch (SqliteException exception)
+        {
+            return new SaveProblem(_path, Classify(exception, SystemError()), exception.Message);
+        }
+    }
+
+    private void WritePending()
+    {
         using var transaction = _connection.BeginTransaction();
-        foreach (var row in _unwritten)
+        foreach (var ((store, key), value) in _pending)
         {
             using var command = _connection.CreateCommand();
             command.CommandText = "DELETE FROM preferences WHERE store = $store AND key = $key";
-            command.Parameters.AddWithValue("$store", row.Store);
-            command.Parameters.AddWithValue("$key", row.Key);
-            if (row.Value is { } value)
+            command.Parameters.AddWithValue("$store", store);
+            command.Parameters.AddWithValue("$key", key);
+            if (value is { } stored)
             {
                 command.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($store, $key, $kind, $value)";
-                command.Parameters.AddWithValue("$kind", (int)value.Kind);
-                command.Parameters.AddWithValue("$value", value.ToString());
+                command.Parameters.AddWithValue("$kind", (int)stored.Kind);
+                command.Parameters.AddWithValue("$value", stored.ToString());
             }
 
             command.ExecuteNonQuery();
         }
 
         transaction.Commit();
-        _unwritten.Clear();
     }
 
-    public void Close()
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
-        using (_connection)
-        {
-            Write([]);
-            BackUp();
-        }
-    }
-
-    private static SqliteConnection Connect(string path)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = mode }.ToString());
         connection.Open();
         return connection;
     }

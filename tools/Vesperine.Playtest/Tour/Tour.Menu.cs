@@ -146,6 +146,22 @@ internal sealed partial class Tour
         LaunchToMenu();
         Shot("damaged-settings", settle: 1f);
 
+        // The save file refuses what the shop wrote, and takes it once it can be written again.
+        _playtest.Tolerate("does not take the progress");
+        LaunchToMenu();
+        Press("ShopButton");
+        _player.Run(() =>
+        {
+            Preferences.ExecuteOnFile("PRAGMA query_only = 1");
+            SaveDataHelper.SetInt(SaveKeys.Hard, 40);
+        });
+        Until(() => SaveProblemWindow.Instance!.window.Entity.ActiveSelf);
+        Shot("save-refused");
+        Press("TitleOk");
+        _player.Run(() => Preferences.ExecuteOnFile("PRAGMA query_only = 0"));
+        Until(() => SaveProblemWindow.Instance!.window.Entity.ActiveSelf);
+        Shot("save-stored");
+
         // Another device has saved to the same account meanwhile.
         _player.Run(() => GameServiceController.Instance.ChangeSaveGameServices(turnOn: false));
         _player.Quit();

@@ -15,6 +15,8 @@ public sealed class ProfileNoticeWindow : Component
             ProfileProblem.SettingsUnreadable => Localization.Format("ProfileSettingsUnreadable", notice.File, notice.KeptAs[0]),
             ProfileProblem.SettingsFieldsUnreadable => Localization.Format("ProfileSettingsFields", notice.File,
                 string.Join(", ", notice.Fields.Select(field => $"\"{field}\"")), notice.KeptAs[0]),
+            ProfileProblem.SaveLostWithoutBackup => Localization.Format("ProfileSaveLostNoBackup", notice.KeptAs[0]),
+            ProfileProblem.BackupLost => Localization.Format("ProfileBackupLost", notice.KeptAs[0]),
             _ => Localization.Format("ProfileSaveLost", string.Join(", ", notice.KeptAs)),
         }));
 
