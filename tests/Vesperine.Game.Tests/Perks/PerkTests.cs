@@ -260,8 +260,8 @@ public class PerkTests
     }
 
     /// <summary>
-    /// The hunters' clocks run out before the monster's, whose own time-out then outlines every hunter, the ones already marked by the
-    /// others' clocks included, and no spy totem that lets a hunter go afterwards puts the outline out.
+    /// The hunters' clocks run out before the monster's, whose own time-out then draws the outline of every hunter already marked by
+    /// the others' clocks, and no spy totem that lets a hunter go afterwards puts it out.
     /// </summary>
     [Fact]
     public void The_outline_of_the_time_out_holds_from_the_monsters_own_clock()
@@ -277,13 +277,16 @@ public class PerkTests
         foreach (var (client, seconds) in new[] { (hunter, 1), (ally, 1), (monster, 3) })
             client.Run(() => Scenes.Find<MatchTimer>()!.matchMaxSeconds = seconds);
         foreach (var client in arena.Match.Clients) client.Run(() => Scenes.Find<MatchTimer>()!.StartTimer());
-        arena.Playtest.Wait(1.5f);
-        Assert.Equal(("Time Out", "00:01"), (hunter.Get(Clock), monster.Get(Clock)));
+        arena.Playtest.Wait(0.5f);
         hunter.Position = totem + Vector3.Back * 40f;
+        arena.Playtest.Wait(1f);
+        Assert.Equal(("Time Out", "00:01"), (hunter.Get(Clock), monster.Get(Clock)));
+        var (hunterId, allyId) = (hunter.BodyId, ally.BodyId);
+        Assert.True(monster.Get(() => Of<ViewThroughtWallEffect>(hunterId) is not null && Of<ViewThroughtWallEffect>(allyId) is not null));
+
         arena.Playtest.Wait(2f);
         Assert.Equal("Time Out", monster.Get(Clock));
         Assert.True(SeesOutline(monster, hunter.BodyId) && SeesOutline(monster, ally.BodyId));
-
         hunter.Position = totem + Vector3.Back * 3f;
         arena.Playtest.Wait(0.6f);
         hunter.Position = totem + Vector3.Back * 40f;
