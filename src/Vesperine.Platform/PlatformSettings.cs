@@ -116,22 +116,23 @@ public sealed record PlatformSettings
                 return (new PlatformSettings(), null);
             }
 
-            // Each field is tried alone, so that one of the wrong kind costs only itself; of a repeated one the last counts.
-            var kept = new JsonObject();
+            // Each field is tried alone, so that one of the wrong kind costs only itself; of a repeated one the last counts. Names are
+            // matched without regard to case, as the reader matches them, so "server" and "Server" are one field.
+            var kept = new JsonObject(new JsonNodeOptions { PropertyNameCaseInsensitive = true });
             List<string> unreadable = [];
             foreach (var field in document.RootElement.EnumerateObject())
             {
                 var value = JsonNode.Parse(field.Value.GetRawText(), documentOptions: Document);
+                unreadable.RemoveAll(name => name.Equals(field.Name, StringComparison.OrdinalIgnoreCase));
                 try
                 {
                     new JsonObject { [field.Name] = value?.DeepClone() }.Deserialize<PlatformSettings>(Format);
                     kept[field.Name] = value;
-                    unreadable.Remove(field.Name);
                 }
                 catch (JsonException)
                 {
                     kept.Remove(field.Name);
-                    if (!unreadable.Contains(field.Name)) unreadable.Add(field.Name);
+                    unreadable.Add(field.Name);
                 }
             }
 

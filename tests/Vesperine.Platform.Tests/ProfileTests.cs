@@ -54,6 +54,8 @@ public sealed class ProfileTests : ProfileTest
     [InlineData("{ \"accountFolder\": 1, \"accountFolder\": \"elsewhere\", \"server\": [] }", "server")]
     [InlineData("{ \"accountFolder\": \"elsewhere\", \"regions\": { /* far */ \"eu\": 1, }, \"server\": false }", "regions, server")]
     [InlineData("{ \"accountFolder\": \"elsewhere\", // a comment\n \"Regions\": [\"eu\"], \"storePageLink\": null }", "Regions, storePageLink")]
+    [InlineData("{ \"accountFolder\": \"elsewhere\", \"server\": \"example.org\", \"Server\": 5 }", "Server")]
+    [InlineData("{ \"Server\": 5, \"server\": \"\", \"accountFolder\": \"elsewhere\", \"storePageLink\": false }", "storePageLink")]
     public void ASettingsFileThatCannotBeReadIsSetAsideAndTheRestOfItKept(string text, string unreadable)
     {
         File.WriteAllText(InProfile("settings.json"), text);

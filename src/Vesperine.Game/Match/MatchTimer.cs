@@ -31,27 +31,9 @@ public sealed class MatchTimer : Component
         foreach (var hunter in _game.hunterPlayers.FindAll(hunter => hunter.IsAlive()))
         {
             hunter.View.Call(RemoteCalls.ViewThroughtWall, CallTarget.All, float.PositiveInfinity, false);
-            OutlineForMonster(hunter);
+            // On the monster's own client the hunter is outlined at once, beside the mark that every client receives.
+            if (_game.LocalPlayerIsMonster) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
         }
-        _game.View.Call(RemoteCalls.MatchTimedOut, CallTarget.Others);
-    }
-
-    /// <summary>
-    /// The first time-out that this client hears of, its own or another's, starts the outlines that no perk may put out; the clock,
-    /// the deadly blows and the marks this client sends still wait for its own.
-    /// </summary>
-    public void HearTimeOut()
-    {
-        if (IsTimedOut || _game.getGameResult) return;
-        IsTimedOut = true;
-        foreach (var hunter in _game.hunterPlayers)
-            if (hunter.IsAlive()) OutlineForMonster(hunter);
-    }
-
-    /// <summary>On the monster's own client the hunter is outlined at once, beside the mark that every client receives.</summary>
-    private void OutlineForMonster(PlayerController hunter)
-    {
-        if (_game.LocalPlayerIsMonster) hunter.GetInChildren<EffectController>(true)?.ViewThroughtWall(float.PositiveInfinity, true);
     }
 
     protected override void OnCreated()

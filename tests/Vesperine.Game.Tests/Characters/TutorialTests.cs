@@ -62,12 +62,12 @@ public class TutorialTests
         playtest.Until(() => learner.Get(IsWrenAtTheSpawn), 10f);
     }
 
-    public enum Meanwhile { Idle, Wandering, CreaturesInTheLane, ButcherHeldBack }
+    public enum Meanwhile { Idle, Wandering, CreaturesInTheLane }
 
     /// <summary>
     /// However long the learner takes to sit, at whatever frame rate and whatever the learner does meanwhile, the staged scene ends:
     /// the Butcher cages Wren, walks off and vanishes. Creatures left offstage in his lane, where one draw put them, must not
-    /// turn his run into a charge at a lantern post; and a Butcher who cannot get to her at all still ends the scene.
+    /// turn his run into a charge at a lantern post.
     /// </summary>
     [Theory]
     [InlineData(1f / 60f, Meanwhile.Idle, 0)]
@@ -77,7 +77,6 @@ public class TutorialTests
     [InlineData(1f / 60f, Meanwhile.CreaturesInTheLane, 2)]
     [InlineData(1f / 30f, Meanwhile.CreaturesInTheLane, 41)]
     [InlineData(1f / 8f, Meanwhile.Wandering, 11)]
-    [InlineData(1f / 60f, Meanwhile.ButcherHeldBack, 5)]
     public void The_staged_charge_always_ends_in_a_cage(float frameSeconds, Meanwhile meanwhile, int framesBeforeSitting)
     {
         using var playtest = new Playtest();
@@ -95,12 +94,10 @@ public class TutorialTests
 
         learner.Tap(Key.C);
         StepUntil(() => Tutorial.Step == TutorialStepsEnum.WaitForButcher, 1f);
-        if (meanwhile == Meanwhile.ButcherHeldBack) learner.Run(() => ButcherMove.AddDeactivator(Tutorial));
 
-        // A charge that lands does so within seconds; only a Butcher who cannot move waits for his last chance.
-        StepUntil(() => Tutorial.Step == TutorialStepsEnum.GoToCage, meanwhile == Meanwhile.ButcherHeldBack ? 20f : 8f);
+        // His one charge lands within seconds.
+        StepUntil(() => Tutorial.Step == TutorialStepsEnum.GoToCage, 8f);
         Assert.True(learner.Get(() => Wren.inCage));
-        if (meanwhile == Meanwhile.ButcherHeldBack) learner.Run(() => ButcherMove.RemoveDeactivator(Tutorial));
         StepUntil(() => !ButcherMove.Unit.Entity.ActiveSelf, 20f);
 
         void StepUntil(Func<bool> done, float limit)

@@ -120,4 +120,75 @@ public sealed class DisplayTests : IDisposable
         Assert.Equal((0, false), me.Get(() => (SaveDataHelper.GetInt(SaveKeys.CurrBP), Input.PointerCaptured)));
         Assert.InRange(me.Get(() => SaveDataHelper.GetInt(SaveKeys.AvgPing)), 40, 200);
     }
+
+    public enum Pointer { Damage, Totem, Monster, Minimap }
+
+    /// <summary>
+    /// Each arrow turns toward its target as the player sees it: the damage, totem and monster arrows circle the middle of the screen
+    /// to the target's bearing from the camera, and the minimap's arrow shows the body's heading on the map, north up.
+    /// </summary>
+    [Theory]
+    [InlineData(Pointer.Damage, 40f)]
+    [InlineData(Pointer.Damage, -100f)]
+    [InlineData(Pointer.Totem, 70f)]
+    [InlineData(Pointer.Totem, 160f)]
+    [InlineData(Pointer.Monster, 45f)]
+    [InlineData(Pointer.Monster, -30f)]
+    [InlineData(Pointer.Minimap, 45f)]
+    [InlineData(Pointer.Minimap, 120f)]
+    public void Every_arrow_points_the_way_its_target_lies(Pointer pointer, float bearing)
+    {
+        var match = _playtest.StartMatch(hunters: 1, monster: true).Calm();
+        var hunter = match.Hunters[0];
+        hunter.Position = new Vector3(0f, 0f, -42f);
+        var ahead = hunter.Position + new Vector3(-8f, 1.5f, 20f);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            hunter.AimAt(ahead);
+            _playtest.Step();
+        }
+
+        var (feet, look) = hunter.Get(() => (Me.Entity.Position, Me.mainCamera.Entity.EulerAngles.Y));
+        var place = feet + Quaternion.Euler(0f, look + bearing, 0f) * Vector3.Forward * 30f;
+        if (pointer == Pointer.Monster)
+        {
+            match.Monster.Position = place;
+            _playtest.Wait(1f);
+        }
+        hunter.Run(() =>
+        {
+            var mark = new Child("Mark", at: place).Place();
+            if (pointer == Pointer.Damage) Match.canvasController.ShowDamageArrow(mark);
+            if (pointer == Pointer.Totem) Match.canvasController.ShowTotemArrow(mark, 5f);
+            if (pointer == Pointer.Monster) Match.countOfTotems = 0;
+            if (pointer == Pointer.Minimap) Me.Entity.LocalRotation = Quaternion.Euler(0f, bearing, 0f);
+        });
+        _playtest.Step();
+
+        var (expected, shown) = hunter.Get(() =>
+        {
+            if (pointer == Pointer.Minimap) return (Me.Entity.EulerAngles.Y, Turn(Match.map._playerIcon));
+            var arrow = pointer switch
+            {
+                Pointer.Damage => Match.canvasController.damageArrow,
+                Pointer.Totem => Match.canvasController.stepArrow,
+                _ => Match.stepArrow,
+            };
+            var target = pointer == Pointer.Monster ? Match.monsterPlayer!.Entity.Position : place;
+            float toward = Quaternion.LookRotation(target - Me.Entity.Position).EulerAngles.Y - Me.mainCamera.Entity.EulerAngles.Y;
+            var tip = arrow.Entity.Children[0].Require<Widget>().ScreenPosition - arrow.Require<Widget>().ScreenPosition;
+            return (toward, float.RadiansToDegrees(MathF.Atan2(tip.X, tip.Y)));
+        });
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(expected, shown)), 0f, 2f);
+        Assert.Equal(MathF.Sign(Maths.DeltaAngle(0f, bearing)), MathF.Sign(Maths.DeltaAngle(0f, shown)));
+
+        // Where on the screen the widget's own up points, clockwise from the screen's up.
+        static float Turn(Widget widget)
+        {
+            var pivot = widget.ScreenPosition;
+            var origin = widget.ToLocal(pivot);
+            var (right, up) = (widget.ToLocal(pivot + Vector2.UnitX) - origin, widget.ToLocal(pivot + Vector2.UnitY) - origin);
+            return float.RadiansToDegrees(MathF.Atan2(right.Y, up.Y));
+        }
+    }
 }

@@ -259,9 +259,12 @@ public class PerkTests
             client.Get(() => PerkTemplates.All.Select(perk => perk.Entity.Name).ToArray()));
     }
 
-    /// <summary>The hunters' clocks run out before the monster's; a spy totem that then lets a hunter go must not end the outline.</summary>
+    /// <summary>
+    /// The hunters' clocks run out before the monster's, whose own time-out then draws the outline of every hunter already marked by
+    /// the others' clocks, and no spy totem that lets a hunter go afterwards puts it out.
+    /// </summary>
     [Fact]
-    public void The_outline_of_the_time_out_holds_from_the_first_clock_that_runs_out()
+    public void The_outline_of_the_time_out_holds_from_the_monsters_own_clock()
     {
         using var arena = new Arena();
         var (hunter, ally, monster) = (arena.Hunter, arena.Ally, arena.Monster);
@@ -274,9 +277,18 @@ public class PerkTests
         foreach (var (client, seconds) in new[] { (hunter, 1), (ally, 1), (monster, 3) })
             client.Run(() => Scenes.Find<MatchTimer>()!.matchMaxSeconds = seconds);
         foreach (var client in arena.Match.Clients) client.Run(() => Scenes.Find<MatchTimer>()!.StartTimer());
-        arena.Playtest.Wait(1.5f);
+        arena.Playtest.Wait(0.5f);
+        hunter.Position = totem + Vector3.Back * 40f;
+        arena.Playtest.Wait(1f);
         Assert.Equal(("Time Out", "00:01"), (hunter.Get(Clock), monster.Get(Clock)));
+        var (hunterId, allyId) = (hunter.BodyId, ally.BodyId);
+        Assert.True(monster.Get(() => Of<ViewThroughtWallEffect>(hunterId) is not null && Of<ViewThroughtWallEffect>(allyId) is not null));
 
+        arena.Playtest.Wait(2f);
+        Assert.Equal("Time Out", monster.Get(Clock));
+        Assert.True(SeesOutline(monster, hunter.BodyId) && SeesOutline(monster, ally.BodyId));
+        hunter.Position = totem + Vector3.Back * 3f;
+        arena.Playtest.Wait(0.6f);
         hunter.Position = totem + Vector3.Back * 40f;
         for (var frame = 0; frame < 20; frame++)
         {

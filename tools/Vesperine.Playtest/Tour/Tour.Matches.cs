@@ -73,8 +73,9 @@ internal sealed partial class Tour
         Shot("menu");
         _player.Tap(Key.Escape);
 
-        foreach (int id in _player.Get(() => Game.currentTotems.Skip(2).Select(standing => standing.Require<NetworkView>().ViewId).ToArray()))
-            Fell(id);
+        int[] rest = _player.Get(() => Game.currentTotems.Skip(2).Select(standing => standing.Require<NetworkView>().ViewId).ToArray());
+        foreach (int id in rest[..^1]) Fell(id);
+        Arrows(rest[^1], monster);
         _player.Run(() => Body(monster).Entity.SetPose(new(-8f, 1f, -3f), Quaternion.Euler(0f, 180f, 0f)));
         Stand(new(-8f, 0f, -11f), new(-8f, 1.7f, -3f));
         _player.Hold(Key.MouseLeft);
@@ -82,6 +83,40 @@ internal sealed partial class Tour
         _player.Release(Key.MouseLeft);
         Fell(monster);
         Results("victory");
+    }
+
+    /// <summary>
+    /// The arrows of the display, the player heading north-east: the compass's to the last totem, behind and to the right; then, with
+    /// that totem down, the monster's arrow and the wound's to the monster, ahead and to the right; last, the minimap's while walking
+    /// north-east with the camera to the north.
+    /// </summary>
+    private void Arrows(int lastTotem, int monster)
+    {
+        // The fallen totems dissolve first, so that the compass has only the last one to point at.
+        _playtest.Wait(4.5f);
+        var northEast = Quaternion.Euler(0f, 45f, 0f) * Vector3.Forward;
+        var totem = _player.Get(() => NetworkView.Find(lastTotem)!.Entity.Position);
+        var place = totem - Quaternion.Euler(0f, 45f + 135f, 0f) * Vector3.Forward * 9f;
+        Stand(place, place + northEast * 10f + Vector3.Up * 1.5f);
+        Drop(nameof(CompassNeutralItem));
+        _player.Tap(Key.R);
+        Shot("compass-behind-right", settle: 0.6f);
+        _playtest.Wait(3f);
+
+        Fell(lastTotem);
+        var here = new Vector3(-1f, 0f, -13f);
+        _player.Run(() => Body(monster).Entity.SetPose(here + Quaternion.Euler(0f, 45f + 60f, 0f) * Vector3.Forward * 30f + Vector3.Up,
+            Quaternion.Identity));
+        Stand(here, here + northEast * 10f + Vector3.Up * 1.5f);
+        _player.Run(() =>
+            Me.character.RequireAbility<HealthAbility>().Damage(new Damage(Body(monster).Entity.Position, Body(monster).character, 1f)));
+        Shot("arrows-ahead-right", settle: 0.6f);
+        Stand(here, here + Vector3.Forward * 10f + Vector3.Up * 1.5f);
+        _player.Hold(Key.W);
+        _player.Hold(Key.D);
+        Shot("walking-north-east", settle: 1.2f);
+        _player.Release(Key.W);
+        _player.Release(Key.D);
     }
 
     private void AsMonster()

@@ -26,7 +26,9 @@ internal sealed partial class Tour
         Shot("tutorial-first-hint", settle: 4f);
         _player.Run(() => Pilot.TakeOver(new TutorialPilot(new Random(1))));
         _playtest.Stepping += () => _player.Run(Pilot.Fly);
-        foreach (var step in new[] { TutorialStepsEnum.StayInGrass, TutorialStepsEnum.WaitForButcher, TutorialStepsEnum.KillNPC })
+        TutorialStepsEnum[] pictured =
+            [TutorialStepsEnum.StayInGrass, TutorialStepsEnum.WaitForButcher, TutorialStepsEnum.KillNPC, TutorialStepsEnum.TotemsDestroyed];
+        foreach (var step in pictured)
         {
             Until(() => TutorialController.Instance!.Step >= step, limit: 240f);
 
@@ -34,11 +36,22 @@ internal sealed partial class Tour
             // so that no later step's hint takes its place.
             bool fight = step == TutorialStepsEnum.KillNPC;
             if (!fight) _player.Run(Pilot.LetGo);
+            if (step == TutorialStepsEnum.TotemsDestroyed) StandOffFromTheButcher();
             _playtest.Wait(0.5f);
             Until(() => Scenes.FindAll<TutorialMessageTextController>().TrueForAll(hint => hint.IsWritten));
             Shot($"tutorial-step-{(int)step}", settle: fight ? 0f : 0.3f);
             if (!fight) _player.Run(() => Pilot.TakeOver(new TutorialPilot(new Random(1))));
         }
+    }
+
+    /// <summary>Where the red arrow shows: the Butcher far off, ahead and to the right.</summary>
+    private void StandOffFromTheButcher()
+    {
+        var (butcher, spawn) = _player.Get(() =>
+            (GameController.Instance.monsterPlayer!.Entity.Position, GameController.Instance.level.huntersSpawn.Position));
+        var ahead = (butcher - spawn).Flat.Normalized;
+        var place = butcher - Quaternion.Euler(0f, 40f, 0f) * ahead * 32f;
+        Stand(place, place + ahead * 10f + Vector3.Up * 1.5f);
     }
 
     private void MenuScreens()

@@ -7,9 +7,6 @@ public sealed class TutorialBotButcherAbility : Ability<Bot>, ITutorialBotAbilit
     private const float LeaveTime = 7f;
     private const float VanishTime = 20f;
 
-    /// <summary>Past this the scene must go on, whatever stood in the way: he fells her as his charge would have.</summary>
-    private const float LastChance = 15f;
-
     public Character? wren;
 
     private readonly PointRequest navigationRequest = new();
@@ -18,6 +15,7 @@ public sealed class TutorialBotButcherAbility : Ability<Bot>, ITutorialBotAbilit
     private MoveAbility move = null!;
     private Animator animator = null!;
     private float startTime;
+    private bool abilitySet;
     private bool wrenIsCaged;
 
     public void PassiveAct()
@@ -60,12 +58,12 @@ public sealed class TutorialBotButcherAbility : Ability<Bot>, ITutorialBotAbilit
     private void Charge(Character victim, float time)
     {
         var body = Unit.Body;
-        var health = victim.RequireAbility<HealthAbility>();
         navigationRequest.TargetPoint = victim.FootPosition;
         if (time > ChargeTime)
         {
+            if (!abilitySet) body.RequireAbility<InputBase>().Ability();
+            abilitySet = true;
             body.Entity.Forward = (victim.FootPosition - body.FootPosition).Flat;
-            if (health.IsAlive) ChargeAgainUntilOneLands(victim, health, time);
         }
         animator.SetFloat(AnimatorParameters.MoveY, Maths.Lerp(animator.GetFloat(AnimatorParameters.MoveY), 1f, 5f * Clock.Delta));
         if (!victim.PlayerController!.inCage) return;
@@ -73,23 +71,5 @@ public sealed class TutorialBotButcherAbility : Ability<Bot>, ITutorialBotAbilit
         move.AddDeactivator(this);
         wrenIsCaged = true;
         navigationRequest.TargetPoint = Lifetime.GetCached<LifetimedLevel>()!.Require<LevelController>().monsterSpawn.Position;
-    }
-
-    /// <summary>
-    /// A charge ends on the first wall it meets, and where the run down the lane ends up depends on what he had to step round, so he
-    /// charges only along a clear way and, after a miss, as soon as he stands ready again.
-    /// </summary>
-    private void ChargeAgainUntilOneLands(Character victim, HealthAbility health, float time)
-    {
-        var body = Unit.Body;
-        if (time > LastChance)
-        {
-            health.Damage(body.Dealing(health.StartHealth));
-            return;
-        }
-
-        if (body.GetAbility<MassacreSpell>() is not { IsIdle: true } charge) return;
-        if (!charge.IsReady) charge.currentCooldown = charge.cooldown;
-        else if (charge.WouldReach(victim)) body.RequireAbility<InputBase>().Ability();
     }
 }

@@ -16,5 +16,4 @@ public static partial class RemoteCalls
     public const string OnGetMessage = "OnGetMessage";
     public const string ConfirmFall = "ConfirmFall";
     public const string ViewThroughtWall = "ViewThroughtWall";
-    public const string MatchTimedOut = "MatchTimedOut";
 }

@@ -110,10 +110,6 @@ public sealed partial class GameController : NetworkComponent
 
     public bool HasStarted { get; private set; }
 
-    /// <summary>Another client's clock ran out; every client counts from its own start, so this one may still be counting.</summary>
-    [RemoteCall]
-    public void MatchTimedOut() => Scenes.Find<MatchTimer>()?.HearTimeOut();
-
     public bool LocalPlayerIsMonster => myPlayer.IsAlive() && myPlayer.monster;
 
     public bool LocalPlayerIsHunter => myPlayer.IsAlive() && !myPlayer.monster;

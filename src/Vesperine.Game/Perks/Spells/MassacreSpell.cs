@@ -8,10 +8,6 @@ public sealed class MassacreSpell : SpellAbility
     private const float RecoverySeconds = 2.36f;
     private const int DamageColor = 2;
 
-    /// <summary>The ball that meets walls and hunters: how far ahead of the monster's centre it goes, and its radius.</summary>
-    private const float Lead = 0.5f;
-    private const float Reach = 1f;
-
     public float speedMultiply = 1.58f;
     public float damageMultiply = 1f;
     public StopMoveEffect stopMoveEffect = null!;
@@ -21,24 +17,6 @@ public sealed class MassacreSpell : SpellAbility
 
     private enum Stage { Idle, Charging, Recovering }
 
-    /// <summary>Neither charging nor standing after a charge.</summary>
-    public bool IsIdle => _stage == Stage.Idle;
-
-    /// <summary>Whether a charge begun now toward the character would touch it before any wall.</summary>
-    public bool WouldReach(Character target)
-    {
-        var toward = (target.Entity.Position - Entity.Position).Flat;
-        float distance = toward.Length();
-        if (distance <= 0f) return true;
-        var direction = toward / distance;
-        var start = Front(Entity.Position, direction);
-        var end = start + direction * MathF.Max(0f, distance - Lead - Reach - target.Physics.radius);
-        int count = Physics.OverlapCapsule(start, end, Reach, _touched, Layers.AttackMask, Triggers.Ignore);
-        foreach (var collider in _touched.AsSpan(0, count))
-            if (collider.Entity.Tag == Tags.Untagged) return false;
-        return true;
-    }
-
     public override void UsePerk()
     {
         // Stored anger can make the spell ready again at once, and a second start would leave its factors on for good.
@@ -47,7 +25,8 @@ public sealed class MassacreSpell : SpellAbility
 
     public override void OnUpdate(float deltaTime)
     {
-        int count = Physics.OverlapSphere(Front(Entity.Position, Entity.Forward), Reach, _touched, Layers.AttackMask, Triggers.Ignore);
+        var front = Entity.Position + Entity.Forward / 2f + Vector3.Up / 4f;
+        int count = Physics.OverlapSphere(front, 1f, _touched, Layers.AttackMask, Triggers.Ignore);
         foreach (var collider in _touched.AsSpan(0, count))
         {
             if (collider.Entity.Tag == Tags.Untagged)
@@ -97,8 +76,6 @@ public sealed class MassacreSpell : SpellAbility
         move.EnableOption<RunForwardOption>(ChargePriority);
         Unit.RequireAbility<RotateAbility>().EnableOption<RotateLookAtMouseOption>(ChargePriority);
     }
-
-    private static Vector3 Front(Vector3 position, Vector3 forward) => position + forward * Lead + Vector3.Up / 4f;
 
     private void OnSuccessAttack(Character victim) => StopUseAbility();
 
