@@ -38,7 +38,7 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     public Client AddClient(string? name = null)
     {
         name ??= $"Player{_started + 1}";
-        var client = new Client(name, Folder(name), seed * 1000 + _started++, Calendar);
+        var client = new Client(name, Folder(name), Seeds.Mix(seed, _started++), Calendar);
         _clients.Add(client);
         string profile = client.Profile;
         client.Run(() => PlatformHost.Start(profile));

@@ -12,7 +12,7 @@ public sealed class PilotedMatchTests
         using var series = new MatchSeries(new MatchOptions(Hunters: monster ? 0 : 1, Monster: monster), log);
 
         // The other side is disarmed, so that the ending does not hang on the game's balance.
-        series.Playtest.Stepping += () =>
+        series.Stepping += () =>
         {
             foreach (var client in series.Playtest.Clients) client.Run(DisarmOpponents);
         };
