@@ -37,6 +37,20 @@ public sealed class PilotedMatchTests
     }
 
     [Fact]
+    public void AMatchPlaysAgainAloneFromTheSeedThatItsReportPrints()
+    {
+        var options = new MatchOptions(Seed: 5, Hunters: 0, Monster: true);
+        using var series = new MatchSeries(options, TextWriter.Null);
+        var (first, second) = (series.PlayNext(), series.PlayNext());
+        using var alone = new MatchSeries(options with { Seed = second.Seed }, TextWriter.Null);
+        var again = alone.PlayNext();
+
+        Assert.Equal(options.Seed, first.Seed);
+        Assert.NotEqual(first.Seed, second.Seed);
+        Assert.Equal((second.Level, second.Winner, second.Seconds, second.Ending), (again.Level, again.Winner, again.Seconds, again.Ending));
+    }
+
+    [Fact]
     public void MatchAfterMatchLeavesNothingBehindInTheMenu()
     {
         using var playtest = new Playtest();
