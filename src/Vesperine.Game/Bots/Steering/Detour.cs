@@ -11,8 +11,8 @@ public sealed class Detour
     /// <summary>A jam this close to the last one is the same jam, which a step aside of the same length did not clear.</summary>
     private const float SameJam = 2.5f;
 
-    /// <summary>A cage dropped in a gap can leave the way out a few metres along a wall, so each round of steps goes farther.</summary>
-    private const int LongestRound = 4;
+    /// <summary>A cage dropped in a gap can leave the way out a few metres along a wall, so each step in the same jam goes farther.</summary>
+    private const int LongestStep = 4;
 
     private Vector3 lastPlace;
     private Vector3 sidestep;
@@ -26,8 +26,8 @@ public sealed class Detour
     public void Rest(Vector3 foot) => (lastPlace, lastHeadwayTime, endTime) = (foot, Clock.Time, 0f);
 
     /// <summary>
-    /// The steering as it is, or for a moment after making no headway a step aside, to each side in turn; each round of two steps
-    /// that leaves the bot in the same jam is followed by longer ones.
+    /// The steering as it is, or for a moment after making no headway a step aside, to each side in turn; each step that leaves the
+    /// bot in the same jam is followed by a longer one, up to four times as long.
     /// </summary>
     public Vector3 Steer(Vector3 foot, Vector3 steering)
     {
@@ -38,7 +38,7 @@ public sealed class Detour
         if (Vector3.Distance(foot, jamPlace) < SameJam) jams++;
         else (jamPlace, jams) = (foot, 0);
         side = -side;
-        endTime = Clock.Time + Duration * (1 + Math.Min(jams / 2, LongestRound - 1));
+        endTime = Clock.Time + Duration * (1 + Math.Min(jams, LongestStep - 1));
         return sidestep = Quaternion.Euler(0f, side * Turn, 0f) * steering.Flat.Normalized;
     }
 }
