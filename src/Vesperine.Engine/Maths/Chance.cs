@@ -7,7 +7,7 @@ public static class Chance
 {
     private static Random _random = new();
 
-    /// <summary>Null until the game is seeded; identifiers then come from the system's generator.</summary>
+    /// <summary>Null while the game is unseeded, when identifiers come from the system's generator instead.</summary>
     private static Random? _text;
 
     /// <summary>From 0 to 1, both included.</summary>
