@@ -28,4 +28,15 @@ public class HarnessTests
 
         Assert.Contains("barn", Assert.Throws<PlaytestException>(() => playtest.Step()).Message);
     }
+
+    [Fact]
+    public void Neighbouring_seeds_give_clients_unrelated_draws()
+    {
+        // The seeded generator's first draw moves by a fixed step when its seed is counted up, which makes a sample of many seeds
+        // a regular sweep.
+        long[] draws = [.. Enumerable.Range(601, 20).Select(seed => (long)new Random(Seeds.Mix(seed, 0)).Next())];
+        long[] steps = [.. draws.Zip(draws.Skip(1), (a, b) => (b - a + int.MaxValue) % int.MaxValue)];
+
+        Assert.True(steps.Distinct().Count() > steps.Length / 2, string.Join(' ', steps));
+    }
 }

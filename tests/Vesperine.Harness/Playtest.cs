@@ -42,7 +42,9 @@ public sealed partial class Playtest(int seed = 1) : IDisposable
     public Client AddClient(string? name = null)
     {
         name ??= $"Player{_started + 1}";
-        var client = new Client(name, Folder(name), seed * 1000 + _started++, Calendar);
+        // Over a real server nothing replays, and clients of two playtests there must not draw the same identifiers.
+        int own = RealServer is null ? seed : seed ^ Environment.ProcessId;
+        var client = new Client(name, Folder(name), Seeds.Mix(own, _started++), Calendar);
         _clients.Add(client);
         string profile = client.Profile;
         client.Run(() => PlatformHost.Start(profile));

@@ -12,7 +12,7 @@ public sealed class PilotedMatchTests
         using var series = new MatchSeries(new MatchOptions(Hunters: monster ? 0 : 1, Monster: monster), log);
 
         // The other side is disarmed, so that the ending does not hang on the game's balance.
-        series.Playtest.Stepping += () =>
+        series.Stepping += () =>
         {
             foreach (var client in series.Playtest.Clients) client.Run(DisarmOpponents);
         };
@@ -34,6 +34,20 @@ public sealed class PilotedMatchTests
         using var series = new MatchSeries(options, log);
         var report = series.PlayNext();
         Assert.True(report.IsSound(), $"{report} {log}");
+    }
+
+    [Fact]
+    public void AMatchPlaysAgainAloneFromTheSeedThatItsReportPrints()
+    {
+        var options = new MatchOptions(Seed: 5, Hunters: 0, Monster: true);
+        using var series = new MatchSeries(options, TextWriter.Null);
+        var (first, second) = (series.PlayNext(), series.PlayNext());
+        using var alone = new MatchSeries(options with { Seed = second.Seed }, TextWriter.Null);
+        var again = alone.PlayNext();
+
+        Assert.Equal(options.Seed, first.Seed);
+        Assert.NotEqual(first.Seed, second.Seed);
+        Assert.Equal((second.Level, second.Winner, second.Seconds, second.Ending), (again.Level, again.Winner, again.Seconds, again.Ending));
     }
 
     [Fact]

@@ -7,10 +7,13 @@ public static class Chance
 {
     private static Random _random = new();
 
+    /// <summary>Null while the game is unseeded, when identifiers come from the system's generator instead.</summary>
+    private static Random? _text;
+
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => _random.Next((1 << 24) + 1) / (float)(1 << 24);
 
-    public static void Seed(int seed) => _random = new Random(seed);
+    public static void Seed(int seed) => (_random, _text) = (new Random(seed), new Random(~seed));
 
     /// <summary>A whole number that is never <paramref name="max"/>, unless the range is empty.</summary>
     public static int Range(int min, int max) => max >= min ? _random.Next(min, max) : _random.Next(max, min) + 1;
@@ -36,7 +39,16 @@ public static class Chance
 
     public static Vector3 InBall() => OnSphere() * MathF.Cbrt(Value);
 
-    /// <summary>Characters for an identifier or a room name. They ignore the seed, so that clients sharing one still differ.</summary>
-    public static string UniqueText(int length, string alphabet = "abcdefghijklmnopqrstuvwxyz0123456789") =>
-        RandomNumberGenerator.GetString(alphabet, length);
+    /// <summary>
+    /// Characters for an identifier or a room name, from a stream of their own so that drawing one moves no other draw. A seeded game
+    /// draws the same names every time, which a replay needs; two games on one seed share them.
+    /// </summary>
+    public static string UniqueText(int length, string alphabet = "abcdefghijklmnopqrstuvwxyz0123456789")
+    {
+        if (_text is not { } text) return RandomNumberGenerator.GetString(alphabet, length);
+        return string.Create(length, (text, alphabet), static (letters, source) =>
+        {
+            for (int i = 0; i < letters.Length; i++) letters[i] = source.alphabet[source.text.Next(source.alphabet.Length)];
+        });
+    }
 }

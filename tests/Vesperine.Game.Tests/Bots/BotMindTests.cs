@@ -95,6 +95,28 @@ public sealed class BotMindTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_whose_way_a_cage_shuts_steps_ever_farther_aside_until_it_finds_another()
+    {
+        // On the farm a bale stack leaves a gap of a metre on its north side; a cage there closes it, which the walkable mesh never
+        // learns, so the path keeps leading into the cage and the way round lies a few metres along the stack's other face.
+        // The cage's bars stand solid only a moment after it falls.
+        var goal = new Vector3(-0.1f, 0, -43.7f);
+        _client.Run(() =>
+        {
+            Mind.Body.RequireAbility<MoveAbility>().RemoveDeactivator(typeof(RunningMatch));
+            Mind.RequireAbility<StrategyAbility>().AddDeactivator(Mind);
+            Game.View.Call(RemoteCalls.CreateCage, CallTarget.All, new Vector3(7.98f, 1, -39.75f), "pocket", Game.botList[1].View.ViewId);
+        });
+        _playtest.Wait(4);
+        _client.Run(() =>
+        {
+            Mind.Body.PivotPosition = new Vector3(8.0f, 1, -41.2f);
+            Mind.RequireAbility<NavigationAbility>().SelectRequest(new PointRequest { TargetPoint = goal });
+        });
+        _playtest.Until(() => _client.Get(() => Vector3.Distance(Mind.Body.FootPosition.Flat, goal) < 2), limit: 30);
+    }
+
+    [Fact]
     public void A_totem_that_has_just_fallen_does_not_hide_the_others_and_a_missing_monster_is_far_away()
     {
         _client.Run(() => Game.currentTotems.ForEach(totem => Mind.Memory.Locate(totem.Require<Character>())));

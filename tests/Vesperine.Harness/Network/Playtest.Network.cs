@@ -5,12 +5,15 @@ namespace Vesperine.Harness;
 
 public sealed partial class Playtest
 {
+    /// <summary>The network draws its losses from a stream of the seed that no client takes.</summary>
+    private const int NetworkStream = -1;
+
     private readonly Stopwatch _realFrame = new();
 
     /// <summary>When set, the clients reach this server over real sockets instead, and the frames keep to the real clock.</summary>
     public ServerAddress? RealServer { get; init; }
 
-    public SimulatedNetwork Network => field ??= new SimulatedNetwork(Seed);
+    public SimulatedNetwork Network => field ??= new SimulatedNetwork(Seeds.Mix(Seed, NetworkStream));
 
     /// <summary>Puts clients into one room without the menu, in this order; the first is its master.</summary>
     public void GatherInRoom(params IReadOnlyList<Client> clients)

@@ -8,8 +8,9 @@ internal static class BotLog
     private const float StuckSeconds = 10f;
     private const float Headway = 3f;
 
-    // A hunter pressed against the monster is in a fight, which the match settles, not caught by the ground.
-    private const float HeldByTheMonster = 2.5f;
+    // A hunter pressed against the monster is in a fight, which the match settles, not caught by the ground; so is one that creatures
+    // hem in while they strike it, which it may ignore once it knows the monster.
+    private const float HeldInAFight = 2.5f;
 
     private static readonly Dictionary<PlayerController, (Vector3 Place, float Since)> Progress = [];
     private static readonly HashSet<PlayerController> Caged = [];
@@ -17,7 +18,7 @@ internal static class BotLog
     /// <summary>The tactics taken up, and "Caged" and "Freed".</summary>
     public static HashSet<string> Seen { get; } = [];
 
-    /// <summary>One line for each time a bot went 10 s with a path before it and no headway, away from the monster.</summary>
+    /// <summary>One line for each time a bot went 10 s with a path before it and no headway, out of a fight.</summary>
     public static List<string> Stuck { get; } = [];
 
     public static void Clear()
@@ -40,6 +41,18 @@ internal static class BotLog
         return ids;
     }
 
+    private static bool IsHuntedByACreature(Character body, Vector3 here)
+    {
+        foreach (var creature in Lifetime.GetList<NPCAbility>())
+        {
+            if (Vector3.Distance(creature.Unit.Entity.Position.Flat, here.Flat) >= HeldInAFight) continue;
+            if (creature.Unit.Entity.GetInChildren<NPC>(includeInactive: true)?.GetAbility<HuntTargetAbility>() is { IsActive: true } hunt
+                && hunt.AgroTarget == body)
+                return true;
+        }
+        return false;
+    }
+
     public static void Watch()
     {
         if (GameController.Current is not { HasStarted: true, IsOver: false } game) return;
@@ -56,8 +69,9 @@ internal static class BotLog
                 && bot.GetAbility<NavigationAbility>()?.SelectedRequest is { IsComplete: false };
             var here = body.Entity.Position;
             if (body != game.monsterPlayer && game.monsterPlayer.IsAlive()
-                && Vector3.Distance(game.monsterPlayer.Entity.Position.Flat, here.Flat) < HeldByTheMonster)
+                && Vector3.Distance(game.monsterPlayer.Entity.Position.Flat, here.Flat) < HeldInAFight)
                 walking = false;
+            if (IsHuntedByACreature(body.character, here)) walking = false;
             if (!walking || !Progress.TryGetValue(body, out var last) || Vector3.Distance(last.Place, here) > Headway)
             {
                 Progress[body] = (here, Clock.Time);

@@ -7,7 +7,12 @@ internal static class MatchCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first match's seed, which decides every draw in it; each match prints its seed and draws the next one's, "
+                + "so that a printed seed with --matches 1 plays that match alone.",
+            DefaultValueFactory = _ => 1,
+        };
         var matches = new Option<int>("--matches") { Description = "How many in a row.", DefaultValueFactory = _ => 1 };
         var hunters = new Option<int>("--hunters") { Description = "Clients that play a hunter, 0 to 4.", DefaultValueFactory = _ => 1 };
         var monster = new Option<bool>("--monster") { Description = "One more client plays the monster." };

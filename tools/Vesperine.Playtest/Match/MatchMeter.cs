@@ -18,12 +18,12 @@ internal sealed class MatchMeter(IReadOnlyList<Client> clients)
         _allocated += master.LastFrame.Bytes;
     }
 
-    public MatchReport Report(string level, string winner, int errors, bool agree)
+    public MatchReport Report(int seed, string level, string winner, int errors, bool agree)
     {
         double[] sorted = [.. _milliseconds.DefaultIfEmpty(1).Order()];
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         long received = _receivedBefore.Max(entry => entry.Key.Link.BytesReceived - entry.Value);
-        return new MatchReport(level, winner, (int)Seconds, errors, agree,
+        return new MatchReport(seed, level, winner, (int)Seconds, errors, agree,
             Math.Round(sorted[sorted.Length / 2], 3), Math.Round(sorted[(int)(sorted.Length * 0.99)], 3),
             _allocated / sorted.Length, (long)(received / Math.Max(Seconds, 1)), Math.Round(Seconds * 1000 / sorted.Sum(), 1))
         {

@@ -4,7 +4,7 @@ namespace Vesperine.Tools;
 
 /// <summary>How one match went, and what it cost.</summary>
 public sealed record MatchReport(
-    string Level, string Winner, int Seconds, int Errors, bool Agree,
+    int Seed, string Level, string Winner, int Seconds, int Errors, bool Agree,
     double FrameMsMedian, double FrameMsP99, long BytesPerFrame, long DownBytesPerSecond, double TimesRealTime)
 {
     public const string Monster = "monster";
@@ -15,6 +15,9 @@ public sealed record MatchReport(
     public string[] Tactics { get; init; } = [];
 
     public int TotemsFelled { get; init; }
+
+    /// <summary>A hash of the end: the clock, the totems, the cages and where each body stands with how much health.</summary>
+    public string Ending { get; init; } = "";
 
     /// <summary>How often a bot with a path before it made no headway for 10 s.</summary>
     public int Stuck { get; init; }

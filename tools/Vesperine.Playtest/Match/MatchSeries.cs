@@ -1,9 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
 using Vesperine.Content;
 using static Vesperine.Harness.RunningMatch;
 
 namespace Vesperine.Tools;
 
-/// <summary>The same piloted clients playing match after match, each time with newly drawn characters and perks.</summary>
+/// <summary>
+/// Piloted clients playing match after match, each time with newly drawn characters and perks. Each match plays on a seed of its
+/// own, drawn from the one before, on fresh clients and a fresh server, so that a series started on a match's seed plays it again.
+/// </summary>
 public sealed class MatchSeries : IDisposable
 {
     private const double LongestMatch = 15 * 60;
@@ -13,25 +18,50 @@ public sealed class MatchSeries : IDisposable
 
     private const double BrainCountSeconds = 5;
 
+    // What hangs on a match's seed, each drawn from a stream of its own.
+    private const int DrawStream = 0;
+    private const int PlaytestStream = 1;
+    private const int NextMatchStream = 2;
+
     private readonly MatchOptions _options;
     private readonly TextWriter _log;
-    private readonly Random _random;
-    private readonly Client[] _clients;
+    private readonly bool _keepsClients;
+    private Client[] _clients;
+    private Random _random = new(0);
+    private int _seed;
+    private bool _played;
 
-    /// <summary>Errors and disagreements are spelled out in the log.</summary>
-    public MatchSeries(MatchOptions options, TextWriter log)
+    /// <summary>
+    /// Errors and disagreements are spelled out in the log. Clients that are kept play every match on one profile and server,
+    /// which shows what a match leaves behind but ties each match to those before it.
+    /// </summary>
+    public MatchSeries(MatchOptions options, TextWriter log, bool keepsClients = false)
     {
-        (_options, _log, _random) = (options, log, new Random(options.Seed));
-        Playtest = new Playtest(options.Seed) { FailsOnError = false };
-        Playtest.TolerateRaces();
-        (Playtest.Network.Delay, Playtest.Network.Loss) = (options.LagMs / 1000.0, options.Loss);
+        (_options, _log, _keepsClients, _seed) = (options, log, keepsClients, options.Seed);
+        Playtest = NewPlaytest(_seed);
         _clients = new Client[options.Hunters + (options.Monster ? 1 : 0)];
     }
 
-    public Playtest Playtest { get; }
+    /// <summary>The clients and server of the match that is next, or of the last one until the next begins.</summary>
+    public Playtest Playtest { get; private set; }
+
+    /// <summary>The seed of the match that is next.</summary>
+    public int Seed => _seed;
+
+    /// <summary>Raised before the clients take each frame, in every match of the series.</summary>
+    public event Action? Stepping;
 
     public MatchReport PlayNext()
     {
+        int seed = _seed;
+        if (_played && !_keepsClients)
+        {
+            Playtest.Dispose();
+            Playtest = NewPlaytest(seed);
+            _clients = new Client[_clients.Length];
+        }
+        (_random, _seed, _played) = (new Random(Seeds.Mix(seed, DrawStream)), Seeds.Mix(seed, NextMatchStream), true);
+
         var match = Enter();
         double killAt = Playtest.Seconds + (_options.KillMasterAt ?? double.PositiveInfinity);
         double giveUpAt = Playtest.Seconds + LongestMatch;
@@ -62,13 +92,15 @@ public sealed class MatchSeries : IDisposable
         var (seen, stuck) = TakeBotLogs(match);
         var first = match.Clients[0];
         var (level, winner) = (first.Get(() => LevelIds.SceneOf(Game.levelId)), first.Get(Winner));
+        string ending = $"{Playtest.Seconds:F4} {first.Get(Ending)}";
         int felled = first.Get(() => Game.currentTotems.Count - Game.countOfTotems);
         if (!agree || winner == MatchReport.Nobody)
             foreach (var client in match.Clients) _log.WriteLine($"{client}: {client.Get(Outcome)}; {client.Get(Bodies)}");
         foreach (var client in match.Clients) client.Run(Pilot.LetGo);
         match.ReturnToMenu();
-        return meter.Report(level, winner, TakeErrors(), agree) with
+        return meter.Report(seed, level, winner, TakeErrors(), agree) with
         {
+            Ending = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ending)).AsSpan(0, 4)),
             Tactics = seen,
             TotemsFelled = felled,
             Stuck = stuck,
@@ -77,6 +109,15 @@ public sealed class MatchSeries : IDisposable
     }
 
     public void Dispose() => Playtest.Dispose();
+
+    private Playtest NewPlaytest(int seed)
+    {
+        var playtest = new Playtest(Seeds.Mix(seed, PlaytestStream)) { FailsOnError = false };
+        playtest.TolerateRaces();
+        (playtest.Network.Delay, playtest.Network.Loss) = (_options.LagMs / 1000.0, _options.Loss);
+        playtest.Stepping += () => Stepping?.Invoke();
+        return playtest;
+    }
 
     private static string Winner() =>
         !Game.getGameResult ? MatchReport.Nobody : Game.gameResultWin == Me.monster ? MatchReport.Monster : MatchReport.Hunters;
@@ -88,6 +129,10 @@ public sealed class MatchSeries : IDisposable
         return $"{LevelIds.SceneOf(Game.levelId)}, winner {Winner()}, "
             + $"{Game.countOfTotems} totems [{string.Join(' ', totems)}], cages [{string.Join(' ', caged)}]";
     }
+
+    /// <summary>Where everything stands at the end, finely enough that two runs which went apart anywhere differ here.</summary>
+    private static string Ending() => $"{Clock.Time:F4} {Outcome()}: " + string.Join(", ", Game.hunterPlayers.Append(Game.monsterPlayer)
+        .Where(body => body.IsAlive()).Select(body => $"{body!.View.ViewId} {body.health.Health:F3} {body.Entity.Position:F3}"));
 
     private static string Bodies() => string.Join(", ", Game.hunterPlayers.Append(Game.monsterPlayer).Where(body => body.IsAlive()).Select(body =>
         $"{body!.characterName} {body.View.ViewId} {body.health.Health:F0} hp{(body.inCage ? " caged" : "")} at {body.Entity.Position:F0}"));

@@ -12,7 +12,7 @@ internal static class MemoryCommand
         var command = new Command("memory", "Shows whether memory and registries stay flat from match to match.") { matches };
         command.SetAction(given =>
         {
-            using var series = new MatchSeries(new MatchOptions(), Console.Error);
+            using var series = new MatchSeries(new MatchOptions(), Console.Error, keepsClients: true);
             bool sound = true;
             for (int played = 0; played < given.GetValue(matches); played++)
             {

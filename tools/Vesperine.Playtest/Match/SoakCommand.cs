@@ -25,7 +25,7 @@ internal static class SoakCommand
 
     private static int Run(int seed, int matches, int jobs)
     {
-        var series = Enumerable.Range(0, matches).Chunk(SeriesLength).Select((chunk, index) => Draw(seed * 1000 + index, chunk.Length));
+        var series = Enumerable.Range(0, matches).Chunk(SeriesLength).Select((chunk, index) => Draw(Seeds.Mix(seed, index), chunk.Length));
         List<MatchReport> reports = [];
         Parallel.ForEach(series, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, arguments =>
         {
