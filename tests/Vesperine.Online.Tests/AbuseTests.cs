@@ -138,6 +138,113 @@ public class AbuseTests
         Assert.Null(joiner.CloseReason);
     }
 
+    /// <summary>Whatever the newcomer may still be sent, it is told who is there, with the newest history that fits besides.</summary>
+    [Fact]
+    public void A_costly_newcomer_gets_only_the_newest_history_and_is_never_closed_for_it()
+    {
+        // A new connection may cause 12 kB of sending at once: the sweep crosses that with one message, then with both.
+        using var network = new SimulatedNetwork(1, new ServerLimits { SentBytesPerSecond = 48 * 1024 });
+        HashSet<int> kept = [];
+        for (int length = 9_500; length <= 12_500; length += 3)
+        {
+            string channel = $"porch{length}";
+            var publisher = Chatter(network);
+            publisher.Exchange(publisher.Writer.Begin(Request.Subscribe).Name(channel));
+            publisher.Exchange(publisher.Writer.Begin(Request.Publish).Name(channel).Text(new string('o', 1000)));
+            network.Step(0.1);
+            publisher.Exchange(publisher.Writer.Begin(Request.Publish).Name(channel).Text(new string('n', length)));
+            var newcomer = Chatter(network);
+
+            var answer = newcomer.Exchange(newcomer.Writer.Begin(Request.Subscribe).Name(channel));
+
+            Assert.Null(newcomer.CloseReason);
+            Assert.Equal(Notice.Subscribed, Notices(answer)[^1]);
+            string[] texts = [.. HistoryTexts(answer)];
+            string[] published = [new string('o', 1000), new string('n', length)];
+            Assert.Equal(published[(2 - texts.Length)..], texts);
+            kept.Add(texts.Length);
+        }
+
+        Assert.Equal([0, 1, 2], kept.Order());
+    }
+
+    /// <summary>
+    /// A joiner is sent the player list, the others are told of it, and it gets the replay with each view's owner; all of that
+    /// fits what it may cause, or it is refused with the reason.
+    /// </summary>
+    [Fact]
+    public void A_joiner_at_the_edge_of_what_it_may_be_sent_is_seated_or_refused_and_never_closed()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { SentBytesPerSecond = 48 * 1024 });
+        HashSet<Notice> answers = [];
+        for (int length = 11_000; length <= 12_400; length += 7)
+        {
+            string room = $"vault{length}";
+            var (keeper, member, joiner) = (Guest(network), Guest(network), Guest(network));
+            keeper.Exchange(JoinRequest(keeper.Writer, room, creates: true));
+            member.Exchange(JoinRequest(member.Writer, room, creates: false));
+            keeper.Exchange(keeper.Writer.Begin(Request.Instantiate).Ints([1001, 1002]).Name("Puppet"));
+            keeper.Exchange(keeper.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1001).Bytes(new byte[length]));
+
+            var answer = joiner.Exchange(JoinRequest(joiner.Writer, room, creates: false));
+
+            Assert.Null(joiner.CloseReason);
+            answers.Add(Notices(answer)[0]);
+            if (Notices(answer)[0] == Notice.JoinFailed) Assert.Equal("the room keeps more than the server may send this player yet", JoinFailure(answer[0]));
+        }
+
+        Assert.Equal([Notice.JoinFailed, Notice.JoinedRoom], answers.Order());
+    }
+
+    [Fact]
+    public void A_join_refused_for_a_closed_or_full_room_pushes_out_no_history()
+    {
+        // Room for two members and a little history, so that seating a third would push it all out.
+        var limits = new ServerLimits { MemoryBytes = 2 * new ServerLimits().BufferedBytesPerMember + 8 * 1024 };
+        using var network = new SimulatedNetwork(1, limits);
+        var ann = Chatter(network);
+        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("party"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text(new string('x', 4000)));
+        var (full, closed) = (Guest(network), Guest(network));
+        full.Exchange(full.Writer.Begin(Request.CreateRoom).Name("Full").Properties([]).Names([]).Name("full").Bool(true).Int(1).Properties([]).Names([]));
+        closed.Exchange(JoinRequest(closed.Writer, "closed", creates: true));
+        closed.Exchange(closed.Writer.Begin(Request.SetOpen).Bool(false));
+        var hopeful = Guest(network);
+
+        var refusals = new[] { "full", "closed" }.Select(room => JoinFailure(hopeful.Exchange(JoinRequest(hopeful.Writer, room, creates: false))[0]));
+        Assert.Equal(["the room is full", "the room is closed"], refusals);
+
+        var bob = Chatter(network);
+        Assert.Single(HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))));
+    }
+
+    /// <summary>The clients keep the rule too, so only what the server sends shows that it keeps it.</summary>
+    [Fact]
+    public void A_destroy_from_neither_the_owner_nor_the_master_reaches_nobody()
+    {
+        using var network = new SimulatedNetwork(1);
+        WireClient[] members = [Guest(network), Guest(network), Guest(network)];
+        var (master, guest, mallory) = (members[0], members[1], members[2]);
+        master.Exchange(JoinRequest(master.Writer, "vault", creates: true));
+        guest.Exchange(JoinRequest(guest.Writer, "vault", creates: false));
+        mallory.Exchange(JoinRequest(mallory.Writer, "vault", creates: false));
+        master.Exchange(master.Writer.Begin(Request.Instantiate).Ints([1001]).Name("Puppet"));
+        guest.Exchange(guest.Writer.Begin(Request.Instantiate).Ints([2001, 2002]).Name("Puppet"));
+        Array.ForEach(members, member => member.Exchange());
+
+        // A stranger destroys nothing of anyone's, nor the master a body whose maker stays, by either of its views.
+        (WireClient Sender, int ViewId)[] forged = [(mallory, 1001), (mallory, 2001), (mallory, 2002), (master, 2001), (master, 2002), (guest, 1001)];
+        foreach (var (sender, viewId) in forged)
+        {
+            sender.Exchange(sender.Writer.Begin(Request.Destroy).Int(viewId));
+            Assert.All(members, member => Assert.DoesNotContain(Notice.Destroy, Notices(member.Exchange())));
+        }
+
+        guest.Exchange(guest.Writer.Begin(Request.Destroy).Int(2002));
+        Assert.All(new[] { master, mallory }, member => Assert.Contains(Notice.Destroy, Notices(member.Exchange())));
+        Assert.All(members, member => Assert.Null(member.CloseReason));
+    }
+
     [Fact]
     public void A_publisher_whose_message_would_go_out_many_times_over_its_allowance_is_closed_before_it_goes_out()
     {
