@@ -218,6 +218,72 @@ public class AbuseTests
         Assert.Single(HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))));
     }
 
+    /// <summary>Strangers each within their own rates together whisper far more than one player can take; they lose the surplus.</summary>
+    [Fact]
+    public void Whispers_from_a_crowd_at_one_player_are_cut_to_what_it_can_take_and_it_stays()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { Backlog = 2000 });
+        var victim = Chatter(network);
+        var subscribed = new MessageReader(victim.Exchange(victim.Writer.Begin(Request.Subscribe).Name("porch"))[^1]);
+        subscribed.Notice();
+        subscribed.Name();
+        string id = subscribed.Names(1)[0];
+        var crowd = Enumerable.Range(0, 400).Select(_ => Chatter(network)).ToList();
+
+        foreach (var stranger in crowd) stranger.Send(stranger.Writer.Begin(Request.Whisper).Name(id).Text(new string('x', Limits.TextBytes)).Span);
+        network.Step(1.5);
+
+        Assert.Null(victim.CloseReason);
+        int whispers = Notices(victim.Exchange()).Count(notice => notice == Notice.Whispered);
+        Assert.InRange(whispers, 1, 4 * 4 + 1);
+        Assert.All(crowd, stranger => Assert.Null(stranger.CloseReason));
+    }
+
+    /// <summary>A look-up is answered later, on the clock, yet its answer is many times the request and counts against the asker.</summary>
+    [Fact]
+    public void Friend_look_ups_are_paid_for_by_the_asker()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { SentBytesPerSecond = 32 * 1024 });
+        var asker = Guest(network);
+        var ids = Enumerable.Range(0, Limits.FriendsInLookup).Select(i => $"{i}{new string('f', 80)}").ToArray();
+        for (int i = 0; i < 20 && asker.CloseReason is null; i++)
+        {
+            asker.Exchange(asker.Writer.Begin(Request.FindFriends).Names(ids));
+            network.Step(0.26);
+        }
+
+        Assert.Equal("it makes the server send far more than it sends", asker.CloseReason);
+    }
+
+    /// <summary>
+    /// Rooms that list both wanted properties but match only one cost a look each; an honest search once a second is free to do
+    /// that, and one that asks again and again is closed before it keeps the server busy.
+    /// </summary>
+    [Fact]
+    public void A_random_join_is_charged_for_each_room_it_looks_at()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { MessagesPerSecond = 100 });
+        for (int i = 0; i < 200; i++)
+        {
+            var host = Guest(network);
+            PropertyBag properties = new() { ["A"] = i % 2, ["B"] = 1 - i % 2 };
+            host.Exchange(host.Writer.Begin(Request.CreateRoom).Name("Host").Properties([]).Names([]).Name($"room{i}")
+                .Bool(true).Int(Limits.Seats).Properties(properties).Names(["A", "B"]));
+        }
+
+        var (honest, greedy) = (Guest(network), Guest(network));
+        for (int ask = 0; ask < 5; ask++)
+        {
+            var answer = honest.Exchange(honest.Writer.Begin(Request.JoinRandomRoom).Name("Ann").Properties([]).Names([]).Properties(new() { ["A"] = 1, ["B"] = 1 }));
+            Assert.Equal("no room fits", JoinFailure(answer[0]));
+            for (int i = 0; i < 5; i++) greedy.Exchange(greedy.Writer.Begin(Request.JoinRandomRoom).Name("Max").Properties([]).Names([]).Properties(new() { ["A"] = 1, ["B"] = 1 }));
+            network.Step(1);
+        }
+
+        Assert.Null(honest.CloseReason);
+        Assert.Equal("too many messages", greedy.CloseReason);
+    }
+
     /// <summary>The clients keep the rule too, so only what the server sends shows that it keeps it.</summary>
     [Fact]
     public void A_destroy_from_neither_the_owner_nor_the_master_reaches_nobody()
