@@ -256,19 +256,19 @@ public class AbuseTests
     }
 
     /// <summary>
-    /// Rooms that list both wanted properties but match only one cost a look each; an honest search once a second is free to do
-    /// that, and one that asks again and again is closed before it keeps the server busy.
+    /// Full rooms are not looked at. Rooms that list both wanted properties but match only one cost a look each; an honest
+    /// search once a second is free to do that, and one that asks again and again is closed before it keeps the server busy.
     /// </summary>
     [Fact]
-    public void A_random_join_is_charged_for_each_room_it_looks_at()
+    public void A_random_join_looks_only_where_a_room_may_fit_and_is_charged_for_each_room_it_looks_at()
     {
         using var network = new SimulatedNetwork(1, new ServerLimits { MessagesPerSecond = 100 });
-        for (int i = 0; i < 200; i++)
+        for (int i = 0; i < 400; i++)
         {
             var host = Guest(network);
-            PropertyBag properties = new() { ["A"] = i % 2, ["B"] = 1 - i % 2 };
+            PropertyBag properties = i < 200 ? new() { ["A"] = i % 2, ["B"] = 1 - i % 2 } : new() { ["A"] = 1, ["B"] = 1 };
             host.Exchange(host.Writer.Begin(Request.CreateRoom).Name("Host").Properties([]).Names([]).Name($"room{i}")
-                .Bool(true).Int(Limits.Seats).Properties(properties).Names(["A", "B"]));
+                .Bool(true).Int(i < 200 ? Limits.Seats : 1).Properties(properties).Names(["A", "B"]));
         }
 
         var (honest, greedy) = (Guest(network), Guest(network));
