@@ -58,7 +58,7 @@ public class AbuseTests
     }
 
     [Fact]
-    public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_spare_a_partys_short_ones()
+    public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_each_channel_keeps_its_newest()
     {
         // Room for about five long messages, well below what eight channels may keep each.
         var limits = new ServerLimits { MemoryBytes = 5 * (Limits.TextBytes + 512) };
@@ -84,10 +84,37 @@ public class AbuseTests
         var party = bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"));
         var hoard = bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("hoard0"));
 
-        Assert.Equal(["old", "latest"], HistoryTexts(party));
-        Assert.Empty(HistoryTexts(hoard));
+        // Five hoards keep their newest, which is all that fits, and the party its member's latest.
+        Assert.Equal(["latest"], HistoryTexts(party));
+        Assert.Single(HistoryTexts(hoard));
         Assert.InRange(network.Server!.MemoryUsed, limits.MemoryBytes - 2 * Limits.TextBytes, limits.MemoryBytes);
         Assert.Null(mallory.CloseReason);
+    }
+
+    /// <summary>The channel with the most history is down to its members' latest messages; the budget takes from the next one instead.</summary>
+    [Fact]
+    public void However_short_the_memory_each_channel_keeps_its_newest_message_and_each_members_latest()
+    {
+        var limits = new ServerLimits { MemoryBytes = 8 * (Limits.TextBytes + 512) };
+        using var network = new SimulatedNetwork(1, limits);
+        string text = new('x', Limits.TextBytes);
+        var (ann, bob) = (Chatter(network), Chatter(network));
+        Publish(ann, "party", "ann");
+        Publish(bob, "party", "bob");
+        var crowd = Enumerable.Range(0, 4).Select(_ => Chatter(network)).ToList();
+        crowd.ForEach(member => Publish(member, "crowd", text));
+        foreach (string channel in new[] { "junk", "more junk" })
+        {
+            var hoarder = Chatter(network);
+            for (int i = 0; i < 3; i++) Publish(hoarder, channel, $"{i}{text[1..]}");
+        }
+
+        Publish(ann, "party", "ann again");
+
+        var (party, many) = (Subscribe(Chatter(network), "party"), Subscribe(Chatter(network), "crowd"));
+        Assert.Equal(["bob", "ann again"], HistoryTexts(party).Except(["ann"]));
+        Assert.Equal(4, HistoryTexts(many).Count);
+        Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
     }
 
     [Fact]
@@ -410,6 +437,15 @@ public class AbuseTests
         client.SignIn(_ => new Hello(Service.Chat, "1", "app", "", "", [], []));
         return client;
     }
+
+    /// <summary>Subscribes first; subscribing again changes nothing.</summary>
+    private static void Publish(WireClient client, string channel, string text)
+    {
+        client.Exchange(client.Writer.Begin(Request.Subscribe).Name(channel));
+        client.Exchange(client.Writer.Begin(Request.Publish).Name(channel).Text(text));
+    }
+
+    private static List<byte[]> Subscribe(WireClient client, string channel) => client.Exchange(client.Writer.Begin(Request.Subscribe).Name(channel));
 
     private static WireClient Guest(SimulatedNetwork network)
     {
