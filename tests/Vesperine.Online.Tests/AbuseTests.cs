@@ -118,6 +118,22 @@ public class AbuseTests
     }
 
     [Fact]
+    public void When_all_that_is_kept_is_some_channels_newest_a_new_message_takes_the_place_of_its_senders_last()
+    {
+        var limits = new ServerLimits { MemoryBytes = 3 * (Limits.TextBytes + 512) };
+        using var network = new SimulatedNetwork(1, limits);
+        string text = new('x', Limits.TextBytes);
+        var chatters = Enumerable.Range(0, 3).Select(_ => Chatter(network)).ToList();
+        for (int i = 0; i < chatters.Count; i++) Publish(chatters[i], $"room{i}", $"0{text[1..]}");
+
+        Publish(chatters[0], "room0", $"1{text[1..]}");
+
+        var texts = HistoryTexts(Subscribe(Chatter(network), "room0"));
+        Assert.Equal('1', Assert.Single(texts)[0]);
+        Assert.Single(HistoryTexts(Subscribe(Chatter(network), "room2")));
+    }
+
+    [Fact]
     public void A_join_that_the_memory_budget_cannot_hold_is_refused_with_its_reason_until_a_member_leaves()
     {
         var limits = new ServerLimits { MemoryBytes = new ServerLimits().BufferedBytesPerMember * 5 / 2 };
