@@ -22,7 +22,12 @@ internal sealed class MemoryBudget(long bytes)
     public bool MakeRoom(long wanted)
     {
         while (Used + wanted > bytes && _byHistory.Max is { } fullest)
-            fullest.ForgetOldest();
+        {
+            // A channel down to its newest messages gives up nothing more until its history changes again.
+            if (!fullest.ForgetOldest())
+                _byHistory.Remove(fullest);
+        }
+
         return Used + wanted <= bytes;
     }
 

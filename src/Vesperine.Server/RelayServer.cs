@@ -26,7 +26,7 @@ public sealed class RelayServer : IPeerListener
         _signIn = new SignInDesk(identities, Close);
         _budget = new MemoryBudget(_limits.MemoryBytes);
         _rooms = new RoomService(_limits, _budget, log);
-        _chat = new ChatService(_limits, _budget);
+        _chat = new ChatService(_limits, _budget, () => _now);
     }
 
     public int ConnectionCount => _connections.Count;

@@ -21,6 +21,12 @@ public sealed record ServerLimits
     /// </summary>
     public int SentBytesPerSecond { get; init; } = 1024 * 1024;
 
+    /// <summary>
+    /// What others together may whisper to one connection a second; the rest is dropped. Four long messages a second, far
+    /// beyond what invitations need, and far below what would leave the recipient behind on its messages.
+    /// </summary>
+    public int WhisperedBytesPerSecond { get; init; } = 64 * 1024;
+
     /// <summary>How many seconds' worth of messages and bytes may come at once, as they do after a stall.</summary>
     public double BurstSeconds { get; init; } = 4;
 

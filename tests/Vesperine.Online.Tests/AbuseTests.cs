@@ -58,7 +58,7 @@ public class AbuseTests
     }
 
     [Fact]
-    public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_spare_a_partys_short_ones()
+    public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_each_channel_keeps_its_newest()
     {
         // Room for about five long messages, well below what eight channels may keep each.
         var limits = new ServerLimits { MemoryBytes = 5 * (Limits.TextBytes + 512) };
@@ -84,10 +84,53 @@ public class AbuseTests
         var party = bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"));
         var hoard = bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("hoard0"));
 
-        Assert.Equal(["old", "latest"], HistoryTexts(party));
-        Assert.Empty(HistoryTexts(hoard));
+        // Five hoards keep their newest, which is all that fits, and the party its member's latest.
+        Assert.Equal(["latest"], HistoryTexts(party));
+        Assert.Single(HistoryTexts(hoard));
         Assert.InRange(network.Server!.MemoryUsed, limits.MemoryBytes - 2 * Limits.TextBytes, limits.MemoryBytes);
         Assert.Null(mallory.CloseReason);
+    }
+
+    /// <summary>The channel with the most history is down to its members' latest messages; the budget takes from the next one instead.</summary>
+    [Fact]
+    public void However_short_the_memory_each_channel_keeps_its_newest_message_and_each_members_latest()
+    {
+        var limits = new ServerLimits { MemoryBytes = 8 * (Limits.TextBytes + 512) };
+        using var network = new SimulatedNetwork(1, limits);
+        string text = new('x', Limits.TextBytes);
+        var (ann, bob) = (Chatter(network), Chatter(network));
+        Publish(ann, "party", "ann");
+        Publish(bob, "party", "bob");
+        var crowd = Enumerable.Range(0, 4).Select(_ => Chatter(network)).ToList();
+        crowd.ForEach(member => Publish(member, "crowd", text));
+        foreach (string channel in new[] { "junk", "more junk" })
+        {
+            var hoarder = Chatter(network);
+            for (int i = 0; i < 3; i++) Publish(hoarder, channel, $"{i}{text[1..]}");
+        }
+
+        Publish(ann, "party", "ann again");
+
+        var (party, many) = (Subscribe(Chatter(network), "party"), Subscribe(Chatter(network), "crowd"));
+        Assert.Equal(["bob", "ann again"], HistoryTexts(party).Except(["ann"]));
+        Assert.Equal(4, HistoryTexts(many).Count);
+        Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
+    }
+
+    [Fact]
+    public void When_all_that_is_kept_is_some_channels_newest_a_new_message_takes_the_place_of_its_senders_last()
+    {
+        var limits = new ServerLimits { MemoryBytes = 3 * (Limits.TextBytes + 512) };
+        using var network = new SimulatedNetwork(1, limits);
+        string text = new('x', Limits.TextBytes);
+        var chatters = Enumerable.Range(0, 3).Select(_ => Chatter(network)).ToList();
+        for (int i = 0; i < chatters.Count; i++) Publish(chatters[i], $"room{i}", $"0{text[1..]}");
+
+        Publish(chatters[0], "room0", $"1{text[1..]}");
+
+        var texts = HistoryTexts(Subscribe(Chatter(network), "room0"));
+        Assert.Equal('1', Assert.Single(texts)[0]);
+        Assert.Single(HistoryTexts(Subscribe(Chatter(network), "room2")));
     }
 
     [Fact]
@@ -136,6 +179,179 @@ public class AbuseTests
         Assert.Equal([Notice.JoinedRoom, Notice.JoinedRoom, Notice.JoinFailed, Notice.JoinFailed], answers);
         Assert.Equal(Notice.JoinedRoom, Notices(later)[0]);
         Assert.Null(joiner.CloseReason);
+    }
+
+    /// <summary>Whatever the newcomer may still be sent, it is told who is there, with the newest history that fits besides.</summary>
+    [Fact]
+    public void A_costly_newcomer_gets_only_the_newest_history_and_is_never_closed_for_it()
+    {
+        // A new connection may cause 12 kB of sending at once: the sweep crosses that with one message, then with both.
+        using var network = new SimulatedNetwork(1, new ServerLimits { SentBytesPerSecond = 48 * 1024 });
+        HashSet<int> kept = [];
+        for (int length = 9_500; length <= 12_500; length += 3)
+        {
+            string channel = $"porch{length}";
+            var publisher = Chatter(network);
+            publisher.Exchange(publisher.Writer.Begin(Request.Subscribe).Name(channel));
+            publisher.Exchange(publisher.Writer.Begin(Request.Publish).Name(channel).Text(new string('o', 1000)));
+            network.Step(0.1);
+            publisher.Exchange(publisher.Writer.Begin(Request.Publish).Name(channel).Text(new string('n', length)));
+            var newcomer = Chatter(network);
+
+            var answer = newcomer.Exchange(newcomer.Writer.Begin(Request.Subscribe).Name(channel));
+
+            Assert.Null(newcomer.CloseReason);
+            Assert.Equal(Notice.Subscribed, Notices(answer)[^1]);
+            string[] texts = [.. HistoryTexts(answer)];
+            string[] published = [new string('o', 1000), new string('n', length)];
+            Assert.Equal(published[(2 - texts.Length)..], texts);
+            kept.Add(texts.Length);
+        }
+
+        Assert.Equal([0, 1, 2], kept.Order());
+    }
+
+    /// <summary>
+    /// A joiner is sent the player list, the others are told of it, and it gets the replay with each view's owner; all of that
+    /// fits what it may cause, or it is refused with the reason.
+    /// </summary>
+    [Fact]
+    public void A_joiner_at_the_edge_of_what_it_may_be_sent_is_seated_or_refused_and_never_closed()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { SentBytesPerSecond = 48 * 1024 });
+        HashSet<Notice> answers = [];
+        for (int length = 11_000; length <= 12_400; length += 7)
+        {
+            string room = $"vault{length}";
+            var (keeper, member, joiner) = (Guest(network), Guest(network), Guest(network));
+            keeper.Exchange(JoinRequest(keeper.Writer, room, creates: true));
+            member.Exchange(JoinRequest(member.Writer, room, creates: false));
+            keeper.Exchange(keeper.Writer.Begin(Request.Instantiate).Ints([1001, 1002]).Name("Puppet"));
+            keeper.Exchange(keeper.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1001).Bytes(new byte[length]));
+
+            var answer = joiner.Exchange(JoinRequest(joiner.Writer, room, creates: false));
+
+            Assert.Null(joiner.CloseReason);
+            answers.Add(Notices(answer)[0]);
+            if (Notices(answer)[0] == Notice.JoinFailed) Assert.Equal("the room keeps more than the server may send this player yet", JoinFailure(answer[0]));
+        }
+
+        Assert.Equal([Notice.JoinFailed, Notice.JoinedRoom], answers.Order());
+    }
+
+    [Fact]
+    public void A_join_refused_for_a_closed_or_full_room_pushes_out_no_history()
+    {
+        // Room for two members and a little history, so that seating a third would push it all out.
+        var limits = new ServerLimits { MemoryBytes = 2 * new ServerLimits().BufferedBytesPerMember + 8 * 1024 };
+        using var network = new SimulatedNetwork(1, limits);
+        var ann = Chatter(network);
+        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("party"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text(new string('x', 4000)));
+        var (full, closed) = (Guest(network), Guest(network));
+        full.Exchange(full.Writer.Begin(Request.CreateRoom).Name("Full").Properties([]).Names([]).Name("full").Bool(true).Int(1).Properties([]).Names([]));
+        closed.Exchange(JoinRequest(closed.Writer, "closed", creates: true));
+        closed.Exchange(closed.Writer.Begin(Request.SetOpen).Bool(false));
+        var hopeful = Guest(network);
+
+        var refusals = new[] { "full", "closed" }.Select(room => JoinFailure(hopeful.Exchange(JoinRequest(hopeful.Writer, room, creates: false))[0]));
+        Assert.Equal(["the room is full", "the room is closed"], refusals);
+
+        var bob = Chatter(network);
+        Assert.Single(HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))));
+    }
+
+    /// <summary>Strangers each within their own rates together whisper far more than one player can take; they lose the surplus.</summary>
+    [Fact]
+    public void Whispers_from_a_crowd_at_one_player_are_cut_to_what_it_can_take_and_it_stays()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { Backlog = 2000 });
+        var victim = Chatter(network);
+        var subscribed = new MessageReader(victim.Exchange(victim.Writer.Begin(Request.Subscribe).Name("porch"))[^1]);
+        subscribed.Notice();
+        subscribed.Name();
+        string id = subscribed.Names(1)[0];
+        var crowd = Enumerable.Range(0, 400).Select(_ => Chatter(network)).ToList();
+
+        foreach (var stranger in crowd) stranger.Send(stranger.Writer.Begin(Request.Whisper).Name(id).Text(new string('x', Limits.TextBytes)).Span);
+        network.Step(1.5);
+
+        Assert.Null(victim.CloseReason);
+        int whispers = Notices(victim.Exchange()).Count(notice => notice == Notice.Whispered);
+        Assert.InRange(whispers, 1, 4 * 4 + 1);
+        Assert.All(crowd, stranger => Assert.Null(stranger.CloseReason));
+    }
+
+    /// <summary>A look-up is answered later, on the clock, yet its answer is many times the request and counts against the asker.</summary>
+    [Fact]
+    public void Friend_look_ups_are_paid_for_by_the_asker()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { SentBytesPerSecond = 32 * 1024 });
+        var asker = Guest(network);
+        var ids = Enumerable.Range(0, Limits.FriendsInLookup).Select(i => $"{i}{new string('f', 80)}").ToArray();
+        for (int i = 0; i < 20 && asker.CloseReason is null; i++)
+        {
+            asker.Exchange(asker.Writer.Begin(Request.FindFriends).Names(ids));
+            network.Step(0.26);
+        }
+
+        Assert.Equal("it makes the server send far more than it sends", asker.CloseReason);
+    }
+
+    /// <summary>
+    /// Full rooms are not looked at. Rooms that list both wanted properties but match only one cost a look each; an honest
+    /// search once a second is free to do that, and one that asks again and again is closed before it keeps the server busy.
+    /// </summary>
+    [Fact]
+    public void A_random_join_looks_only_where_a_room_may_fit_and_is_charged_for_each_room_it_looks_at()
+    {
+        using var network = new SimulatedNetwork(1, new ServerLimits { MessagesPerSecond = 100 });
+        for (int i = 0; i < 400; i++)
+        {
+            var host = Guest(network);
+            PropertyBag properties = i < 200 ? new() { ["A"] = i % 2, ["B"] = 1 - i % 2 } : new() { ["A"] = 1, ["B"] = 1 };
+            host.Exchange(host.Writer.Begin(Request.CreateRoom).Name("Host").Properties([]).Names([]).Name($"room{i}")
+                .Bool(true).Int(i < 200 ? Limits.Seats : 1).Properties(properties).Names(["A", "B"]));
+        }
+
+        var (honest, greedy) = (Guest(network), Guest(network));
+        for (int ask = 0; ask < 5; ask++)
+        {
+            var answer = honest.Exchange(honest.Writer.Begin(Request.JoinRandomRoom).Name("Ann").Properties([]).Names([]).Properties(new() { ["A"] = 1, ["B"] = 1 }));
+            Assert.Equal("no room fits", JoinFailure(answer[0]));
+            for (int i = 0; i < 5; i++) greedy.Exchange(greedy.Writer.Begin(Request.JoinRandomRoom).Name("Max").Properties([]).Names([]).Properties(new() { ["A"] = 1, ["B"] = 1 }));
+            network.Step(1);
+        }
+
+        Assert.Null(honest.CloseReason);
+        Assert.Equal("too many messages", greedy.CloseReason);
+    }
+
+    /// <summary>The clients keep the rule too, so only what the server sends shows that it keeps it.</summary>
+    [Fact]
+    public void A_destroy_from_neither_the_owner_nor_the_master_reaches_nobody()
+    {
+        using var network = new SimulatedNetwork(1);
+        WireClient[] members = [Guest(network), Guest(network), Guest(network)];
+        var (master, guest, mallory) = (members[0], members[1], members[2]);
+        master.Exchange(JoinRequest(master.Writer, "vault", creates: true));
+        guest.Exchange(JoinRequest(guest.Writer, "vault", creates: false));
+        mallory.Exchange(JoinRequest(mallory.Writer, "vault", creates: false));
+        master.Exchange(master.Writer.Begin(Request.Instantiate).Ints([1001]).Name("Puppet"));
+        guest.Exchange(guest.Writer.Begin(Request.Instantiate).Ints([2001, 2002]).Name("Puppet"));
+        Array.ForEach(members, member => member.Exchange());
+
+        // A stranger destroys nothing of anyone's, nor the master a body whose maker stays, by either of its views.
+        (WireClient Sender, int ViewId)[] forged = [(mallory, 1001), (mallory, 2001), (mallory, 2002), (master, 2001), (master, 2002), (guest, 1001)];
+        foreach (var (sender, viewId) in forged)
+        {
+            sender.Exchange(sender.Writer.Begin(Request.Destroy).Int(viewId));
+            Assert.All(members, member => Assert.DoesNotContain(Notice.Destroy, Notices(member.Exchange())));
+        }
+
+        guest.Exchange(guest.Writer.Begin(Request.Destroy).Int(2002));
+        Assert.All(new[] { master, mallory }, member => Assert.Contains(Notice.Destroy, Notices(member.Exchange())));
+        Assert.All(members, member => Assert.Null(member.CloseReason));
     }
 
     [Fact]
@@ -237,6 +453,15 @@ public class AbuseTests
         client.SignIn(_ => new Hello(Service.Chat, "1", "app", "", "", [], []));
         return client;
     }
+
+    /// <summary>Subscribes first; subscribing again changes nothing.</summary>
+    private static void Publish(WireClient client, string channel, string text)
+    {
+        client.Exchange(client.Writer.Begin(Request.Subscribe).Name(channel));
+        client.Exchange(client.Writer.Begin(Request.Publish).Name(channel).Text(text));
+    }
+
+    private static List<byte[]> Subscribe(WireClient client, string channel) => client.Exchange(client.Writer.Begin(Request.Subscribe).Name(channel));
 
     private static WireClient Guest(SimulatedNetwork network)
     {

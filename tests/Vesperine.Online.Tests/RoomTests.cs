@@ -55,10 +55,9 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_master_names_a_master_except_that_while_the_room_starts_anyone_may_name_the_hand_over_pick()
+    public void Only_the_master_names_a_master_except_that_while_the_room_starts_its_party_may_name_the_hand_over_pick()
     {
-        Client[] clients = [Witness.AddTo(_playtest), Witness.AddTo(_playtest), Witness.AddTo(_playtest)];
-        _playtest.GatherInRoom(clients);
+        var clients = Party("Ann", "Bob", "Cat");
         int[] memory = [2000, 8000, 8000];
         for (int i = 0; i < clients.Length; i++)
         {
@@ -159,8 +158,66 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(["Arena", "1*: early"], Witness.Take(clients[1]));
     }
 
+    /// <summary>A stranger that a random join seated cannot start the room, whatever it sends and whatever it says of its memory.</summary>
+    [Fact]
+    public void A_stranger_can_neither_make_itself_master_nor_close_the_room_nor_cut_its_seats_but_may_raise_them_to_five()
+    {
+        var (lea, max) = Party("Lea", "Max") is [var first, var second] ? (first, second) : default;
+        lea.Run(() => RoomClient.SetLocalPlayer("Lea", new() { [HandOver.Memory] = 2000 }));
+        max.Run(() => RoomClient.SetLocalPlayer("Max", new() { [HandOver.Memory] = 8000 }));
+        var mallory = WireClient.InRoom(_playtest.Network, "camp", version: "1");
+        _playtest.Wait(0.5f);
+        Func<(int, bool, int)> room = () => (RoomClient.Master.Number, RoomClient.CurrentRoom!.IsOpen, RoomClient.CurrentRoom.Seats);
+        var writer = mallory.Writer;
+        var usurp = new Func<MessageWriter>[]
+        {
+            () => writer.Begin(Request.SetPlayer).Name("Mallory").Properties(new() { [HandOver.Memory] = int.MaxValue }),
+            () => writer.Begin(Request.SetOpen).Bool(false),
+            () => writer.Begin(Request.SetSeats).Int(1),
+            () => writer.Begin(Request.SetMaster).Int(3),
+        };
+        var dice = new Random(_playtest.Seed);
+        var tries = usurp.Concat(Enumerable.Range(0, 400).Select(_ => usurp[dice.Next(usurp.Length)]))
+            .Append(() => writer.Begin(Request.SetOpen).Bool(true)).Append(() => writer.Begin(Request.SetSeats).Int(3))
+            .Append(() => writer.Begin(Request.SetPlayer).Name("Mallory").Properties(new() { [HandOver.Memory] = 1 }));
+        foreach (var request in tries)
+        {
+            mallory.Exchange(request());
+            _playtest.Step();
+        }
+
+        _playtest.Wait(0.5f);
+        Assert.All([lea, max], client => Assert.Equal((1, true, 4), client.Get(room)));
+        Assert.Contains(_playtest.Network.ServerLog, line => line.Contains("closing the room: only the master or the room's party"));
+        mallory.Exchange(writer.Begin(Request.SetSeats).Int(5));
+        _playtest.Wait(0.5f);
+        Assert.All([lea, max], client => Assert.Equal((1, true, 5), client.Get(room)));
+
+        // A member of the party that is not master starts the room, and the stranger still cannot take it over.
+        max.Run(() =>
+        {
+            (RoomClient.CurrentRoom!.IsOpen, RoomClient.CurrentRoom.Seats) = (false, 3);
+            RoomClient.SetMaster(HandOver.Pick(RoomClient.Players, player => player.Properties));
+        });
+        _playtest.Wait(0.5f);
+        mallory.Exchange(writer.Begin(Request.SetOpen).Bool(true));
+        mallory.Exchange(writer.Begin(Request.SetMaster).Int(3));
+        _playtest.Wait(0.5f);
+        Assert.All([lea, max], client => Assert.Equal((2, false, 3), client.Get(room)));
+        Assert.Null(mallory.CloseReason);
+    }
+
     private static RoomOptions Listed(int seats, bool hasMonster) =>
         new(seats) { Properties = new() { ["HasMonster"] = hasMonster, ["Unlisted"] = 1 }, ListedKeys = ["HasMonster"] };
+
+    /// <summary>The first creates a room of four seats held for them all, named "camp"; the others join it by name.</summary>
+    private Client[] Party(params string[] ids)
+    {
+        Client[] clients = [.. ids.Select(Connected)];
+        Assert.Equal(["in camp"], Do(clients[0], () => RoomClient.CreateRoom("camp", new RoomOptions(4), ids)));
+        foreach (var client in clients[1..]) Assert.Equal(["in camp"], Do(client, () => RoomClient.JoinRoom("camp")));
+        return clients;
+    }
 
     private Client Connected(string id)
     {

@@ -25,7 +25,7 @@ public sealed class RoomPlayer
 
     internal RoomPlayer Update(ref MessageReader reader)
     {
-        Nickname = PlainText.Clean(reader.Name());
+        Nickname = PlainText.Nickname(reader.Name());
         Properties.Merge(reader.Properties());
         return this;
     }

@@ -17,27 +17,39 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
     public IReadOnlyList<HistoryEntry> History => _history;
 
     /// <summary>
-    /// Adds a message and forgets the oldest ones, except each subscriber's latest. When the server's memory is short, the
-    /// message still goes out but is not kept.
+    /// Adds a message and forgets the oldest ones, except the newest and each subscriber's latest. When the server's memory is
+    /// short, the message still goes out, and is kept only in place of its sender's last one.
     /// </summary>
     public void Remember(string sender, ReadOnlySpan<byte> notice)
     {
         var entry = new HistoryEntry(sender, notice.ToArray());
         if (!budget.MakeRoom(entry.Bytes))
-            return;
+        {
+            var previous = _history.FindLast(other => other.Sender == sender);
+            if (previous is null || !budget.MakeRoom(entry.Bytes - previous.Bytes))
+                return;
+            Forget(previous);
+        }
+
         _history.Add(entry);
         budget.ChargeHistory(this, entry.Bytes);
         for (int i = 0; i < _history.Count && _history.Count > historyLength;)
         {
-            if (IsLatestOfSubscriber(_history[i]))
+            if (IsKept(_history[i]))
                 i++;
             else
                 Forget(_history[i]);
         }
     }
 
-    /// <summary>Gives up the oldest message that is not a subscriber's latest, or else the oldest.</summary>
-    public void ForgetOldest() => Forget(_history.Find(entry => !IsLatestOfSubscriber(entry)) ?? _history[0]);
+    /// <summary>Gives up the oldest message that is neither the newest nor a subscriber's latest; false when only those are left.</summary>
+    public bool ForgetOldest()
+    {
+        if (_history.Find(entry => !IsKept(entry)) is not { } spare)
+            return false;
+        Forget(spare);
+        return true;
+    }
 
     /// <summary>The history goes with the last subscriber.</summary>
     public void ForgetAll()
@@ -51,6 +63,8 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
         foreach (var subscriber in Subscribers)
             subscriber.Send(message);
     }
+
+    private bool IsKept(HistoryEntry entry) => ReferenceEquals(entry, _history[^1]) || IsLatestOfSubscriber(entry);
 
     private bool IsLatestOfSubscriber(HistoryEntry entry) =>
         ReferenceEquals(_history.FindLast(other => other.Sender == entry.Sender), entry) && Subscribers.Exists(subscriber => subscriber.UserId == entry.Sender);

@@ -1,7 +1,7 @@
 namespace Vesperine.Server;
 
 /// <summary>Channels and private messages, with one space for each application and version.</summary>
-internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IService
+internal sealed class ChatService(ServerLimits limits, MemoryBudget budget, Func<double> clock) : IService
 {
     private readonly Dictionary<((string, string) Scope, string UserId), Connection> _users = [];
     private readonly Dictionary<((string, string) Scope, string Name), Channel> _channels = [];
@@ -31,7 +31,7 @@ internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IS
             case Request.Subscribe:
                 // A subscriber already has the history, and sending it again would let a request of a few bytes cost many.
                 if (joined is null)
-                    Greet(connection, Join(connection, name));
+                    Subscribe(connection, name);
                 else
                     Confirm(connection, joined);
                 break;
@@ -47,21 +47,27 @@ internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IS
 
                 // Refused before anything goes out: a long message to a full channel costs a whole burst at once.
                 _writer.Begin(Notice.History).Text(name).Text(connection.UserId).Raw(text);
-                if ((long)_writer.Length * joined.Subscribers.Count > connection.SentCredit)
+                if (!connection.CanAfford((long)_writer.Length * joined.Subscribers.Count))
                     throw new ProtocolException(Connection.CausedTooMuch);
                 joined.Remember(connection.UserId, _writer.Span);
                 joined.Broadcast(_writer.Begin(Notice.Published).Text(name).Text(connection.UserId).Raw(text));
                 break;
             case Request.Whisper:
+                // A recipient that has been whispered more than it can take loses nothing but the surplus, which the senders paid for.
                 _writer.Begin(Notice.Whispered).Text(connection.UserId).Raw(reader.EncodedText());
-                _users.GetValueOrDefault((connection.Scope, name))?.Send(_writer);
+                if (_users.GetValueOrDefault((connection.Scope, name)) is { } recipient && recipient.TryTakeWhisper(_writer.Length, clock()))
+                    recipient.Send(_writer);
                 break;
             default:
                 throw new ProtocolException("an unknown request");
         }
     }
 
-    private Channel Join(Connection connection, string name)
+    /// <summary>
+    /// Tells the others, and gives the newcomer the subscribers and as much of the newest history as it may still be sent. A
+    /// newcomer that may not even be sent the subscribers has made the server send far too much already.
+    /// </summary>
+    private void Subscribe(Connection connection, string name)
     {
         var channel = _channels.GetValueOrDefault((connection.Scope, name));
         if (connection.Channels.Count >= limits.ChannelsPerClient || (channel is null && _channels.Count >= limits.Channels))
@@ -69,22 +75,32 @@ internal sealed class ChatService(ServerLimits limits, MemoryBudget budget) : IS
         if (channel?.Subscribers.Count >= limits.SubscribersPerChannel)
             throw new ProtocolException("too many subscribers");
 
+        long news = _writer.Begin(Notice.UserSubscribed).Text(name).Text(connection.UserId).Length;
+        long cost = news * (channel?.Subscribers.Count ?? 0) + AnswerBytes(name, connection, channel);
+        if (!connection.CanAfford(cost))
+            throw new ProtocolException(Connection.CausedTooMuch);
+
         _channels[(connection.Scope, name)] = channel ??= new Channel(name, limits.HistoryMessages, budget);
         channel.Broadcast(_writer.Begin(Notice.UserSubscribed).Text(name).Text(connection.UserId));
         channel.Subscribers.Add(connection);
         connection.Channels.Add(channel);
-        return channel;
-    }
 
-    private void Greet(Connection connection, Channel channel)
-    {
-        // A newcomer that has made the server send much already gets only the newest messages that it may still be sent.
         int first = channel.History.Count;
-        for (long affordable = (long)connection.SentCredit; first > 0 && channel.History[first - 1].Notice.Length <= affordable; first--)
-            affordable -= channel.History[first - 1].Notice.Length;
+        for (; first > 0 && connection.CanAfford(cost + channel.History[first - 1].Notice.Length); first--)
+            cost += channel.History[first - 1].Notice.Length;
         for (int i = first; i < channel.History.Count; i++)
             connection.Peer.Send(channel.History[i].Notice, Delivery.Reliable);
         Confirm(connection, channel);
+    }
+
+    /// <summary>The length of the answer to a subscription, with the newcomer among the subscribers.</summary>
+    private long AnswerBytes(string name, Connection connection, Channel? channel)
+    {
+        var subscribers = channel?.Subscribers ?? [];
+        _writer.Begin(Notice.Subscribed).Text(name).Int(subscribers.Count + 1);
+        foreach (var subscriber in subscribers)
+            _writer.Name(subscriber.UserId);
+        return _writer.Name(connection.UserId).Length;
     }
 
     private void Confirm(Connection connection, Channel channel) =>

@@ -8,11 +8,16 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 {
     public const string CausedTooMuch = "it makes the server send far more than it sends";
 
+    /// <summary>Kept back from every request's cost, so that a request refused for its cost can still be told why.</summary>
+    private const int AnswerBytes = 1024;
+
     private double _messageCredit = limits.MessagesPerSecond * limits.BurstSeconds;
     private double _byteCredit = limits.BytesPerSecond * limits.BurstSeconds;
     // A quarter of a second's worth, so that coming back after being closed buys little.
     private double _sentCredit = limits.SentBytesPerSecond / 4.0;
     private double _creditedAt = openedAt;
+    private double _whisperCredit = limits.WhisperedBytesPerSecond * limits.BurstSeconds;
+    private double _whisperedAt = openedAt;
 
     public IPeer Peer { get; } = peer;
 
@@ -53,8 +58,30 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
     /// <summary>Counts what the server sends because of this connection's request, to whomever it goes.</summary>
     public void ChargeSent(int bytes) => _sentCredit -= bytes;
 
-    /// <summary>How many bytes the server may still send because of this connection's requests.</summary>
-    public double SentCredit => _sentCredit;
+    /// <summary>
+    /// Whether the server may send this much because of the request it is handling: all that the request makes it send, answers
+    /// and copies to others together. A request that fails this is refused or trimmed before anything goes out.
+    /// </summary>
+    public bool CanAfford(long bytes) => bytes <= _sentCredit - AnswerBytes;
+
+    /// <summary>Charges the work a request costs beyond its own handling, in requests' worth; false once that is more than it may ask.</summary>
+    public bool TryWork(int requests)
+    {
+        _messageCredit -= requests;
+        return _messageCredit >= 0;
+    }
+
+    /// <summary>Whether others may whisper this much to the connection now; what it cannot take is the senders' loss.</summary>
+    public bool TryTakeWhisper(int bytes, double now)
+    {
+        double most = limits.WhisperedBytesPerSecond * limits.BurstSeconds;
+        _whisperCredit = Math.Min(_whisperCredit + (now - _whisperedAt) * limits.WhisperedBytesPerSecond, most);
+        _whisperedAt = now;
+        if (_whisperCredit < bytes)
+            return false;
+        _whisperCredit -= bytes;
+        return true;
+    }
 
     public bool HasCausedTooMuch => _sentCredit < 0;
 

@@ -10,9 +10,6 @@ internal sealed partial class Room
     private readonly List<Kept> _buffer = [];
     private int _bufferedBytes;
 
-    /// <summary>What a joiner is sent besides the player list.</summary>
-    public int ReplayBytes => _bufferedBytes;
-
     /// <summary>What the room holds of the server's memory: each member's whole allowance, and what those who left have buffered.</summary>
     public long HeldBytes
     {
@@ -64,7 +61,8 @@ internal sealed partial class Room
             Broadcast(writer, except: sender, delivery);
     }
 
-    private void RelayCall(Member sender, ref MessageReader reader)
+    /// <summary>True when the call is kept.</summary>
+    private bool RelayCall(Member sender, ref MessageReader reader)
     {
         int target = reader.Int(min: Audience.Master);
         int viewId = reader.Int();
@@ -76,6 +74,7 @@ internal sealed partial class Room
             Broadcast(writer, except: sender);
         else
             Find(target == Audience.Master ? _master : target)?.Connection.Send(writer);
+        return target == Audience.OthersBuffered;
     }
 
     private void Instantiate(Member sender, ref MessageReader reader)

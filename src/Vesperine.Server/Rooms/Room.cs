@@ -13,6 +13,9 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
 
     public required string Name { get; init; }
 
+    /// <summary>Counts the rooms of a lobby from 1, so that the older of two rooms is known.</summary>
+    public int Number { get; init; }
+
     public required bool IsVisible { get; init; }
 
     public required int Seats { get; set; }
@@ -25,6 +28,38 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
 
     public bool Matches(PropertyBag wanted) =>
         IsVisible && _isOpen && wanted.All(pair => ListedKeys.Contains(pair.Key) && pair.Value.Equals(Properties.GetValueOrDefault(pair.Key)));
+
+    /// <summary>Whether a random join may take the room at all; the seats and view blocks aside.</summary>
+    public bool IsFindable => IsVisible && _isOpen && _bufferedBytes <= limits.BufferedBytesPerRoom;
+
+    /// <summary>The seats that strangers may still take.</summary>
+    public int FreeSeats => Seats - _members.Select(member => member.Connection.UserId).Union(Awaited()).Count();
+
+    /// <summary>The users for whom seats are held and who are not here yet.</summary>
+    public IEnumerable<string> Awaited() =>
+        _members.SelectMany(member => member.Expected).Except(_members.Select(member => member.Connection.UserId));
+
+    /// <summary>The listed properties that the room has, by which a random join finds it.</summary>
+    public KeyValuePair<string, object>[] Listed() =>
+        [.. ListedKeys.Distinct().Where(Properties.ContainsKey).Select(key => KeyValuePair.Create(key, Properties[key]))];
+
+    /// <summary>
+    /// What seating the applicant makes the server send: the player list to it, the news to everyone else, and the replay of
+    /// what the room keeps with each owned view's owner. Numbers are counted at their longest.
+    /// </summary>
+    public long JoinCost(Applicant applicant)
+    {
+        const int Longest = int.MaxValue;
+        var member = new Member(this, Longest, Longest, applicant);
+        long news = member.Describe(writer.Begin(Notice.PlayerJoined)).Length;
+        writer.Begin(Notice.JoinedRoom).Text(Name).Bool(_isOpen).Int(Seats).Properties(Properties).Text(_scene)
+            .Int(Longest).Int(Longest).Int(Longest).Int(Longest);
+        foreach (var present in _members)
+            present.Describe(writer);
+        long list = member.Describe(writer).Length;
+        long owner = writer.Begin(Notice.OwnerChanged).Int(Longest).Int(Longest).Length;
+        return news * _members.Count + list + _bufferedBytes + owner * _owners.Count;
+    }
 
     /// <summary>Why the applicant cannot enter, or null.</summary>
     public string? Refuses(Applicant applicant)
@@ -72,16 +107,16 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         Broadcast(writer.Begin(Notice.PlayerLeft).Int(member.Number).Int(_master));
     }
 
-    public void Handle(Member sender, Request request, ref MessageReader reader, Delivery delivery)
+    /// <summary>Handles a member's request; true when it may have changed whether a random join could take the room.</summary>
+    public bool Handle(Member sender, Request request, ref MessageReader reader, Delivery delivery)
     {
         switch (request)
         {
             case Request.State:
                 RelayState(sender, ref reader, delivery);
-                break;
+                return false;
             case Request.Call:
-                RelayCall(sender, ref reader);
-                break;
+                return RelayCall(sender, ref reader);
             case Request.Instantiate:
                 Instantiate(sender, ref reader);
                 break;
@@ -90,7 +125,7 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
                 break;
             case Request.SetOwner:
                 SetOwner(sender, reader.Int(), reader.Int());
-                break;
+                return false;
             case Request.SetRoomProperties:
                 var changes = reader.Properties();
                 Merge(sender, Properties, changes);
@@ -98,22 +133,22 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
                 break;
             case Request.SetPlayer:
                 SetPlayer(sender, reader.Name(), reader.Properties());
-                break;
+                return false;
             case Request.SetOpen:
-                SetOpen(reader.Bool());
+                SetOpen(sender, reader.Bool());
                 break;
             case Request.SetSeats:
-                int seats = Math.Max(reader.Int(0, Limits.Seats), _members.Count);
-                Seats = _isOpen ? seats : Math.Min(seats, Seats);
-                AnnounceRoom([]);
+                SetSeats(sender, reader.Int(0, Limits.Seats));
                 break;
             case Request.SetMaster:
                 SetMaster(sender, reader.Int());
-                break;
+                return false;
             case Request.LoadScene:
                 LoadScene(sender, reader.Name());
-                break;
+                return false;
         }
+
+        return true;
     }
 
     private void SetPlayer(Member sender, string nickname, PropertyBag changes)
@@ -121,14 +156,6 @@ internal sealed partial class Room(ServerLimits limits, MessageWriter writer, Ac
         sender.Nickname = nickname;
         Merge(sender, sender.Properties, changes);
         Broadcast(writer.Begin(Notice.PlayerChanged).Int(sender.Number).Text(nickname).Properties(changes), except: sender);
-    }
-
-    private void SetOpen(bool open)
-    {
-        _isOpen = open;
-        if (!open)
-            _members.ForEach(member => member.Expected = []);
-        AnnounceRoom([]);
     }
 
     /// <summary>

@@ -74,7 +74,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
                 // Unreliable state can overtake the request to leave.
                 if (connection.Member is not { Room: var room } member)
                     break;
-                room.Handle(member, request, ref reader, delivery);
+                if (room.Handle(member, request, ref reader, delivery))
+                    _lobbies[connection.Scope].Index(room);
                 if (request == Request.Destroy)
                     Account(room);
                 break;
@@ -97,7 +98,11 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
         if (request == Request.JoinRandomRoom)
         {
             var wanted = reader.Properties();
-            room = lobby.Rooms.Values.FirstOrDefault(candidate => candidate.Matches(wanted) && candidate.Refuses(applicant) is null);
+            room = lobby.FindRandom(wanted, applicant, out int examined);
+
+            // Each room looked at costs as much as a request of its own.
+            if (!applicant.Connection.TryWork(examined))
+                throw new ProtocolException("too many messages");
             if (room is null)
                 return "no room fits";
         }
@@ -106,13 +111,23 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
             return "the room does not exist";
         }
 
-        if (room.ReplayBytes > applicant.Connection.SentCredit)
+        // Refused before the budget makes room, which would push out chat history for nothing.
+        if (room.Refuses(applicant) is { } refusal)
+            return refusal;
+        return Seat(lobby, room, applicant);
+    }
+
+    /// <summary>Seats the applicant if the server may send all that it costs and has the memory for another member.</summary>
+    private string? Seat(Lobby lobby, Room room, Applicant applicant)
+    {
+        if (!applicant.Connection.CanAfford(room.JoinCost(applicant)))
             return ReplayTooLarge;
         if (!budget.MakeRoom(limits.BufferedBytesPerMember))
             return NoMemory;
         if (room.Join(applicant) is { } refusal)
             return refusal;
         Account(room);
+        lobby.Index(room);
         return null;
     }
 
@@ -120,6 +135,7 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
     {
         var room = new Room(limits, _writer, log)
         {
+            Number = lobby.NextRoomNumber(),
             Name = reader.Name(),
             IsVisible = reader.Bool(),
             Seats = reader.Int(1, Limits.Seats),
@@ -130,11 +146,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
             return "the name is taken";
         if (RoomCount >= limits.Rooms)
             return "the server has too many rooms";
-        if (!budget.MakeRoom(limits.BufferedBytesPerMember))
-            return NoMemory;
-        if (room.Join(applicant) is { } refusal)
+        if (Seat(lobby, room, applicant) is { } refusal)
             return refusal;
-        Account(room);
 
         lobby.Rooms.Add(room.Name, room);
         RoomCount++;
@@ -147,7 +160,14 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
             return;
         room.Leave(member);
         Account(room);
-        if (room.IsEmpty && lobby.Rooms.Remove(room.Name))
+        if (!room.IsEmpty)
+        {
+            lobby.Index(room);
+            return;
+        }
+
+        lobby.Unindex(room);
+        if (lobby.Rooms.Remove(room.Name))
             RoomCount--;
     }
 
@@ -184,6 +204,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
             _writer.Text(id).Bool(friend is not null).Text(friend?.Member?.Room.Name ?? "");
         }
 
+        // Answered on the clock, yet asked for by the connection, which pays for it.
+        connection.ChargeSent(_writer.Length);
         connection.Send(_writer);
     }
 }

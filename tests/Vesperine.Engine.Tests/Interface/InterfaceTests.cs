@@ -185,7 +185,9 @@ public sealed class InterfaceTests : EngineTest
     [InlineData("\u202eolleH", "olleH")]
     [InlineData("a\u2066b\u2069c\u200fd\u061ce\u202ao\u202c", "abcdeo")]
     [InlineData("zero\u200bwidth\u2060joined\ufeffhere\u00ad", "zerowidthjoinedhere")]
-    [InlineData("\U0001F468\u200d\U0001F469\u200d\U0001F467", "\U0001F468\U0001F469\U0001F467")]
+    [InlineData("\U0001F468\u200d\U0001F469\u200d\U0001F467", "\U0001F468\u200d\U0001F469\u200d\U0001F467")]
+    [InlineData("\u0645\u06cc\u200c\u062e\u0648\u0627\u0647\u0645 \u0915\u094d\u200d\u0937", "\u0645\u06cc\u200c\u062e\u0648\u0627\u0647\u0645 \u0915\u094d\u200d\u0937")]
+    [InlineData("\u0600\u0661\u0662 \u180eend\u2064", "\u0600\u0661\u0662 end")]
     [InlineData("tab\tnew\nline\u2028para\u2029\u0085end\u007f", "tabnewlineparaend")]
     [InlineData("\U000E0001tag\U000E0041\U000E007F", "tag")]
     [InlineData("lone<high> <low>end<high>", "lone end")]
@@ -201,6 +203,17 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(cleaned, PlainText.Clean(cleaned));
         if (text == kept) Assert.Same(text, cleaned);
     }
+
+    [Theory]
+    [InlineData("\u3164\u3164", "")]
+    [InlineData("\u115f\u1160 \u2800\u00a0\u3000", "")]
+    [InlineData("\u200d\u200c\u0301\ufe0f\u202e\t", "")]
+    [InlineData("\uffa0\u2003\u034f", "")]
+    [InlineData("\u3164Ann\u3164", "\u3164Ann\u3164")]
+    [InlineData("\u2800.", "\u2800.")]
+    [InlineData("\u200b\U0001F600", "\U0001F600")]
+    [InlineData("\u0e01\u0e34", "\u0e01\u0e34")]
+    public void ANicknameOfNothingVisibleIsNoNickname(string nickname, string kept) => Assert.Equal(kept, PlainText.Nickname(nickname));
 
     private static Entity Box(Entity parent, float width, float height, params Component[] parts) => parent.Add(new Entity("Box")
     {

@@ -22,7 +22,7 @@ public sealed partial class PlayerController
         else
         {
             (this.abilityWeaponSkinId, this.mainWeaponSkinId, this.skinId) = (abilityWeaponSkinId, mainWeaponSkinId, skinId);
-            TakeListSlot(PlainText.Clean(nickname));
+            TakeListSlot(PlainText.Nickname(nickname));
         }
 
         setCharSettings = true;

@@ -49,9 +49,11 @@ public sealed partial class QuorvoPartyController
 
         private static string Fit(string nickname)
         {
+            // Cut before it is judged, or a visible letter past the cut could hide a name of blanks.
             string fitting = PlainText.Clean(nickname);
-            if (fitting.Length <= NicknameLength) return fitting;
-            return fitting[..(char.IsHighSurrogate(fitting[NicknameLength - 1]) ? NicknameLength - 1 : NicknameLength)];
+            if (fitting.Length > NicknameLength)
+                fitting = fitting[..(char.IsHighSurrogate(fitting[NicknameLength - 1]) ? NicknameLength - 1 : NicknameLength)];
+            return PlainText.Nickname(fitting);
         }
     }
 
