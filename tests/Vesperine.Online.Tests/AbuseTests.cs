@@ -61,7 +61,7 @@ public class AbuseTests
     public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_spare_a_partys_short_ones()
     {
         // Room for about five long messages, well below what eight channels may keep each.
-        var limits = new ServerLimits { MemoryBytes = 5 * (Limits.TextBytes + 512) };
+        var limits = new ServerLimits { KeptBytes = 5 * (Limits.TextBytes + 512) };
         using var network = new SimulatedNetwork(1, limits);
         string text = new('x', Limits.TextBytes);
         var (ann, mallory) = (Chatter(network), Chatter(network));
@@ -77,7 +77,7 @@ public class AbuseTests
                 network.Step(0.3);   // within the byte rate
             }
 
-            Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
+            Assert.InRange(network.Server!.MemoryUsed, 0, limits.KeptBytes);
         }
 
         var bob = Chatter(network);
@@ -86,14 +86,14 @@ public class AbuseTests
 
         Assert.Equal(["old", "latest"], HistoryTexts(party));
         Assert.Empty(HistoryTexts(hoard));
-        Assert.InRange(network.Server!.MemoryUsed, limits.MemoryBytes - 2 * Limits.TextBytes, limits.MemoryBytes);
+        Assert.InRange(network.Server!.MemoryUsed, limits.KeptBytes - 2 * Limits.TextBytes, limits.KeptBytes);
         Assert.Null(mallory.CloseReason);
     }
 
     [Fact]
     public void A_join_that_the_memory_budget_cannot_hold_is_refused_with_its_reason_until_a_member_leaves()
     {
-        var limits = new ServerLimits { MemoryBytes = new ServerLimits().BufferedBytesPerMember * 5 / 2 };
+        var limits = new ServerLimits { KeptBytes = new ServerLimits().BufferedBytesPerMember * 5 / 2 };
         using var network = new SimulatedNetwork(1, limits);
         var host = Guest(network);
         host.Exchange(JoinRequest(host.Writer, "vault", creates: true));
@@ -136,6 +136,37 @@ public class AbuseTests
         Assert.Equal([Notice.JoinedRoom, Notice.JoinedRoom, Notice.JoinFailed, Notice.JoinFailed], answers);
         Assert.Equal(Notice.JoinedRoom, Notices(later)[0]);
         Assert.Null(joiner.CloseReason);
+    }
+
+    /// <summary>Slow readers that never take what they are sent, each joining as often as its allowance lets it.</summary>
+    [Fact]
+    public void All_that_is_queued_to_clients_together_stays_within_its_bound_before_a_replay_is_queued()
+    {
+        var limits = new ServerLimits { QueuedPackets = 600, Backlog = 100_000 };
+        using var network = new SimulatedNetwork(1, limits);
+        var keeper = Guest(network);
+        keeper.Exchange(JoinRequest(keeper.Writer, "vault", creates: true));
+        for (int i = 0; i < 12; i++) keeper.Exchange(keeper.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1).Bytes(new byte[10_000]));
+        var writer = new MessageWriter();
+
+        List<SimulatedLink> slow = [];
+        for (int i = 0; i < 20; i++)
+        {
+            slow.Add(network.AddLink());
+            var reader = slow[^1].Connect("");
+            reader.Send(new Hello(Service.Rooms, "1", "eu", "", "", [], []).Write(writer).Span, Delivery.Reliable);
+            for (int join = 0; join < 2; join++)
+            {
+                reader.Send(JoinRequest(writer, "vault", creates: false).Span, Delivery.Reliable);
+                reader.Send(writer.Begin(Request.LeaveRoom).Span, Delivery.Reliable);
+            }
+
+            network.Step(0.001);
+        }
+
+        long queued = slow.Sum(link => link.BytesReceived);
+        Assert.InRange(queued, 2 * 120_000, limits.QueuedPackets * 1024L);
+        Assert.Null(keeper.CloseReason);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
     public void Remember(string sender, ReadOnlySpan<byte> notice)
     {
         var entry = new HistoryEntry(sender, notice.ToArray());
-        if (!budget.MakeRoom(entry.Bytes))
+        if (!budget.MakeRoomForHistory(entry.Bytes))
             return;
         _history.Add(entry);
         budget.ChargeHistory(this, entry.Bytes);

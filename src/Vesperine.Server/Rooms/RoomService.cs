@@ -108,6 +108,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
 
         if (room.ReplayBytes > applicant.Connection.SentCredit)
             return ReplayTooLarge;
+        if (!budget.CanQueue(applicant.Connection, room.ReplayPackets))
+            return ReplayTooLarge;
         if (!budget.MakeRoom(limits.BufferedBytesPerMember))
             return NoMemory;
         if (room.Join(applicant) is { } refusal)
