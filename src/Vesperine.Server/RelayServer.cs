@@ -71,7 +71,8 @@ public sealed class RelayServer : IPeerListener
         _rooms.Step(_now);
         if (_now < _nextSweep)
         {
-            if (_budget.QueuedPackets > _limits.QueuedPackets && _now >= _nextQueueCheck)
+            // Past half the bound the count, which only rises between sweeps, is made exact again, so that it turns no join away for nothing.
+            if (_budget.QueuedPackets > _limits.QueuedPackets / 2 && _now >= _nextQueueCheck)
                 ShedQueues();
             return;
         }

@@ -42,6 +42,38 @@ public class AbuseTests
     }
 
     [Fact]
+    public void Strangers_who_never_sign_in_make_way_for_those_who_do_and_one_address_starts_only_so_many_sign_ins()
+    {
+        var limits = new ServerLimits { UnsignedConnections = 10 };
+        using var network = new SimulatedNetwork(1, limits);
+        var idle = network.AddLink();
+        for (int i = 0; i < 30; i++) idle.Connect("");
+        network.Step(0.001);
+        var honest = Guest(network);
+        Assert.Equal(10, network.Server!.ConnectionCount);
+        network.Step(limits.SignInSeconds + 1);
+        Assert.Equal(1, network.Server.ConnectionCount);
+        Assert.Null(honest.CloseReason);
+
+        var crowd = network.AddLink();
+        crowd.Address = IPAddress.Parse("192.0.2.9");
+        foreach (var (pause, tries, refused) in new[] { (0.0, 40, 8), (1.0, 5, 1) })
+        {
+            network.Step(pause);
+            int turnedAway = 0;
+            for (int i = 0; i < tries; i++)
+            {
+                using var attempt = crowd.Connect("");
+                network.Step(0.001);
+                attempt.Pump();
+                turnedAway += attempt.CloseReason == "too many sign-ins from one address" ? 1 : 0;
+            }
+
+            Assert.Equal(refused, turnedAway);
+        }
+    }
+
+    [Fact]
     public void A_repeated_subscribe_brings_no_history_and_a_newcomer_still_gets_it()
     {
         using var network = new SimulatedNetwork(1);
@@ -88,6 +120,26 @@ public class AbuseTests
         Assert.Empty(HistoryTexts(hoard));
         Assert.InRange(network.Server!.MemoryUsed, limits.KeptBytes - 2 * Limits.TextBytes, limits.KeptBytes);
         Assert.Null(mallory.CloseReason);
+    }
+
+    [Fact]
+    public void Seats_take_all_the_memory_but_the_history_floor_and_a_partys_message_outlasts_them()
+    {
+        var limits = new ServerLimits { KeptBytes = 8 * new ServerLimits().BufferedBytesPerMember };
+        using var network = new SimulatedNetwork(1, limits);
+        var ann = Chatter(network);
+        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("party"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text("ready"));
+
+        var answers = Enumerable.Range(0, 8).Select(i =>
+        {
+            var guest = Guest(network);
+            return Notices(guest.Exchange(JoinRequest(guest.Writer, $"room{i}", creates: true)))[0];
+        }).ToList();
+        var bob = Chatter(network);
+
+        Assert.Equal([.. Enumerable.Repeat(Notice.JoinedRoom, 7), Notice.JoinFailed], answers);
+        Assert.Equal(["ready"], HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))));
     }
 
     [Fact]

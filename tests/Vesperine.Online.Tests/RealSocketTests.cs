@@ -74,6 +74,23 @@ public sealed class RealSocketTests : IDisposable
     }
 
     [Fact]
+    public void An_id_seen_on_one_day_is_freed_after_a_month_and_any_other_after_a_year_unseen()
+    {
+        var day = DateTimeOffset.UnixEpoch.AddDays(20_000);
+        using var store = new IdentityStore(Path.Combine(_data.FullName, "identities.db"), () => day);
+        store.Claim("Once", [1]);
+        store.Claim("Often", [1]);
+        day = day.AddDays(1);
+        store.Claim("Often", [1]);
+        (int Days, bool OnceFree, bool OftenFree)[] later = [(29, false, false), (2, true, false), (364, true, true)];
+        foreach (var (days, onceFree, oftenFree) in later)
+        {
+            day = day.AddDays(days);
+            Assert.Equal((onceFree, oftenFree), (store.Claim("Once", [2]), store.Claim("Often", [2])));
+        }
+    }
+
+    [Fact]
     public void The_servers_socket_holds_as_much_as_the_system_grants_and_says_when_that_is_less_than_asked()
     {
         const string Setting = "/proc/sys/net/core/rmem_max";
