@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vesperine.Server;
@@ -60,6 +61,8 @@ internal static class Program
         // pile up far beyond what the server keeps alive.
         AppContext.SetData("GCHeapHardLimit", (ulong)limits.HeapBytes);
         GC.RefreshMemoryLimit();
+        // Under a limit the collector would otherwise stop the relay for whole collections, which shows as late messages.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

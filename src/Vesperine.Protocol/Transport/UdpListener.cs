@@ -122,7 +122,7 @@ public sealed class UdpListener : IDisposable
         {
             Deliver(next);
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= (_lanes.HasTurns ? FrontSliceMs : SliceMs))
-                return;
+                break;
         }
 
         while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < SliceMs && _lanes.TryTakeTurn(out var next))
