@@ -190,11 +190,16 @@ public class AbuseTests
         Assert.Null(joiner.CloseReason);
     }
 
-    /// <summary>Slow readers that never take what they are sent, each joining as often as its allowance lets it.</summary>
-    [Fact]
-    public void All_that_is_queued_to_clients_together_stays_within_its_bound_before_a_replay_is_queued()
+    /// <summary>
+    /// Slow readers that never take what they are sent, each joining as often as its allowance lets it, against a bound on
+    /// all that is queued and then against a bound on what one client may have outstanding.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 100_000)]
+    [InlineData(100_000, 130)]
+    public void What_is_queued_to_clients_stays_within_its_bounds_before_a_replay_is_queued(int queuedPackets, int backlog)
     {
-        var limits = new ServerLimits { QueuedPackets = 600, Backlog = 100_000 };
+        var limits = new ServerLimits { QueuedPackets = queuedPackets, Backlog = backlog };
         using var network = new SimulatedNetwork(1, limits);
         var keeper = Guest(network);
         keeper.Exchange(JoinRequest(keeper.Writer, "vault", creates: true));
@@ -216,8 +221,8 @@ public class AbuseTests
             network.Step(0.001);
         }
 
-        long queued = slow.Sum(link => link.BytesReceived);
-        Assert.InRange(queued, 2 * 120_000, limits.QueuedPackets * 1024L);
+        Assert.InRange(slow.Sum(link => link.BytesReceived), 2 * 120_000, queuedPackets * 1024L);
+        Assert.InRange(slow.Max(link => link.BytesReceived), 120_000, backlog * 1024L);
         Assert.Null(keeper.CloseReason);
     }
 
