@@ -19,13 +19,15 @@ public sealed class ServerManager(ILiteNetEventListener listener) : LiteNetManag
         if (Ipv6Field is null && IPv6Enabled)
             log("The transport's IPv6 socket was not found; its receive buffer keeps the system's default.");
         // Linux reports twice what it grants, to count its own records.
-        int expected = OperatingSystem.IsLinux() ? 2 * bytes : bytes;
+        int reported = OperatingSystem.IsLinux() ? 2 : 1;
         foreach (var socket in Sockets())
         {
             socket.ReceiveBufferSize = bytes;
-            if (socket.ReceiveBufferSize < expected)
-                log($"The system grants the {socket.AddressFamily} socket {socket.ReceiveBufferSize} bytes of receive buffer where {expected} "
-                    + $"were asked; raise net.core.rmem_max to {bytes} or more.");
+            int granted = socket.ReceiveBufferSize / reported;
+            string family = socket.AddressFamily == AddressFamily.InterNetworkV6 ? "IPv6" : "IPv4";
+            if (granted < bytes)
+                log($"The system gives the {family} socket a receive buffer of {granted} bytes where {bytes} were asked; "
+                    + $"raise net.core.rmem_max to {bytes} or more.");
         }
     }
 }
