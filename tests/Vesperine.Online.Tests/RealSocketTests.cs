@@ -205,6 +205,44 @@ public sealed class RealSocketTests : IDisposable
         Assert.Equal(quietSent, heard.Heard[Quiet]);
     }
 
+    /// <summary>A crowd of strangers, each costing half a millisecond to admit, reaches the server at once beside a member's messages.</summary>
+    [Fact]
+    public void Strangers_arriving_at_once_take_only_part_of_a_slice_from_those_already_in()
+    {
+        var heard = new Doorman();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        using var member = new UdpNetwork().Connect(address);
+        for (var clock = Stopwatch.StartNew(); heard.Messages == 0 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            member.Pump();
+            if (member.TryReceive(out _))
+                member.Send([1], Delivery.Reliable);
+            listener.Poll();
+            listener.Rest();
+        }
+
+        for (int i = 0; i < 20; i++) member.Send([2], Delivery.Reliable);
+        var strangers = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < 5; i++)
+        {
+            member.Pump();
+            strangers.ForEach(stranger => stranger.Pump());
+            Thread.Sleep(10);
+        }
+
+        int admitted = heard.Admitted;
+        for (var clock = Stopwatch.StartNew(); heard.Messages < 21 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.Equal(21, heard.Messages);
+        Assert.InRange(heard.Admitted - admitted, 1, 50);
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
     private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
 
     private static void ThrowJunk(IPEndPoint target)
@@ -277,6 +315,28 @@ public sealed class RealSocketTests : IDisposable
                 _senders[peer] = sender = message.Span[0];
             Heard[sender] = Heard.GetValueOrDefault(sender) + 1;
         }
+
+        public void OnClosed(IPeer peer) { }
+    }
+
+    /// <summary>Takes half a millisecond over each connection, as a signature check would.</summary>
+    private sealed class Doorman : IPeerListener
+    {
+        public int Admitted { get; private set; }
+
+        public int Messages { get; private set; }
+
+        public void OnConnected(IPeer peer)
+        {
+            for (long until = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 2000; Stopwatch.GetTimestamp() < until;)
+            {
+            }
+
+            Admitted++;
+            peer.Send([0], Delivery.Reliable);
+        }
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery) => Messages++;
 
         public void OnClosed(IPeer peer) { }
     }

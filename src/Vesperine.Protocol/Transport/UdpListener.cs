@@ -112,8 +112,8 @@ public sealed class UdpListener : IDisposable
     private void Read() => _manager.PollEvents();
 
     /// <summary>
-    /// Strangers signing in for up to half a slice while others wait, then the other connections in turn until the slice has
-    /// passed.
+    /// Strangers signing in for up to half a slice while others wait, then the other connections in turn for the rest of it,
+    /// and for at least one message even when the strangers overran their half.
     /// </summary>
     private void Handle()
     {
@@ -125,8 +125,14 @@ public sealed class UdpListener : IDisposable
                 break;
         }
 
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < SliceMs && _lanes.TryTakeTurn(out var next))
+        double turnsMs = Math.Max(SliceMs - Stopwatch.GetElapsedTime(start).TotalMilliseconds, SliceMs - FrontSliceMs);
+        long turnsStart = Stopwatch.GetTimestamp();
+        while (_lanes.TryTakeTurn(out var next))
+        {
             Deliver(next);
+            if (Stopwatch.GetElapsedTime(turnsStart).TotalMilliseconds >= turnsMs)
+                break;
+        }
     }
 
     private void Enqueue(ListenerEvent arrived)
