@@ -161,7 +161,8 @@ public sealed class RealSocketTests : IDisposable
     {
         const long Bound = 256 << 10;
         var heard = new Tally();
-        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard, Bound);
+        List<string> log = [];
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard, Bound, log: log.Add);
         var address = $"127.0.0.1:{listener.Port}";
         using var flooder = new UdpNetwork().Connect(address);
         using var quiet = new UdpNetwork().Connect(address);
@@ -201,6 +202,7 @@ public sealed class RealSocketTests : IDisposable
 
         Assert.InRange(mostQueued, Bound / 2, Bound);
         Assert.Equal("it sends more than the server can take in", flooder.CloseReason);
+        Assert.Contains(log, line => line.EndsWith("it sends more than the server can take in.", StringComparison.Ordinal));
         Assert.Null(quiet.CloseReason);
         Assert.Equal(quietSent, heard.Heard[Quiet]);
     }

@@ -8,7 +8,7 @@ namespace Vesperine.Protocol;
 /// When the bound is reached, what does not fit is dropped with its connection: a stranger's at once, otherwise that of
 /// the connection holding the most, so that the socket is always read and every other peer's acknowledgements go on.
 /// </summary>
-internal sealed class ListenerLanes(long boundBytes)
+internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 {
     public const string TooMuch = "it sends more than the server can take in";
 
@@ -136,6 +136,7 @@ internal sealed class ListenerLanes(long boundBytes)
 
         peer.LaneBytes = 0;
         peer.Drop(TooMuch);
+        log($"Closed {peer.Address}: {TooMuch}.");
         Append(new ListenerEvent(peer, ListenerEventKind.Closed));
     }
 

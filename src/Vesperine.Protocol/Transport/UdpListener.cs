@@ -32,12 +32,13 @@ public sealed class UdpListener : IDisposable
 
     /// <param name="backlogBytes">What may be read off the socket and wait to be handled.</param>
     /// <param name="receiveBufferBytes">What the system is asked to hold between reads.</param>
-    /// <param name="log">Told of a socket that gets less buffer than asked.</param>
+    /// <param name="log">Told of a socket that gets less buffer than asked, and of each connection dropped for sending too much.</param>
     /// <exception cref="IOException">The address cannot be listened on.</exception>
     public UdpListener(IPEndPoint address, IPeerListener listener, long backlogBytes = 32 << 20, int receiveBufferBytes = 4 << 20, Action<string>? log = null)
     {
         _listener = listener;
-        _lanes = new ListenerLanes(backlogBytes);
+        log ??= _ => { };
+        _lanes = new ListenerLanes(backlogBytes, log);
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.AcceptIfKey(UdpSettings.ConnectKey);
         events.PeerConnectedEvent += peer => Enqueue(new ListenerEvent((UdpPeer)(peer.Tag = new UdpPeer(peer)), ListenerEventKind.Connected));
@@ -62,7 +63,7 @@ public sealed class UdpListener : IDisposable
         var ipv4 = !ipv6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         if (!_manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new IOException($"Cannot listen on {address} (UDP): the port is in use or the address is not this machine's.");
-        _manager.AskForReceiveBuffer(receiveBufferBytes, log ?? (_ => { }));
+        _manager.AskForReceiveBuffer(receiveBufferBytes, log);
     }
 
     public int Port => _manager.LocalPort;
