@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vesperine.Server;
@@ -7,6 +8,9 @@ namespace Vesperine.Server;
 /// <summary>The server as a program: runs until it is interrupted or terminated.</summary>
 internal static class Program
 {
+    /// <summary>What the runtime and the code need before a single client.</summary>
+    private const int MinimumMemoryMb = 64;
+
     private static int Main(string[] args)
     {
         var listen = new Option<string>("--listen")
@@ -28,8 +32,9 @@ internal static class Program
         };
         var memory = new Option<int>("--memory-mb")
         {
-            Description = "The memory for chat histories and for what room members buffer, in megabytes; each member holds "
-                + $"{new ServerLimits().BufferedBytesPerMember / 1024} kB of it.",
+            Description = "All the memory the server may hold, in megabytes: half of it for chat histories and what room members "
+                + $"buffer, each member holding {new ServerLimits().BufferedBytesPerMember / 1024} kB, and the rest for packets queued to "
+                + "clients, what waits to be handled, the socket's buffer and the runtime.",
             DefaultValueFactory = _ => (int)(new ServerLimits().MemoryBytes >> 20),
         };
         var command = new RootCommand("The Vesperine Hunt server: rooms, chat, configuration sheets and the time.") { listen, port, data, memory };
@@ -45,11 +50,19 @@ internal static class Program
             return 1;
         }
 
-        if (memoryMb < 1)
+        if (memoryMb < MinimumMemoryMb)
         {
-            Console.Error.WriteLine("The server needs at least one megabyte for histories and rooms.");
+            Console.Error.WriteLine($"The server needs at least {MinimumMemoryMb} megabytes.");
             return 1;
         }
+
+        var limits = new ServerLimits { MemoryBytes = (long)memoryMb << 20 };
+        // The collector would otherwise judge by the machine's memory, and let histories and queued packets, which die old,
+        // pile up far beyond what the server keeps alive.
+        AppContext.SetData("GCHeapHardLimit", (ulong)limits.HeapBytes);
+        GC.RefreshMemoryLimit();
+        // Under a limit the collector would otherwise stop the relay for whole collections, which shows as late messages.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -61,7 +74,7 @@ internal static class Program
                 Listen = address,
                 Port = port,
                 DataFolder = data,
-                Limits = new ServerLimits { MemoryBytes = (long)memoryMb << 20 },
+                Limits = limits,
                 Log = Print,
             });
             Print($"Listening on {host.Address}");

@@ -11,20 +11,27 @@ public sealed class RelayServer : IPeerListener
     private readonly RoomService _rooms;
     private readonly ChatService _chat;
     private readonly HashSet<Connection> _connections = [];
-    private readonly Dictionary<IPAddress, int> _connectionsByAddress = [];
+    private readonly Dictionary<IPAddress, AddressUse> _addresses = [];
     private readonly MemoryBudget _budget;
+
+    /// <summary>Connections in the order they opened, of which those not signed in yet are counted in <see cref="_unsigned"/>.</summary>
+    private readonly Queue<Connection> _opened = new();
+    private int _unsigned;
 
     /// <summary>The connection whose request is being handled, which pays for everything sent meanwhile.</summary>
     private Connection? _requester;
     private double _now;
     private double _nextSweep;
+    private double _nextQueueCheck;
+    private double _faultLoggedAt = double.NegativeInfinity;
+    private int _faultsUnlogged;
 
     public RelayServer(IdentityStore identities, Action<string> log, ServerLimits? limits = null)
     {
         _log = log;
         _limits = limits ?? new ServerLimits();
         _signIn = new SignInDesk(identities, Close);
-        _budget = new MemoryBudget(_limits.MemoryBytes);
+        _budget = new MemoryBudget(_limits);
         _rooms = new RoomService(_limits, _budget, log);
         _chat = new ChatService(_limits, _budget, () => _now);
     }
@@ -35,11 +42,27 @@ public sealed class RelayServer : IPeerListener
 
     public int ChannelCount => _chat.ChannelCount;
 
-    /// <summary>What histories and room members hold of <see cref="ServerLimits.MemoryBytes"/>.</summary>
+    /// <summary>What histories and room members hold of <see cref="ServerLimits.KeptBytes"/>.</summary>
     public long MemoryUsed => _budget.Used;
 
     /// <summary>Exceptions that were the server's own fault rather than a client's.</summary>
     public int FaultCount { get; private set; }
+
+    /// <summary>Counts a fault of the server's own, and logs it unless another was logged within the last second.</summary>
+    public void Fault(string what, Exception error)
+    {
+        FaultCount++;
+        if (_now - _faultLoggedAt < 1)
+        {
+            _faultsUnlogged++;
+            return;
+        }
+
+        string unlogged = _faultsUnlogged > 0 ? $" ({_faultsUnlogged} more since the last one logged)" : "";
+        _log($"{what}{unlogged}: {error}");
+        _faultLoggedAt = _now;
+        _faultsUnlogged = 0;
+    }
 
     /// <summary>Moves the clock to the given second and does what has become due.</summary>
     public void Step(double seconds)
@@ -47,11 +70,32 @@ public sealed class RelayServer : IPeerListener
         _now = seconds;
         _rooms.Step(_now);
         if (_now < _nextSweep)
+        {
+            // Past half the bound the count, which only rises between sweeps, is made exact again, so that it turns no join away for nothing.
+            if (_budget.QueuedPackets > _limits.QueuedPackets / 2 && _now >= _nextQueueCheck)
+                ShedQueues();
             return;
+        }
 
         _nextSweep = _now + 1;
-        foreach (var late in _connections.Where(s => s.Hello is null && _now - s.OpenedAt > _limits.SignInSeconds).ToList())
-            Close(late, "it did not sign in");
+        while (_opened.TryPeek(out var oldest) && (oldest.Hello is not null || !_connections.Contains(oldest)))
+            _opened.Dequeue();
+        while (_opened.TryPeek(out var late) && _now - late.OpenedAt > _limits.SignInSeconds)
+        {
+            _opened.Dequeue();
+            if (late.Hello is null && _connections.Contains(late))
+                Close(late, "it did not sign in");
+        }
+
+        foreach (var idle in _addresses.Where(pair => pair.Value.IsIdle(_now)).Select(pair => pair.Key).ToList())
+            _addresses.Remove(idle);
+        ShedQueues();
+    }
+
+    /// <summary>Counts the packets queued to every client, and closes those furthest behind while there are too many.</summary>
+    private void ShedQueues()
+    {
+        _nextQueueCheck = _now + 0.1;
         long queued = 0;
         int longest = 0;
         foreach (var connection in _connections)
@@ -61,6 +105,7 @@ public sealed class RelayServer : IPeerListener
             longest = Math.Max(longest, backlog);
         }
 
+        _budget.QueuedPackets = queued;
         if (longest <= _limits.Backlog && queued <= _limits.QueuedPackets)
             return;
         foreach (var deaf in _connections.OrderByDescending(connection => connection.Peer.Backlog).ToList())
@@ -71,20 +116,56 @@ public sealed class RelayServer : IPeerListener
             queued -= backlog;
             Close(deaf, "it does not keep up with its messages");
         }
+
+        _budget.QueuedPackets = queued;
     }
 
     public void OnConnected(IPeer peer)
     {
+        try
+        {
+            Admit(peer);
+        }
+        catch (Exception error)
+        {
+            Fault($"Failed on a connection from {peer.Address}", error);
+        }
+    }
+
+    private void Admit(IPeer peer)
+    {
         var connection = new Connection(new MeteredPeer(peer, this), _limits, _now);
         peer.Tag = connection;
         _connections.Add(connection);
-        int fromAddress = _connectionsByAddress[connection.Address] = _connectionsByAddress.GetValueOrDefault(connection.Address) + 1;
+        _opened.Enqueue(connection);
+        _unsigned++;
+        if (!_addresses.TryGetValue(connection.Address, out var use))
+            _addresses[connection.Address] = use = new AddressUse(_limits, _now);
+        use.Connections++;
+        bool exempt = IPAddress.IsLoopback(connection.Address);
+        if (_unsigned > _limits.UnsignedConnections)
+            PushOutOldestUnsigned();
+
         if (_connections.Count > _limits.Connections)
             Close(connection, "the server is full");
-        else if (fromAddress > _limits.ConnectionsPerAddress && !IPAddress.IsLoopback(connection.Address))
+        else if (!exempt && use.Connections > _limits.ConnectionsPerAddress)
             Close(connection, "too many connections from one address");
+        else if (!exempt && !use.TryStartSignIn(_now))
+            Close(connection, "too many sign-ins from one address");
         else
             _signIn.Challenge(connection);
+    }
+
+    private void PushOutOldestUnsigned()
+    {
+        while (_opened.TryDequeue(out var oldest))
+        {
+            if (oldest.Hello is null && _connections.Contains(oldest))
+            {
+                Close(oldest, "it did not sign in in time");
+                return;
+            }
+        }
     }
 
     public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
@@ -102,8 +183,7 @@ public sealed class RelayServer : IPeerListener
         }
         catch (Exception error)
         {
-            FaultCount++;
-            _log($"Failed on a message from {connection}: {error}");
+            Fault($"Failed on a message from {connection}", error);
             Close(connection, "the server failed");
         }
         finally
@@ -117,14 +197,23 @@ public sealed class RelayServer : IPeerListener
         if (peer.Tag is not Connection connection)
             return;
 
-        peer.Tag = null;
-        _connections.Remove(connection);
-        if (--_connectionsByAddress[connection.Address] == 0)
-            _connectionsByAddress.Remove(connection.Address);
-        if (connection.Hello is not null)
+        try
         {
+            peer.Tag = null;
+            _connections.Remove(connection);
+            _addresses[connection.Address].Connections--;
+            if (connection.Hello is null)
+            {
+                _unsigned--;
+                return;
+            }
+
             _signIn.SignOut(connection);
             ServiceOf(connection).Remove(connection);
+        }
+        catch (Exception error)
+        {
+            Fault($"Failed on closing {connection}", error);
         }
     }
 
@@ -149,6 +238,7 @@ public sealed class RelayServer : IPeerListener
         else if (request == Request.Hello)
         {
             _signIn.SignIn(connection, Hello.Read(ref reader));
+            _unsigned--;
             ServiceOf(connection).Add(connection);
         }
         else
@@ -182,9 +272,42 @@ public sealed class RelayServer : IPeerListener
         public void Send(ReadOnlySpan<byte> message, Delivery delivery)
         {
             server._requester?.ChargeSent(message.Length);
+            if (delivery == Delivery.Reliable)
+                server._budget.QueuedPackets += MemoryBudget.PacketsOf(message.Length);
             peer.Send(message, delivery);
         }
 
         public void Close(string reason) => peer.Close(reason);
+    }
+
+    /// <summary>What one address holds and may still start.</summary>
+    private sealed class AddressUse(ServerLimits limits, double now)
+    {
+        private double _signInCredit = limits.ConnectionsPerAddress;
+        private double _creditedAt = now;
+
+        public int Connections { get; set; }
+
+        public bool TryStartSignIn(double now)
+        {
+            Refill(now);
+            if (_signInCredit < 1)
+                return false;
+            _signInCredit--;
+            return true;
+        }
+
+        /// <summary>Forgotten once it holds nothing and has its whole burst back, so that leaving buys nothing.</summary>
+        public bool IsIdle(double now)
+        {
+            Refill(now);
+            return Connections == 0 && _signInCredit >= limits.ConnectionsPerAddress;
+        }
+
+        private void Refill(double now)
+        {
+            _signInCredit = Math.Min(_signInCredit + (now - _creditedAt) * limits.SignInsPerAddressPerSecond, limits.ConnectionsPerAddress);
+            _creditedAt = now;
+        }
     }
 }

@@ -42,6 +42,38 @@ public class AbuseTests
     }
 
     [Fact]
+    public void Strangers_who_never_sign_in_make_way_for_those_who_do_and_one_address_starts_only_so_many_sign_ins()
+    {
+        var limits = new ServerLimits { UnsignedConnections = 10 };
+        using var network = new SimulatedNetwork(1, limits);
+        var idle = network.AddLink();
+        for (int i = 0; i < 30; i++) idle.Connect("");
+        network.Step(0.001);
+        var honest = Guest(network);
+        Assert.Equal(10, network.Server!.ConnectionCount);
+        network.Step(limits.SignInSeconds + 1);
+        Assert.Equal(1, network.Server.ConnectionCount);
+        Assert.Null(honest.CloseReason);
+
+        var crowd = network.AddLink();
+        crowd.Address = IPAddress.Parse("192.0.2.9");
+        foreach (var (pause, tries, refused) in new[] { (0.0, 40, 8), (1.0, 5, 1) })
+        {
+            network.Step(pause);
+            int turnedAway = 0;
+            for (int i = 0; i < tries; i++)
+            {
+                using var attempt = crowd.Connect("");
+                network.Step(0.001);
+                attempt.Pump();
+                turnedAway += attempt.CloseReason == "too many sign-ins from one address" ? 1 : 0;
+            }
+
+            Assert.Equal(refused, turnedAway);
+        }
+    }
+
+    [Fact]
     public void A_repeated_subscribe_brings_no_history_and_a_newcomer_still_gets_it()
     {
         using var network = new SimulatedNetwork(1);
@@ -61,7 +93,7 @@ public class AbuseTests
     public void Histories_share_one_budget_in_which_new_long_messages_push_out_old_ones_and_each_channel_keeps_its_newest()
     {
         // Room for about five long messages, well below what eight channels may keep each.
-        var limits = new ServerLimits { MemoryBytes = 5 * (Limits.TextBytes + 512) };
+        var limits = new ServerLimits { KeptBytes = 5 * (Limits.TextBytes + 512) };
         using var network = new SimulatedNetwork(1, limits);
         string text = new('x', Limits.TextBytes);
         var (ann, mallory) = (Chatter(network), Chatter(network));
@@ -77,7 +109,7 @@ public class AbuseTests
                 network.Step(0.3);   // within the byte rate
             }
 
-            Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
+            Assert.InRange(network.Server!.MemoryUsed, 0, limits.KeptBytes);
         }
 
         var bob = Chatter(network);
@@ -87,7 +119,7 @@ public class AbuseTests
         // Five hoards keep their newest, which is all that fits, and the party its member's latest.
         Assert.Equal(["latest"], HistoryTexts(party));
         Assert.Single(HistoryTexts(hoard));
-        Assert.InRange(network.Server!.MemoryUsed, limits.MemoryBytes - 2 * Limits.TextBytes, limits.MemoryBytes);
+        Assert.InRange(network.Server!.MemoryUsed, limits.KeptBytes - 2 * Limits.TextBytes, limits.KeptBytes);
         Assert.Null(mallory.CloseReason);
     }
 
@@ -134,9 +166,29 @@ public class AbuseTests
     }
 
     [Fact]
+    public void Seats_take_all_the_memory_but_the_history_floor_and_a_partys_message_outlasts_them()
+    {
+        var limits = new ServerLimits { KeptBytes = 8 * new ServerLimits().BufferedBytesPerMember };
+        using var network = new SimulatedNetwork(1, limits);
+        var ann = Chatter(network);
+        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("party"));
+        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text("ready"));
+
+        var answers = Enumerable.Range(0, 8).Select(i =>
+        {
+            var guest = Guest(network);
+            return Notices(guest.Exchange(JoinRequest(guest.Writer, $"room{i}", creates: true)))[0];
+        }).ToList();
+        var bob = Chatter(network);
+
+        Assert.Equal([.. Enumerable.Repeat(Notice.JoinedRoom, 7), Notice.JoinFailed], answers);
+        Assert.Equal(["ready"], HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))));
+    }
+
+    [Fact]
     public void A_join_that_the_memory_budget_cannot_hold_is_refused_with_its_reason_until_a_member_leaves()
     {
-        var limits = new ServerLimits { MemoryBytes = new ServerLimits().BufferedBytesPerMember * 5 / 2 };
+        var limits = new ServerLimits { KeptBytes = new ServerLimits().BufferedBytesPerMember * 5 / 2 };
         using var network = new SimulatedNetwork(1, limits);
         var host = Guest(network);
         host.Exchange(JoinRequest(host.Writer, "vault", creates: true));
@@ -352,6 +404,42 @@ public class AbuseTests
         guest.Exchange(guest.Writer.Begin(Request.Destroy).Int(2002));
         Assert.All(new[] { master, mallory }, member => Assert.Contains(Notice.Destroy, Notices(member.Exchange())));
         Assert.All(members, member => Assert.Null(member.CloseReason));
+    }
+
+    /// <summary>
+    /// Slow readers that never take what they are sent, each joining as often as its allowance lets it, against a bound on
+    /// all that is queued and then against a bound on what one client may have outstanding.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 100_000)]
+    [InlineData(100_000, 130)]
+    public void What_is_queued_to_clients_stays_within_its_bounds_before_a_replay_is_queued(int queuedPackets, int backlog)
+    {
+        var limits = new ServerLimits { QueuedPackets = queuedPackets, Backlog = backlog };
+        using var network = new SimulatedNetwork(1, limits);
+        var keeper = Guest(network);
+        keeper.Exchange(JoinRequest(keeper.Writer, "vault", creates: true));
+        for (int i = 0; i < 12; i++) keeper.Exchange(keeper.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1).Bytes(new byte[10_000]));
+        var writer = new MessageWriter();
+
+        List<SimulatedLink> slow = [];
+        for (int i = 0; i < 20; i++)
+        {
+            slow.Add(network.AddLink());
+            var reader = slow[^1].Connect("");
+            reader.Send(new Hello(Service.Rooms, "1", "eu", "", "", [], []).Write(writer).Span, Delivery.Reliable);
+            for (int join = 0; join < 2; join++)
+            {
+                reader.Send(JoinRequest(writer, "vault", creates: false).Span, Delivery.Reliable);
+                reader.Send(writer.Begin(Request.LeaveRoom).Span, Delivery.Reliable);
+            }
+
+            network.Step(0.001);
+        }
+
+        Assert.InRange(slow.Sum(link => link.BytesReceived), 2 * 120_000, queuedPackets * 1024L);
+        Assert.InRange(slow.Max(link => link.BytesReceived), 120_000, backlog * 1024L);
+        Assert.Null(keeper.CloseReason);
     }
 
     [Fact]

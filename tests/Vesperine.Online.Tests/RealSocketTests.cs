@@ -74,18 +74,43 @@ public sealed class RealSocketTests : IDisposable
     }
 
     [Fact]
-    public void The_servers_socket_holds_as_much_as_the_system_grants()
+    public void An_id_seen_on_one_day_is_freed_after_a_month_and_any_other_after_a_year_unseen()
     {
-        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), new Deaf());
-        int limit = int.Parse(File.ReadAllText("/proc/sys/net/core/rmem_max"), CultureInfo.InvariantCulture);
-        Assert.Equal(2 * Math.Min(UdpSettings.ServerReceiveBufferBytes, limit), listener.ReceiveBufferBytes);
+        var day = DateTimeOffset.UnixEpoch.AddDays(20_000);
+        using var store = new IdentityStore(Path.Combine(_data.FullName, "identities.db"), () => day);
+        store.Claim("Once", [1]);
+        store.Claim("Often", [1]);
+        day = day.AddDays(1);
+        store.Claim("Often", [1]);
+        (int Days, bool OnceFree, bool OftenFree)[] later = [(29, false, false), (2, true, false), (364, true, true)];
+        foreach (var (days, onceFree, oftenFree) in later)
+        {
+            day = day.AddDays(days);
+            Assert.Equal((onceFree, oftenFree), (store.Claim("Once", [2]), store.Claim("Often", [2])));
+        }
+    }
+
+    [Fact]
+    public void The_servers_socket_holds_as_much_as_the_system_grants_and_says_when_that_is_less_than_asked()
+    {
+        const string Setting = "/proc/sys/net/core/rmem_max";
+        Assert.SkipUnless(File.Exists(Setting), "The system's socket limits are read from /proc.");
+        int limit = int.Parse(File.ReadAllText(Setting), CultureInfo.InvariantCulture);
+        foreach (int asked in new[] { limit / 2, limit * 2 })
+        {
+            List<string> log = [];
+            using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), new Deaf(), receiveBufferBytes: asked, log: log.Add);
+            Assert.Equal(2 * Math.Min(asked, limit), listener.ReceiveBufferBytes);
+            Assert.Equal(asked > limit, log.Exists(line => line.Contains("net.core.rmem_max")));
+        }
     }
 
     [Fact]
     public void A_newcomer_is_heard_ahead_of_a_backlog_that_stays_bounded_and_in_order()
     {
         var heard = new SlowEar();
-        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        const long Bound = 16 << 20;
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard, Bound);
         var address = $"127.0.0.1:{listener.Port}";
         using var flooder = new UdpNetwork().Connect(address);
         // A connection sends nothing until the server's greeting shows that it is open.
@@ -126,8 +151,98 @@ public sealed class RealSocketTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, Flood), heard.Flood);
         Assert.InRange(heard.FloodHeardBeforeNewcomer, 1, Flood / 2);
-        Assert.InRange(mostQueued, 500_000, UdpListener.BacklogBytes + 8192 * 1100);
+        Assert.InRange(mostQueued, 500_000, Bound);
         newcomer!.Dispose();
+    }
+
+    /// <summary>A flood many times the bound: the flooder is dropped, and a quiet peer beside it goes on being heard.</summary>
+    [Fact]
+    public void What_waits_to_be_handled_stays_within_its_bound_and_a_flood_costs_only_the_flooder()
+    {
+        const long Bound = 256 << 10;
+        var heard = new Tally();
+        List<string> log = [];
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard, Bound, log: log.Add);
+        var address = $"127.0.0.1:{listener.Port}";
+        using var flooder = new UdpNetwork().Connect(address);
+        using var quiet = new UdpNetwork().Connect(address);
+        IClientConnection[] both = [flooder, quiet];
+        const byte Flooder = 1, Quiet = 2;
+        var greeted = new HashSet<IClientConnection>();
+        for (var clock = Stopwatch.StartNew(); heard.Heard.Count < 2 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            foreach (var client in both)
+            {
+                client.Pump();
+                if (client.TryReceive(out _) && greeted.Add(client))
+                    client.Send([client == flooder ? Flooder : Quiet], Delivery.Reliable);
+            }
+
+            listener.Poll();
+            listener.Rest();
+        }
+
+        byte[] message = new byte[1000];
+        for (int i = 0; i < 4000; i++) flooder.Send(message, Delivery.Reliable);
+        long mostQueued = 0;
+        int quietSent = 1;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 20 && (flooder.CloseReason is null || heard.Heard[Quiet] < quietSent);)
+        {
+            if (clock.Elapsed.TotalSeconds < 1)
+            {
+                quiet.Send([Quiet], Delivery.Reliable);
+                quietSent++;
+            }
+
+            foreach (var client in both) client.Pump();
+            listener.Poll();
+            listener.Rest();
+            mostQueued = Math.Max(mostQueued, listener.QueuedBytes);
+        }
+
+        Assert.InRange(mostQueued, Bound / 2, Bound);
+        Assert.Equal("it sends more than the server can take in", flooder.CloseReason);
+        Assert.Contains(log, line => line.EndsWith("it sends more than the server can take in.", StringComparison.Ordinal));
+        Assert.Null(quiet.CloseReason);
+        Assert.Equal(quietSent, heard.Heard[Quiet]);
+    }
+
+    /// <summary>A crowd of strangers, each costing half a millisecond to admit, reaches the server at once beside a member's messages.</summary>
+    [Fact]
+    public void Strangers_arriving_at_once_take_only_part_of_a_slice_from_those_already_in()
+    {
+        var heard = new Doorman();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        using var member = new UdpNetwork().Connect(address);
+        for (var clock = Stopwatch.StartNew(); heard.Messages == 0 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            member.Pump();
+            if (member.TryReceive(out _))
+                member.Send([1], Delivery.Reliable);
+            listener.Poll();
+            listener.Rest();
+        }
+
+        for (int i = 0; i < 20; i++) member.Send([2], Delivery.Reliable);
+        var strangers = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < 5; i++)
+        {
+            member.Pump();
+            strangers.ForEach(stranger => stranger.Pump());
+            Thread.Sleep(10);
+        }
+
+        int admitted = heard.Admitted;
+        for (var clock = Stopwatch.StartNew(); heard.Messages < 21 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.Equal(21, heard.Messages);
+        Assert.InRange(heard.Admitted - admitted, 1, 50);
+        strangers.ForEach(stranger => stranger.Dispose());
     }
 
     private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
@@ -179,6 +294,51 @@ public sealed class RealSocketTests : IDisposable
 
             Flood.Add(BitConverter.ToInt32(message.Span));
         }
+
+        public void OnClosed(IPeer peer) { }
+    }
+
+    /// <summary>Counts what each peer sent by the number its first message gives, taking a fifth of a millisecond over each.</summary>
+    private sealed class Tally : IPeerListener
+    {
+        private readonly Dictionary<IPeer, byte> _senders = [];
+
+        public Dictionary<byte, int> Heard { get; } = [];
+
+        public void OnConnected(IPeer peer) => peer.Send([0], Delivery.Reliable);
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
+        {
+            for (long until = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 5000; Stopwatch.GetTimestamp() < until;)
+            {
+            }
+
+            if (!_senders.TryGetValue(peer, out byte sender))
+                _senders[peer] = sender = message.Span[0];
+            Heard[sender] = Heard.GetValueOrDefault(sender) + 1;
+        }
+
+        public void OnClosed(IPeer peer) { }
+    }
+
+    /// <summary>Takes half a millisecond over each connection, as a signature check would.</summary>
+    private sealed class Doorman : IPeerListener
+    {
+        public int Admitted { get; private set; }
+
+        public int Messages { get; private set; }
+
+        public void OnConnected(IPeer peer)
+        {
+            for (long until = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 2000; Stopwatch.GetTimestamp() < until;)
+            {
+            }
+
+            Admitted++;
+            peer.Send([0], Delivery.Reliable);
+        }
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery) => Messages++;
 
         public void OnClosed(IPeer peer) { }
     }

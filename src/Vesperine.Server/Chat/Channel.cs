@@ -23,10 +23,10 @@ internal sealed class Channel(string name, int historyLength, MemoryBudget budge
     public void Remember(string sender, ReadOnlySpan<byte> notice)
     {
         var entry = new HistoryEntry(sender, notice.ToArray());
-        if (!budget.MakeRoom(entry.Bytes))
+        if (!budget.MakeRoomForHistory(entry.Bytes))
         {
             var previous = _history.FindLast(other => other.Sender == sender);
-            if (previous is null || !budget.MakeRoom(entry.Bytes - previous.Bytes))
+            if (previous is null || !budget.MakeRoomForHistory(entry.Bytes - previous.Bytes))
                 return;
             Forget(previous);
         }

@@ -2,26 +2,41 @@ using Microsoft.Data.Sqlite;
 
 namespace Vesperine.Server;
 
-/// <summary>Remembers for good which public key first claimed each player id.</summary>
+/// <summary>
+/// Remembers which public key first claimed each player id, for as long as the id is in use. An id signed in on one day only
+/// is forgotten a month later, and any other a year after it was last seen, so that throw-away ids do not pile up for good.
+/// </summary>
 public sealed class IdentityStore : IDisposable
 {
+    private const int OneDayIdDays = 30;
+    private const int IdleIdDays = 365;
+
     private readonly SqliteConnection _database;
+    private readonly Func<DateTimeOffset> _clock;
+    private long _sweptOn = -1;
 
     /// <param name="path">The database file, or ":memory:".</param>
-    public IdentityStore(string path)
+    /// <param name="clock">Tells the day; by default the system's.</param>
+    public IdentityStore(string path, Func<DateTimeOffset>? clock = null)
     {
+        _clock = clock ?? (() => DateTimeOffset.UtcNow);
         _database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
             _database.Open();
-            using var command = _database.CreateCommand();
-            command.CommandText = """
+            Execute("""
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = NORMAL;
                 CREATE TABLE IF NOT EXISTS identities (id TEXT PRIMARY KEY, public_key BLOB NOT NULL) WITHOUT ROWID;
-                PRAGMA user_version = 1;
-                """;
-            command.ExecuteNonQuery();
+                """);
+            if (Execute("PRAGMA user_version") is < 2L)
+            {
+                Execute($"""
+                    ALTER TABLE identities ADD COLUMN first_day INTEGER NOT NULL DEFAULT {Today};
+                    ALTER TABLE identities ADD COLUMN last_day INTEGER NOT NULL DEFAULT {Today};
+                    PRAGMA user_version = 2;
+                    """);
+            }
         }
         catch (SqliteException error)
         {
@@ -30,18 +45,36 @@ public sealed class IdentityStore : IDisposable
         }
     }
 
+    private long Today => _clock().ToUnixTimeSeconds() / 86_400;
+
     /// <summary>Ties a new id to the key, and tells whether the id is this key's.</summary>
     public bool Claim(string id, byte[] publicKey)
     {
+        long today = Today;
+        if (today != _sweptOn)
+        {
+            _sweptOn = today;
+            Execute($"DELETE FROM identities WHERE (first_day = last_day AND last_day < {today - OneDayIdDays}) OR last_day < {today - IdleIdDays}");
+        }
+
         using var command = _database.CreateCommand();
         command.CommandText = """
-            INSERT OR IGNORE INTO identities VALUES ($id, $key);
+            INSERT OR IGNORE INTO identities VALUES ($id, $key, $today, $today);
+            UPDATE identities SET last_day = $today WHERE id = $id AND public_key = $key AND last_day <> $today;
             SELECT public_key = $key FROM identities WHERE id = $id;
             """;
         command.Parameters.AddWithValue("$id", id);
         command.Parameters.AddWithValue("$key", publicKey);
+        command.Parameters.AddWithValue("$today", today);
         return command.ExecuteScalar() is 1L;
     }
 
     public void Dispose() => _database.Dispose();
+
+    private object? Execute(string sql)
+    {
+        using var command = _database.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
 }

@@ -11,17 +11,15 @@ public sealed class ServerHost : IDisposable
     private readonly UdpListener _udp;
     private readonly WebServer _web;
     private readonly Thread _thread;
-    private readonly long _heapBound;
     private volatile bool _stopping;
 
     private ServerHost(ServerOptions options, IdentityStore identities)
     {
         _identities = identities;
         _relay = new RelayServer(identities, options.Log, options.Limits);
-        _heapBound = options.Limits.MemoryBytes * 2;
         (_udp, _web) = Listen(options, _relay);
         Address = new ServerAddress(options.Listen.ToString(), _udp.Port);
-        _thread = new Thread(() => Run(options.Log)) { Name = "Relay", IsBackground = true };
+        _thread = new Thread(Run) { Name = "Relay", IsBackground = true };
         _thread.Start();
     }
 
@@ -68,7 +66,8 @@ public sealed class ServerHost : IDisposable
         var content = new WebContent(options.DataFolder, () => DateTimeOffset.UtcNow);
         for (int attempt = 1; ; attempt++)
         {
-            var udp = new UdpListener(new IPEndPoint(options.Listen, options.Port), relay);
+            var limits = options.Limits;
+            var udp = new UdpListener(new IPEndPoint(options.Listen, options.Port), relay, limits.BacklogBytes, limits.ReceiveBufferBytes, options.Log);
             try
             {
                 return (udp, new WebServer(new IPEndPoint(options.Listen, udp.Port), content));
@@ -83,37 +82,22 @@ public sealed class ServerHost : IDisposable
         }
     }
 
-    private void Run(Action<string> log)
+    private void Run()
     {
         var clock = Stopwatch.StartNew();
-        double nextHeapCheck = 0;
         while (!_stopping)
         {
             try
             {
                 _relay.Step(clock.Elapsed.TotalSeconds);
                 _udp.Poll();
-                if (clock.Elapsed.TotalSeconds >= nextHeapCheck)
-                    nextHeapCheck = clock.Elapsed.TotalSeconds + CollectIfLarge();
                 _udp.Rest();
             }
             catch (Exception error)
             {
-                log($"The transport failed on a packet: {error}");
+                _relay.Fault("The transport failed", error);
                 Thread.Sleep(1);
             }
         }
-    }
-
-    /// <summary>
-    /// Histories and queued packets die old, so the collector, judging by the machine's memory, would let them pile up far
-    /// beyond what the server keeps alive. Returns the seconds until the next look.
-    /// </summary>
-    private double CollectIfLarge()
-    {
-        if (GC.GetTotalMemory(forceFullCollection: false) < _heapBound)
-            return 0.25;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
-        return 2;
     }
 }

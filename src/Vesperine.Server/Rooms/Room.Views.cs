@@ -10,6 +10,18 @@ internal sealed partial class Room
     private readonly List<Kept> _buffer = [];
     private int _bufferedBytes;
 
+    /// <summary>The packets a joiner's replay takes.</summary>
+    public int ReplayPackets
+    {
+        get
+        {
+            int packets = _owners.Count;
+            foreach (var kept in _buffer)
+                packets += MemoryBudget.PacketsOf(kept.Message.Length);
+            return packets;
+        }
+    }
+
     /// <summary>What the room holds of the server's memory: each member's whole allowance, and what those who left have buffered.</summary>
     public long HeldBytes
     {

@@ -122,6 +122,8 @@ internal sealed class RoomService(ServerLimits limits, MemoryBudget budget, Acti
     {
         if (!applicant.Connection.CanAfford(room.JoinCost(applicant)))
             return ReplayTooLarge;
+        if (!budget.CanQueue(applicant.Connection, room.ReplayPackets))
+            return ReplayTooLarge;
         if (!budget.MakeRoom(limits.BufferedBytesPerMember))
             return NoMemory;
         if (room.Join(applicant) is { } refusal)

@@ -14,7 +14,13 @@ public sealed class ServerProcess : IDisposable
     private ServerProcess(Process process, DirectoryInfo? ownFolder)
     {
         (Process, _ownFolder) = (process, ownFolder);
-        if (process.StandardOutput.ReadLine()?.Split(Ready) is not [_, var address])
+        // What it says of its settings comes before it listens.
+        string? line;
+        while ((line = process.StandardOutput.ReadLine()) is not null && !line.Contains(Ready))
+        {
+        }
+
+        if (line?.Split(Ready) is not [_, var address])
             throw new PlaytestException($"The server did not start: {process.StandardError.ReadToEnd()}");
         Address = address;
         Output = process.StandardOutput.ReadToEndAsync();

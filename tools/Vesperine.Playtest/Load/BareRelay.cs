@@ -44,12 +44,22 @@ internal static class BareRelay
         manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         Console.WriteLine($"Listening on 127.0.0.1:{manager.LocalPort}");
         var input = Task.Run(Console.In.ReadToEnd);
-        for (long sentAt = Stopwatch.GetTimestamp(); !input.IsCompleted; UdpListener.Rest(manager, sentAt))
+        for (long sentAt = Stopwatch.GetTimestamp(); !input.IsCompleted; Rest(manager, sentAt))
         {
             manager.PollEvents();
             float elapsedMs = (float)Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds;
             sentAt = Stopwatch.GetTimestamp();
             manager.ManualUpdate(elapsedMs);
+        }
+    }
+
+    /// <summary>The server's paced rest, for a manager that handles what it reads at once.</summary>
+    private static void Rest(LiteNetManager manager, long sentAt)
+    {
+        while (Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds < UdpListener.RestMs(manager.ConnectedPeersCount))
+        {
+            Thread.Sleep(1);
+            manager.PollEvents();
         }
     }
 }

@@ -1,0 +1,53 @@
+using System.Net;
+using System.Text;
+using LiteNetLib;
+
+namespace Vesperine.Protocol;
+
+/// <summary>The listener's end of one connection, with the lane of what it has sent and the server has not handled yet.</summary>
+internal sealed class UdpPeer(LiteNetPeer peer) : IPeer
+{
+    /// <summary>Read off the socket for it and not handled yet, after its sign-in.</summary>
+    public Queue<ListenerEvent> Lane { get; } = new();
+
+    /// <summary>What <see cref="Lane"/> holds.</summary>
+    public long LaneBytes { get; set; }
+
+    /// <summary>Its connection and sign-in, while they wait in the front lane; its own lane waits for them.</summary>
+    public int InFront { get; set; }
+
+    /// <summary>Whether it waits for a turn at handling its lane.</summary>
+    public bool HasTurn { get; set; }
+
+    /// <summary>How many messages have been read off the socket for it.</summary>
+    public int Arrived { get; set; }
+
+    /// <summary>Whether its first message, the sign-in, has been handled.</summary>
+    public bool SignedIn { get; set; }
+
+    /// <summary>Closed by the server: what it sent meanwhile is not handled.</summary>
+    public bool Closing { get; private set; }
+
+    /// <summary>Closed by the listener for sending more than it can take in: nothing more is read for it.</summary>
+    public bool Dropped { get; private set; }
+
+    public IPAddress Address => peer.Address;
+
+    public int Backlog => peer.GetPacketsCountInReliableQueue(true);
+
+    public object? Tag { get; set; }
+
+    public void Send(ReadOnlySpan<byte> message, Delivery delivery) => peer.Send(message, UdpSettings.Method(delivery));
+
+    public void Close(string reason)
+    {
+        Closing = true;
+        peer.Disconnect(Encoding.UTF8.GetBytes(reason));
+    }
+
+    public void Drop(string reason)
+    {
+        Dropped = true;
+        Close(reason);
+    }
+}
