@@ -19,7 +19,7 @@ internal enum AttackKind
     /// <summary>2,000 hold full rooms of one seat in a region of their own; four ask for a random room there 900 times a second.</summary>
     RandomJoin,
 
-    /// <summary>500 join and leave rooms of 468 kB in a loop.</summary>
+    /// <summary>500 ask to join and leave rooms of 468 kB at once, and again as soon as they are out.</summary>
     ReplayLoop,
 
     /// <summary>800 that read what arrives once a second ask for eight replays of 468 kB each time.</summary>
@@ -71,8 +71,8 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
     private const int SlowReaders = 800;
     private const int ReplaysPerRead = 8;
     private const int SignInsPerSecond = 4_000;
-    private const int FloodThreads = 2;
-    private const double FloodPatience = 2;
+    private const int FloodThreads = 3;
+    private const double FloodPatience = 1;
     private const int IdleMembers = 2_046;
     private const int Whisperers = 400;
     private const int Strangers = 10_000;
@@ -144,6 +144,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         {
             AttackKind.KeyedSignIn => $"{_flooded} keyed sign-ins started, {_floodWelcomed} welcomed, {_floodFailed} not within {FloodPatience} s",
             AttackKind.Whisper => $"{seen.Whispers} whispers reached the victim",
+            AttackKind.FriendLookup => $"the answers were {received / Math.Max(1, sent):0.#} times the questions",
             _ => null,
         };
         return new AttackReport(kind.ToString(), (int)duration.TotalSeconds, memoryMb, File.ReadAllText("/proc/loadavg")[..14].Trim(), startRss,
@@ -183,7 +184,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
                 break;
             case AttackKind.ReplayLoop:
                 Vaults(8);
-                for (int i = 0; i < Loopers; i++) _attackers.Add(Rooms(Join($"vault{i % 8}"), "vault"));
+                for (int i = 0; i < Loopers; i++) _attackers.Add(Rooms(Loop($"vault{i % 8}"), "vault"));
                 break;
             case AttackKind.SlowReplay:
                 Vaults(8);
@@ -362,6 +363,21 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         else if (notice is null && client.Stage == 0 && client.Seconds >= client.NextAt)
         {
             client.Send(JoinRequest(client.Writer, room, creates: false, 0));
+            client.Stage = 1;
+        }
+    };
+
+    /// <summary>Asks to join a room and leave it again in one breath, and does so again once it is out, so its seat is never held.</summary>
+    private static AttackClient.Role Loop(string room) => (AttackClient client, Notice? notice, ref MessageReader reader) =>
+    {
+        if (notice == Notice.LeftRoom)
+        {
+            client.Stage = 0;
+        }
+        else if (notice is null && client.Stage == 0)
+        {
+            client.Send(JoinRequest(client.Writer, room, creates: false, 0));
+            client.Send(client.Writer.Begin(Request.LeaveRoom));
             client.Stage = 1;
         }
     };

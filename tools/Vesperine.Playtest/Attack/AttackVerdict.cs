@@ -1,14 +1,14 @@
 namespace Vesperine.Tools;
 
 /// <summary>Whether honest players kept playing through an attack.</summary>
-internal static class AttackVerdict
+public static class AttackVerdict
 {
     public const int CallMs = 1000;
     public const int SignInMs = 100;
 
     /// <summary>The nearest-rank percentile of sorted figures: the smallest that at least that share of them do not exceed.</summary>
     public static int Percentile(IReadOnlyList<int> sorted, double share) =>
-        sorted.Count == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(sorted.Count * share) - 1, 0, sorted.Count - 1)];
+        sorted.Count == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling((sorted.Count * share) - 1e-9) - 1, 0, sorted.Count - 1)];
 
     /// <summary>The checks that failed, by name; none when honest players kept playing.</summary>
     public static List<string> Failures(ObserverReport seen, int peakRssMb, int memoryMb)

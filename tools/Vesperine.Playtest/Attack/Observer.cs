@@ -4,10 +4,10 @@ using Vesperine.Protocol;
 namespace Vesperine.Tools;
 
 /// <summary>What the honest players beside an attack saw.</summary>
-internal sealed record ObserverReport(
+public sealed record ObserverReport(
     int QuietSignIns, int QuietSignInMsP99, int SignIns, int SignInsFailed, int SignInMsP50, int SignInMsP95, int SignInMsP99, int SignInMsMax,
     int CallsSent, int CallsLost, int CallMsP99, int CallMsMax, int PairClosures, int FreshRooms, int FreshRoomsFailed,
-    int PartyChecks, int PartyChecksFailed, string? VictimClosedFor, int Whispers, string? HonestClosedFor);
+    int PartyChecks, int PartyChecksFailed, string? VictimClosedFor, int Whispers, string? HonestClosedFor, string? SignInFailedFor);
 
 /// <summary>
 /// Honest players beside an attack, pumped on threads of their own so that only the server's delays count: a room pair that
@@ -49,6 +49,7 @@ internal sealed class Observer
     private int _partyChecksFailed;
     private int _whispers;
     private string? _victimClosedFor;
+    private string? _signInFailedFor;
 
     private readonly string _address;
 
@@ -106,7 +107,7 @@ internal sealed class Observer
             AttackVerdict.Percentile(_signInMs, 0.5), AttackVerdict.Percentile(_signInMs, 0.95), AttackVerdict.Percentile(_signInMs, 0.99),
             _signInMs.LastOrDefault(), _callsSent, _callsSent - _callMs.Count, AttackVerdict.Percentile(_callMs, 0.99), _callMs.LastOrDefault(),
             _pair[0].Closures + _pair[1].Closures, _freshRooms, _freshRoomsFailed, _partyChecks, _partyChecksFailed, _victimClosedFor,
-            _whispers, closed);
+            _whispers, closed, _signInFailedFor);
     }
 
     /// <summary>Opens a connection every tenth of a second and times its sign-in with a key of its own.</summary>
@@ -146,7 +147,12 @@ internal sealed class Observer
                 }
 
                 if (!done && clock.Elapsed.TotalSeconds < SignInPatience && connection.CloseReason is null) continue;
-                if (!done && during) Interlocked.Increment(ref _signInsFailed);
+                if (!done && during)
+                {
+                    Interlocked.Increment(ref _signInsFailed);
+                    _signInFailedFor = connection.CloseReason ?? $"no welcome within {SignInPatience} s";
+                }
+
                 connection.Dispose();
                 waiting.RemoveAt(i);
             }
