@@ -147,10 +147,14 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
             AttackKind.FriendLookup => $"the answers were {received / Math.Max(1, sent):0.#} times the questions",
             _ => null,
         };
-        return new AttackReport(kind.ToString(), (int)duration.TotalSeconds, memoryMb, File.ReadAllText("/proc/loadavg")[..14].Trim(), startRss,
+        return new AttackReport(kind.ToString(), (int)duration.TotalSeconds, memoryMb, LoadAverage(), startRss,
             peakRss, Rss(), Math.Round(cores, 2), Math.Round(toolCores, 2), count, Math.Round(sent / (1 << 20), 1),
             Math.Round(received / (1 << 20), 1), closed, refused, extra, seen, AttackVerdict.Failures(seen, peakRss, memoryMb));
     }
+
+    /// <summary>The machine's load over the last one, five and fifteen minutes, as figures taken on a busy machine are upper bounds.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "";
 
     private int Rss()
     {
