@@ -21,8 +21,8 @@ internal static class AttackCommand
         };
         var memory = new Option<int>("--memory-mb")
         {
-            Description = "The server's --memory-mb, which its resident memory must stay within.",
-            DefaultValueFactory = _ => 256,
+            Description = "The server's --memory-mb, by default its own, which its resident memory must stay within.",
+            DefaultValueFactory = _ => (int)(new ServerLimits().MemoryBytes >> 20),
         };
         var command = new Command("attack", "Attacks a server on loopback while honest players call, chat, sign in and are whispered at; "
             + "prints what each attack cost and which of the honest players' checks failed, one line of JSON per attack.")
