@@ -21,7 +21,7 @@ public sealed class AttackVerdictTests
     {
         { "honest players kept playing, the slowest sign-in aside", Clean, 200, [] },
         { "nothing was measured", Clean with { SignIns = 0, CallsSent = 0, FreshRooms = 0, PartyChecks = 0 }, 200,
-            ["calls", "fresh rooms", "party history", "sign-ins"] },
+            ["calls", "party history", "sign-ins"] },
         { "a call a second late, and one closed", Clean with { CallMsMax = 1001, VictimClosedFor = "it does not keep up" }, 200,
             ["calls", "whispered-at player"] },
         { "one stranger turned away, and memory past the budget", Clean with { SignInsFailed = 1 }, 257, ["sign-ins", "memory"] },

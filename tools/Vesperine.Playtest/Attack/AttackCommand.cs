@@ -77,6 +77,7 @@ internal static class AttackCommand
         try
         {
             AttackReport report;
+            string? exit = null;
             var server = ServerProcess.Start(typeof(ServerHost).Assembly, "--port", "0", "--data", folder.FullName, "--memory-mb", $"{memoryMb}");
             try
             {
@@ -84,13 +85,16 @@ internal static class AttackCommand
             }
             finally
             {
-                server.Dispose();
+                if (server.Process.HasExited)
+                    exit = $"exit code {server.Process.ExitCode}: {server.Process.StandardError.ReadToEnd().Split('\n', 2)[0]}";
+                else
+                    server.Dispose();
             }
 
             // Whatever the server logged as a fault: it keeps serving, but an attack should not make it fail.
             var faults = server.Output.Result.Split('\n').Count(line => line.Contains("xception", StringComparison.Ordinal)
                 || line.Contains("failed", StringComparison.OrdinalIgnoreCase));
-            return report with { ServerFaultLines = faults };
+            return report with { ServerFaultLines = faults, ServerExit = exit };
         }
         finally
         {

@@ -50,7 +50,10 @@ internal sealed record AttackReport(
 {
     public int ServerFaultLines { get; init; }
 
-    public bool Passed => Failed.Count == 0 && ServerFaultLines == 0;
+    /// <summary>How the server ended, when it ended by itself before the attack was over.</summary>
+    public string? ServerExit { get; init; }
+
+    public bool Passed => Failed.Count == 0 && ServerFaultLines == 0 && ServerExit is null;
 }
 
 /// <summary>One attack beside honest players, with the server's resident memory sampled ten times a second.</summary>
@@ -110,7 +113,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         Arm();
         int peakRss = startRss;
         var tool = Process.GetCurrentProcess();
-        var (clock, processor, toolProcessor) = (Stopwatch.StartNew(), server.ProcessorTime, tool.TotalProcessorTime);
+        var (clock, processor, toolProcessor) = (Stopwatch.StartNew(), ServerProcessor(), tool.TotalProcessorTime);
         _observer.IsAttacking = true;
         var running = Enumerable.Range(0, Threads).Select(share => Task.Run(() => Attack(share, stopAttack.Token))).ToList();
         if (kind == AttackKind.KeyedSignIn)
@@ -122,7 +125,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         }
 
         tool.Refresh();
-        double cores = (server.ProcessorTime - processor) / clock.Elapsed, toolCores = (tool.TotalProcessorTime - toolProcessor) / clock.Elapsed;
+        double cores = (ServerProcessor() - processor) / clock.Elapsed, toolCores = (tool.TotalProcessorTime - toolProcessor) / clock.Elapsed;
         stopAttack.Cancel();
         Task.WaitAll([.. running]);
         _observer.IsAttacking = false;
@@ -156,11 +159,14 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "";
 
+    /// <summary>The server's resident memory in megabytes, or 0 once it has ended.</summary>
     private int Rss()
     {
         server.Process.Refresh();
-        return (int)(server.Process.WorkingSet64 >> 20);
+        return server.Process.HasExited ? 0 : (int)(server.Process.WorkingSet64 >> 20);
     }
+
+    private TimeSpan ServerProcessor() => server.Process.HasExited ? TimeSpan.Zero : server.ProcessorTime;
 
     private AttackClient Chat(AttackClient.Role role) => new(server.Address, Service.Chat, role);
 
