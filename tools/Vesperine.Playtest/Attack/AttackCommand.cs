@@ -92,9 +92,10 @@ internal static class AttackCommand
             }
 
             // Whatever the server logged as a fault: it keeps serving, but an attack should not make it fail.
-            var faults = server.Output.Result.Split('\n').Count(line => line.Contains("xception", StringComparison.Ordinal)
-                || line.Contains("failed", StringComparison.OrdinalIgnoreCase));
-            return report with { ServerFaultLines = faults, ServerExit = exit };
+            var faults = server.Output.Result.Split('\n').Where(line => line.Contains("xception", StringComparison.Ordinal)
+                || line.Contains("failed", StringComparison.OrdinalIgnoreCase)).ToList();
+            foreach (string line in faults.Take(3)) Console.Error.WriteLine($"{kind}: the server logged: {line}");
+            return report with { ServerFaultLines = faults.Count, ServerExit = exit };
         }
         finally
         {
