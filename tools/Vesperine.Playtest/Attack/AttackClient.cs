@@ -3,18 +3,30 @@ using Vesperine.Protocol;
 
 namespace Vesperine.Tools;
 
-/// <summary>A connection that signs in as a guest and then does whatever its role asks, within the server's rates.</summary>
-internal sealed class AttackClient(string address, Service service, AttackClient.Role role) : IDisposable
+/// <summary>A connection that signs in and then does whatever its role asks, within the server's rates.</summary>
+/// <param name="realm">The region for rooms, the application for chat.</param>
+/// <param name="signsIn">False for a connection that answers no challenge and only keeps its transport alive.</param>
+/// <param name="key">A key to sign in with under <paramref name="userId"/>; without one the connection is a guest.</param>
+internal sealed class AttackClient(
+    string address, Service service, AttackClient.Role role, string realm = "eu", bool signsIn = true, byte[]? key = null, string userId = "")
+    : IDisposable
 {
     /// <summary>Called on every step once signed in, and with every notice that arrives.</summary>
     public delegate void Role(AttackClient client, Notice? notice, ref MessageReader reader);
 
     private IClientConnection _connection = new UdpNetwork().Connect(address);
     private long _openedAt = Stopwatch.GetTimestamp();
+    private long _pumpedAt;
 
     public MessageWriter Writer { get; } = new();
 
     public bool IsSignedIn { get; private set; }
+
+    /// <summary>The id the server knows it by, from its welcome.</summary>
+    public string UserId { get; private set; } = "";
+
+    /// <summary>A slow reader takes and acknowledges what arrives only this often, in seconds.</summary>
+    public double PumpEvery { get; init; }
 
     public long BytesSent { get; private set; }
 
@@ -24,11 +36,17 @@ internal sealed class AttackClient(string address, Service service, AttackClient
 
     public string? LastCloseReason { get; private set; }
 
+    /// <summary>Why joins were refused, and how often; null until one is.</summary>
+    public Dictionary<string, int>? Refusals { get; private set; }
+
     /// <summary>Anything the role wants to remember between steps.</summary>
     public int Stage { get; set; }
 
     /// <summary>When the role may act again, in <see cref="Seconds"/>.</summary>
     public double NextAt { get; set; }
+
+    /// <summary>Anything the role counts.</summary>
+    public int Count { get; set; }
 
     public double Seconds => Stopwatch.GetElapsedTime(_openedAt).TotalSeconds;
 
@@ -40,23 +58,41 @@ internal sealed class AttackClient(string address, Service service, AttackClient
 
     public void Step()
     {
+        if (PumpEvery > 0 && Stopwatch.GetElapsedTime(_pumpedAt).TotalSeconds < PumpEvery)
+            return;
+        _pumpedAt = Stopwatch.GetTimestamp();
         _connection.Pump();
         while (_connection.TryReceive(out var message))
         {
             BytesReceived += message.Length;
             var reader = new MessageReader(message.Span);
             var notice = reader.Notice();
-            if (notice == Notice.Challenge && !IsSignedIn)
-                Send(new Hello(service, "attack", "eu", "", "attack", [], []).Write(Writer));
-            IsSignedIn |= notice == Notice.Welcome;
+            if (notice == Notice.Challenge && !IsSignedIn && signsIn)
+            {
+                var hello = new Hello(service, "attack", realm, userId, "attack" + GetHashCode(), [], []);
+                Send((key is null ? hello : hello.Signed(key, reader.Bytes(64))).Write(Writer));
+            }
+            else if (notice == Notice.Welcome)
+            {
+                (IsSignedIn, UserId) = (true, new MessageReader(reader.Rest).Name());
+            }
+            else if (notice == Notice.JoinFailed)
+            {
+                var copy = new MessageReader(reader.Rest);
+                copy.Int();
+                string reason = copy.Text();
+                Refusals ??= [];
+                Refusals[reason] = Refusals.GetValueOrDefault(reason) + 1;
+            }
+
             if (IsSignedIn) role(this, notice, ref reader);
         }
 
-        if (_connection.CloseReason is { } reason)
+        if (_connection.CloseReason is { } closeReason)
         {
             // A persistent attacker comes back, but not faster than twice a second.
             if (Seconds < 0.5) return;
-            (Closures, LastCloseReason, IsSignedIn, Stage, NextAt) = (Closures + 1, reason, false, 0, 0);
+            (Closures, LastCloseReason, IsSignedIn, Stage, NextAt) = (Closures + 1, closeReason, false, 0, 0);
             _connection.Dispose();
             _connection = new UdpNetwork().Connect(address);
             _openedAt = Stopwatch.GetTimestamp();

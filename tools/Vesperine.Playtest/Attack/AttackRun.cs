@@ -4,127 +4,234 @@ using Vesperine.Server;
 
 namespace Vesperine.Tools;
 
-[Flags]
-internal enum AttackKinds
+/// <summary>The attacks, each run alone against a server of its own.</summary>
+internal enum AttackKind
 {
-    Resubscribe = 1,
-    Hoard = 2,
-    Join = 4,
-    All = Resubscribe | Hoard | Join,
+    /// <summary>Connections that each fill eight channels' history at the byte rate.</summary>
+    Hoard,
+
+    /// <summary>Sixteen fill one channel with long messages and eight re-subscribe to it as fast as they may.</summary>
+    Resubscribe,
+
+    /// <summary>Eight join and leave rooms that buffer 468 kB each.</summary>
+    Join,
+
+    /// <summary>2,000 hold full rooms of one seat in a region of their own; four ask for a random room there 900 times a second.</summary>
+    RandomJoin,
+
+    /// <summary>500 ask to join and leave rooms of 468 kB at once, and again as soon as they are out.</summary>
+    ReplayLoop,
+
+    /// <summary>800 that read what arrives once a second ask for eight replays of 468 kB each time.</summary>
+    SlowReplay,
+
+    /// <summary>4,000 sign-ins a second, each with a key and an id of its own.</summary>
+    KeyedSignIn,
+
+    /// <summary>2,046 members sit in rooms of eight and do nothing.</summary>
+    IdleSeats,
+
+    /// <summary>400 whisper 16 kB each at the honest victim's public id, each within the byte rate.</summary>
+    Whisper,
+
+    /// <summary>10,000 connections that never sign in.</summary>
+    Unsigned,
+
+    /// <summary>400 look up 200 friends four times a second, each answer naming a room with a long name.</summary>
+    FriendLookup,
 }
 
 /// <summary>What one attack measured. Sign-in runs from opening a connection to its welcome.</summary>
-/// <param name="QuietSignInMsP99">Before the attack, for comparison on a machine that is busy with other things.</param>
+/// <param name="Failed">The honest players' checks that did not hold; empty when they kept playing.</param>
 internal sealed record AttackReport(
-    int StartRssMb, int PeakRssMb, int EndRssMb, double ServerCores, int QuietSignIns, int QuietSignInMsP99, int SignIns, int SignInsFailed,
-    int SignInMsP50, int SignInMsP95, int SignInMsP99, int SignInMsMax, long AttackerMbSent, long AttackerMbReceived, bool PartyHistoryKept,
-    Dictionary<string, int> Closed);
+    string Kind, int Seconds, int MemoryMb, string Load, int StartRssMb, int PeakRssMb, int EndRssMb, double ServerCores, double ToolCores,
+    int Attackers, double AttackerMbSent, double AttackerMbReceived, Dictionary<string, int> Closed, Dictionary<string, int> Refused,
+    string? Extra, ObserverReport Honest, List<string> Failed)
+{
+    public int ServerFaultLines { get; init; }
 
-/// <summary>
-/// Three attacks at once: re-subscribing to a channel full of long messages, hoarding history in many channels, and joining
-/// rooms full of buffered calls over and over. Meanwhile honest players sign in ten times a second, and a small party
-/// checks that its history survives.
-/// </summary>
-internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKinds kinds)
+    /// <summary>How the server ended, when it ended by itself before the attack was over.</summary>
+    public string? ServerExit { get; init; }
+
+    public bool Passed => Failed.Count == 0 && ServerFaultLines == 0 && ServerExit is null;
+}
+
+/// <summary>One attack beside honest players, with the server's resident memory sampled ten times a second.</summary>
+internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memoryMb, int hoarderCount)
 {
     private const int Threads = 3;
     private const int Fillers = 16;
     private const int Resubscribers = 8;
     private const int ResubscribesPerStep = 2;
     private const int ChannelsEach = 8;
-
-    private const int Vaults = 2;
     private const int KeepersPerVault = 4;
-    private const int Joiners = 8;
     private const int BufferedCalls = 12;
-    private const int BufferedCallBytes = 10_000;
-    private const double SignInInterval = 0.1;
-    private const double SignInPatience = 5;
+    private const int BufferedCallBytes = 9_750;
+    private const int Holders = 2_000;
+    private const int Askers = 4;
+    private const int AsksPerSecond = 900;
+    private const int Loopers = 500;
+    private const int SlowReaders = 800;
+    private const int ReplaysPerRead = 8;
+    private const int SignInsPerSecond = 4_000;
+    private const int FloodThreads = 3;
+    private const double FloodPatience = 1;
+    private const int IdleMembers = 2_046;
+    private const int Whisperers = 400;
+    private const int Strangers = 10_000;
+    private const int LookersUp = 400;
+    private const double LookupInterval = 0.25;
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Drain = TimeSpan.FromSeconds(2);
 
     /// <summary>A tenth below the byte rate that the server allows one connection.</summary>
-    private static readonly double HoardInterval = Limits.TextBytes / (new ServerLimits().BytesPerSecond * 0.9);
+    private static readonly double LongTextInterval = Limits.TextBytes / (new ServerLimits().BytesPerSecond * 0.9);
 
     private static readonly string LongText = new('x', Limits.TextBytes);
 
     private readonly List<AttackClient> _attackers = [];
-    private readonly List<int> _signInMs = [];
-    private readonly List<int> _quietSignInMs = [];
-    private readonly HashSet<string> _partyHeard = [];
-    private readonly string _party = "party" + Random.Shared.Next(1_000_000);
-    private volatile bool _attacking;
-    private int _signInsFailed;
-    private int _partySpoken;
+    private readonly Observer _observer = new(server.Address);
+    private int _flooded;
+    private int _floodWelcomed;
+    private int _floodFailed;
 
     public AttackReport Run(TimeSpan duration)
     {
         int startRss = Rss();
-        using var stop = new CancellationTokenSource();
-        var signIns = Task.Run(() => SignIns(stop.Token));
-        var party = new[] { Party(), Party() };
-        Pump(party, Quiet, until: () => false);
-        if (_partySpoken < party.Length) throw new PlaytestException("The party did not get its messages through.");
-
-        if (kinds.HasFlag(AttackKinds.Resubscribe))
+        using var stopHonest = new CancellationTokenSource();
+        using var stopAttack = new CancellationTokenSource();
+        var honest = new[] { Task.Run(() => _observer.Run(stopHonest.Token)), Task.Run(() => _observer.SignIns(stopHonest.Token)) };
+        var ready = Stopwatch.StartNew();
+        while (ready.Elapsed < Quiet || (!_observer.IsReady && ready.Elapsed < 4 * Quiet)) Thread.Sleep(50);
+        if (!_observer.IsReady)
         {
-            for (int i = 0; i < Fillers; i++) _attackers.Add(Chat(Fill));
-            for (int i = 0; i < Resubscribers; i++) _attackers.Add(Chat(Resubscribe));
+            stopHonest.Cancel();
+            Task.WaitAll(honest);
+            throw new PlaytestException("The honest players did not settle in before the attack.");
         }
 
-        if (kinds.HasFlag(AttackKinds.Hoard))
-            for (int i = 0; i < hoarderCount; i++) _attackers.Add(Chat(Hoard(i)));
-        if (kinds.HasFlag(AttackKinds.Join))
-        {
-            for (int vault = 0; vault < Vaults; vault++)
-                for (int i = 0; i < KeepersPerVault; i++) _attackers.Add(Rooms(Keep($"vault{vault}", creates: i == 0)));
-            for (int i = 0; i < Joiners; i++) _attackers.Add(Rooms(Join($"vault{i % Vaults}")));
-        }
-
+        Arm();
         int peakRss = startRss;
-        var (clock, processor) = (Stopwatch.StartNew(), server.ProcessorTime);
-        _attacking = true;
-        var running = Enumerable.Range(0, Threads).Select(share => Task.Run(() => Attack(share, stop.Token))).Append(signIns).ToArray();
+        var tool = Process.GetCurrentProcess();
+        var (clock, processor, toolProcessor) = (Stopwatch.StartNew(), ServerProcessor(), tool.TotalProcessorTime);
+        _observer.IsAttacking = true;
+        var running = Enumerable.Range(0, Threads).Select(share => Task.Run(() => Attack(share, stopAttack.Token))).ToList();
+        if (kind == AttackKind.KeyedSignIn)
+            running.AddRange(Enumerable.Range(0, FloodThreads).Select(_ => Task.Run(() => Flood(SignInsPerSecond / FloodThreads, stopAttack.Token))));
         while (clock.Elapsed < duration)
         {
             Thread.Sleep(100);
             peakRss = Math.Max(peakRss, Rss());
         }
 
-        double cores = (server.ProcessorTime - processor) / clock.Elapsed;
-        stop.Cancel();
-        Task.WaitAll(running);
-        foreach (var member in party) member.Step();
-
-        var newcomer = Party(listening: true);
-        Pump([.. party, newcomer], TimeSpan.FromSeconds(5), until: () => newcomer.Stage == 2);
-        bool kept = _partyHeard.Count == party.Length;
+        tool.Refresh();
+        double cores = (ServerProcessor() - processor) / clock.Elapsed, toolCores = (tool.TotalProcessorTime - toolProcessor) / clock.Elapsed;
+        stopAttack.Cancel();
+        Task.WaitAll([.. running]);
+        _observer.IsAttacking = false;
+        _observer.StopCalls();
+        for (var drain = Stopwatch.StartNew(); drain.Elapsed < Drain; Thread.Sleep(100)) peakRss = Math.Max(peakRss, Rss());
+        stopHonest.Cancel();
+        Task.WaitAll(honest);
 
         var closed = _attackers.Where(client => client.Closures > 0).GroupBy(client => client.LastCloseReason!)
             .ToDictionary(group => group.Key, group => group.Sum(client => client.Closures));
-        long sent = _attackers.Sum(client => client.BytesSent), received = _attackers.Sum(client => client.BytesReceived);
+        var refused = _attackers.Where(client => client.Refusals is not null).SelectMany(client => client.Refusals!)
+            .GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
+        double sent = _attackers.Sum(client => client.BytesSent), received = _attackers.Sum(client => client.BytesReceived);
+        int count = _attackers.Count;
         _attackers.ForEach(client => client.Dispose());
-        Array.ForEach(party, client => client.Dispose());
-        newcomer.Dispose();
 
-        _signInMs.Sort();
-        _quietSignInMs.Sort();
-        return new AttackReport(startRss, peakRss, Rss(), Math.Round(cores, 2), _quietSignInMs.Count, Percentile(_quietSignInMs, 0.99),
-            _signInMs.Count, _signInsFailed, Percentile(_signInMs, 0.5), Percentile(_signInMs, 0.95), Percentile(_signInMs, 0.99),
-            _signInMs.LastOrDefault(), sent >> 20, received >> 20, kept, closed);
+        var seen = _observer.Report();
+        string? extra = kind switch
+        {
+            AttackKind.KeyedSignIn => $"{_flooded} keyed sign-ins started, {_floodWelcomed} welcomed, {_floodFailed} not within {FloodPatience} s",
+            AttackKind.Whisper => $"{seen.Whispers} whispers reached the victim",
+            AttackKind.FriendLookup => $"the answers were {received / Math.Max(1, sent):0.#} times the questions",
+            _ => null,
+        };
+        return new AttackReport(kind.ToString(), (int)duration.TotalSeconds, memoryMb, LoadAverage(), startRss,
+            peakRss, Rss(), Math.Round(cores, 2), Math.Round(toolCores, 2), count, Math.Round(sent / (1 << 20), 1),
+            Math.Round(received / (1 << 20), 1), closed, refused, extra, seen, AttackVerdict.Failures(seen, peakRss, memoryMb));
     }
 
-    private static int Percentile(List<int> sorted, double share) =>
-        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];
+    /// <summary>The machine's load over the last one, five and fifteen minutes, as figures taken on a busy machine are upper bounds.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "";
 
+    /// <summary>The server's resident memory in megabytes, or 0 once it has ended.</summary>
     private int Rss()
     {
         server.Process.Refresh();
-        return (int)(server.Process.WorkingSet64 >> 20);
+        return server.Process.HasExited ? 0 : (int)(server.Process.WorkingSet64 >> 20);
     }
+
+    private TimeSpan ServerProcessor() => server.Process.HasExited ? TimeSpan.Zero : server.ProcessorTime;
 
     private AttackClient Chat(AttackClient.Role role) => new(server.Address, Service.Chat, role);
 
-    private AttackClient Rooms(AttackClient.Role role) => new(server.Address, Service.Rooms, role);
+    private AttackClient Rooms(AttackClient.Role role, string realm) => new(server.Address, Service.Rooms, role, realm);
+
+    /// <summary>Opens the attack's connections; they sign in once the attack's threads pump them.</summary>
+    private void Arm()
+    {
+        switch (kind)
+        {
+            case AttackKind.Hoard:
+                for (int i = 0; i < hoarderCount; i++) _attackers.Add(Chat(Hoard(i)));
+                break;
+            case AttackKind.Resubscribe:
+                for (int i = 0; i < Fillers; i++) _attackers.Add(Chat(Fill));
+                for (int i = 0; i < Resubscribers; i++) _attackers.Add(Chat(Resubscribe));
+                break;
+            case AttackKind.Join:
+                Vaults(2);
+                for (int i = 0; i < 8; i++) _attackers.Add(Rooms(Join($"vault{i % 2}"), "vault"));
+                break;
+            case AttackKind.RandomJoin:
+                for (int i = 0; i < Holders; i++) _attackers.Add(Rooms(Keep($"hold{i}", creates: true, seats: 1, calls: 0), "far"));
+                for (int i = 0; i < Askers; i++) _attackers.Add(Rooms(AskRandom, "far"));
+                break;
+            case AttackKind.ReplayLoop:
+                Vaults(8);
+                for (int i = 0; i < Loopers; i++) _attackers.Add(Rooms(Loop($"vault{i % 8}"), "vault"));
+                break;
+            case AttackKind.SlowReplay:
+                Vaults(8);
+                for (int i = 0; i < SlowReaders; i++)
+                    _attackers.Add(new(server.Address, Service.Rooms, AskReplays($"vault{i % 8}"), "vault") { PumpEvery = 1 });
+                break;
+            case AttackKind.IdleSeats:
+                for (int i = 0; i < IdleMembers; i++)
+                    _attackers.Add(Rooms(Keep($"seat{i / Limits.Seats}", creates: i % Limits.Seats == 0, seats: Limits.Seats, calls: 0), "idle"));
+                break;
+            case AttackKind.Whisper:
+                string victim = _observer.VictimId;
+                for (int i = 0; i < Whisperers; i++) _attackers.Add(Chat(Whisper(victim)));
+                break;
+            case AttackKind.Unsigned:
+                for (int i = 0; i < Strangers; i++)
+                    _attackers.Add(new(server.Address, Service.Rooms, static (AttackClient _, Notice? _, ref MessageReader _) => { }, signsIn: false));
+                break;
+            case AttackKind.FriendLookup:
+                // A short id that names a room with a long name: the answer is many times the question.
+                string hostId = "h" + Random.Shared.Next(10_000);
+                var host = new AttackClient(server.Address, Service.Rooms, Keep(new string('r', Limits.NameBytes - 8), creates: true, seats: 4, calls: 0),
+                    key: Identity.CreateKey(), userId: hostId);
+                _attackers.Add(host);
+                string[] ids = [.. Enumerable.Repeat(hostId, Limits.FriendsInLookup)];
+                for (int i = 0; i < LookersUp; i++) _attackers.Add(Rooms(LookUp(ids), "eu"));
+                break;
+        }
+    }
+
+    /// <summary>Rooms of eight whose four keepers each buffer as much as one member may.</summary>
+    private void Vaults(int count)
+    {
+        for (int vault = 0; vault < count; vault++)
+            for (int i = 0; i < KeepersPerVault; i++)
+                _attackers.Add(Rooms(Keep($"vault{vault}", creates: i == 0, seats: Limits.Seats, calls: BufferedCalls), "vault"));
+    }
 
     private void Attack(int share, CancellationToken stop)
     {
@@ -135,43 +242,48 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
         }
     }
 
-    /// <summary>Opens a connection every tenth of a second and times its sign-in, pumped on its own thread so that only the server's delay counts.</summary>
-    private void SignIns(CancellationToken stop)
+    /// <summary>Signs in at the given rate with a new id each time, under one of a few keys, and leaves once welcomed.</summary>
+    private void Flood(int perSecond, CancellationToken stop)
     {
-        var waiting = new List<(IClientConnection Connection, Stopwatch Clock, string Id)>();
+        var keys = Enumerable.Range(0, 16).Select(_ => Identity.CreateKey()).ToArray();
+        var waiting = new List<(IClientConnection Connection, long Opened, int Number)>();
         var writer = new MessageWriter();
-        var next = Stopwatch.StartNew();
+        var clock = Stopwatch.StartNew();
+        int started = 0, prefix = Random.Shared.Next(1_000_000);
         while (!stop.IsCancellationRequested)
         {
-            if (next.Elapsed.TotalSeconds >= SignInInterval)
+            // Behind by more than a tenth of a second, it lets the rest go rather than open them all at once.
+            long due = (long)(clock.Elapsed.TotalSeconds * perSecond);
+            started = (int)Math.Max(started, due - (perSecond / 10));
+            for (; started < due; started++)
             {
-                next.Restart();
-                waiting.Add((new UdpNetwork().Connect(server.Address), Stopwatch.StartNew(), $"Honest{Random.Shared.Next(1_000_000_000)}"));
+                waiting.Add((new UdpNetwork().Connect(server.Address), Stopwatch.GetTimestamp(), started));
+                Interlocked.Increment(ref _flooded);
             }
 
             for (int i = waiting.Count - 1; i >= 0; i--)
             {
-                var (connection, clock, id) = waiting[i];
+                var (connection, opened, number) = waiting[i];
                 connection.Pump();
-                bool done = false;
-                while (!done && connection.TryReceive(out var message))
+                bool welcomed = false;
+                while (!welcomed && connection.TryReceive(out var message))
                 {
                     var reader = new MessageReader(message.Span);
                     var notice = reader.Notice();
                     if (notice == Notice.Challenge)
                     {
-                        var hello = new Hello(Service.Rooms, "attack", "eu", id, id, [], []).Signed(Identity.CreateKey(), reader.Bytes(64));
+                        string id = $"Flood{prefix}x{Environment.CurrentManagedThreadId}x{number}";
+                        var hello = new Hello(Service.Rooms, "attack", "eu", id, id, [], []).Signed(keys[number % keys.Length], reader.Bytes(64));
                         connection.Send(hello.Write(writer).Span, Delivery.Reliable);
                     }
-                    else if (notice == Notice.Welcome)
-                    {
-                        (_attacking ? _signInMs : _quietSignInMs).Add((int)clock.ElapsedMilliseconds);
-                        done = true;
-                    }
+
+                    welcomed = notice == Notice.Welcome;
                 }
 
-                if (!done && clock.Elapsed.TotalSeconds < SignInPatience && connection.CloseReason is null) continue;
-                if (!done && _attacking) _signInsFailed++;
+                bool late = Stopwatch.GetElapsedTime(opened).TotalSeconds > FloodPatience || connection.CloseReason is not null;
+                if (!welcomed && !late) continue;
+                if (welcomed) Interlocked.Increment(ref _floodWelcomed);
+                else Interlocked.Increment(ref _floodFailed);
                 connection.Dispose();
                 waiting.RemoveAt(i);
             }
@@ -181,35 +293,6 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
 
         waiting.ForEach(entry => entry.Connection.Dispose());
     }
-
-    private static void Pump(AttackClient[] clients, TimeSpan limit, Func<bool> until)
-    {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < limit && !until(); Thread.Sleep(5))
-            Array.ForEach(clients, client => client.Step());
-    }
-
-    /// <summary>A member says a word, then stays; one that is listening subscribes later and collects the history.</summary>
-    private AttackClient Party(bool listening = false) => Chat((AttackClient client, Notice? notice, ref MessageReader reader) =>
-    {
-        if (client.Stage == 0)
-        {
-            client.Send(client.Writer.Begin(Request.Subscribe).Name(_party));
-            if (!listening) client.Send(client.Writer.Begin(Request.Publish).Name(_party).Text($"{{\"Sender\":\"member {client.GetHashCode()}\"}}"));
-            client.Stage = 1;
-        }
-        else if (notice == Notice.Published && !listening && reader.Name() == _party)
-        {
-            _partySpoken++;
-        }
-        else if (notice == Notice.History && listening && reader.Name() == _party)
-        {
-            _partyHeard.Add(reader.Name());
-        }
-        else if (notice == Notice.Subscribed && listening)
-        {
-            client.Stage = 2;
-        }
-    });
 
     /// <summary>Fills the shared channel with sixteen long messages, paced within the byte rate.</summary>
     private static void Fill(AttackClient client, Notice? notice, ref MessageReader reader)
@@ -241,18 +324,26 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
         }
 
         client.Stage++;
-        client.NextAt = client.Seconds + HoardInterval;
+        client.NextAt = client.Seconds + LongTextInterval;
     };
 
-    /// <summary>A member of a room that buffers as much as one member may, and stays. One of each room tries to create it first.</summary>
-    private static AttackClient.Role Keep(string room, bool creates)
+    /// <summary>Whispers a long message at one player as often as the byte rate allows.</summary>
+    private static AttackClient.Role Whisper(string victim) => (AttackClient client, Notice? notice, ref MessageReader reader) =>
+    {
+        if (notice is not null || client.Seconds < client.NextAt) return;
+        client.Send(client.Writer.Begin(Request.Whisper).Name(victim).Text(LongText));
+        client.NextAt = client.Seconds + LongTextInterval;
+    };
+
+    /// <summary>A member of a room that buffers what it is told to, and stays. The one that creates it tries that first.</summary>
+    private static AttackClient.Role Keep(string room, bool creates, int seats, int calls)
     {
         int attempts = creates ? 0 : 1;
         return (AttackClient client, Notice? notice, ref MessageReader reader) =>
         {
             if (notice == Notice.JoinedRoom)
             {
-                for (int i = 0; i < BufferedCalls; i++)
+                for (int i = 0; i < calls; i++)
                     client.Send(client.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1).Bytes(new byte[BufferedCallBytes]));
                 client.Stage = 2;
             }
@@ -262,7 +353,7 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
             }
             else if (notice is null && client.Stage == 0 && client.Seconds >= client.NextAt)
             {
-                client.Send(JoinRequest(client.Writer, room, creates: attempts++ % 2 == 0));
+                client.Send(JoinRequest(client.Writer, room, creates: attempts++ % 2 == 0, seats));
                 client.Stage = 1;
             }
         };
@@ -281,14 +372,59 @@ internal sealed class AttackRun(ServerProcess server, int hoarderCount, AttackKi
         }
         else if (notice is null && client.Stage == 0 && client.Seconds >= client.NextAt)
         {
-            client.Send(JoinRequest(client.Writer, room, creates: false));
+            client.Send(JoinRequest(client.Writer, room, creates: false, 0));
             client.Stage = 1;
         }
     };
 
-    private static MessageWriter JoinRequest(MessageWriter writer, string room, bool creates)
+    /// <summary>Asks to join a room and leave it again in one breath, and does so again once it is out, so its seat is never held.</summary>
+    private static AttackClient.Role Loop(string room) => (AttackClient client, Notice? notice, ref MessageReader reader) =>
+    {
+        if (notice == Notice.LeftRoom)
+        {
+            client.Stage = 0;
+        }
+        else if (notice is null && client.Stage == 0)
+        {
+            client.Send(JoinRequest(client.Writer, room, creates: false, 0));
+            client.Send(client.Writer.Begin(Request.LeaveRoom));
+            client.Stage = 1;
+        }
+    };
+
+    /// <summary>Each time it reads, asks to join and leave a room several times over, whose replays it reads only a second later.</summary>
+    private static AttackClient.Role AskReplays(string room) => (AttackClient client, Notice? notice, ref MessageReader reader) =>
+    {
+        if (notice is not null) return;
+        for (int i = 0; i < ReplaysPerRead; i++)
+        {
+            client.Send(JoinRequest(client.Writer, room, creates: false, 0));
+            client.Send(client.Writer.Begin(Request.LeaveRoom));
+        }
+    };
+
+    /// <summary>Asks for a random room 900 times a second, a little under the rate of messages.</summary>
+    private static void AskRandom(AttackClient client, Notice? notice, ref MessageReader reader)
+    {
+        if (notice is not null) return;
+        if (client.Stage == 0) (client.Stage, client.NextAt, client.Count) = (1, client.Seconds, 0);
+        int due = (int)((client.Seconds - client.NextAt) * AsksPerSecond);
+        client.Count = Math.Max(client.Count, due - (AsksPerSecond / 10));
+        for (; client.Count < due; client.Count++)
+            client.Send(client.Writer.Begin(Request.JoinRandomRoom).Name("Player").Properties([]).Names([]).Properties([]));
+    }
+
+    /// <summary>Asks where the same friend is, two hundred times over, four times a second.</summary>
+    private static AttackClient.Role LookUp(string[] ids) => (AttackClient client, Notice? notice, ref MessageReader reader) =>
+    {
+        if (notice is not null || client.Seconds < client.NextAt) return;
+        client.Send(client.Writer.Begin(Request.FindFriends).Names(ids));
+        client.NextAt = client.Seconds + LookupInterval;
+    };
+
+    private static MessageWriter JoinRequest(MessageWriter writer, string room, bool creates, int seats)
     {
         writer.Begin(creates ? Request.CreateRoom : Request.JoinRoom).Name("Player").Properties([]).Names([]).Name(room);
-        return creates ? writer.Bool(true).Int(Limits.Seats).Properties([]).Names([]) : writer;
+        return creates ? writer.Bool(true).Int(seats).Properties([]).Names([]) : writer;
     }
 }
