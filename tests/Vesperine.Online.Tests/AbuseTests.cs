@@ -127,7 +127,7 @@ public class AbuseTests
     [Fact]
     public void However_short_the_memory_each_channel_keeps_its_newest_message_and_each_members_latest()
     {
-        var limits = new ServerLimits { MemoryBytes = 8 * (Limits.TextBytes + 512) };
+        var limits = new ServerLimits { KeptBytes = 8 * (Limits.TextBytes + 512) };
         using var network = new SimulatedNetwork(1, limits);
         string text = new('x', Limits.TextBytes);
         var (ann, bob) = (Chatter(network), Chatter(network));
@@ -146,13 +146,13 @@ public class AbuseTests
         var (party, many) = (Subscribe(Chatter(network), "party"), Subscribe(Chatter(network), "crowd"));
         Assert.Equal(["bob", "ann again"], HistoryTexts(party).Except(["ann"]));
         Assert.Equal(4, HistoryTexts(many).Count);
-        Assert.InRange(network.Server!.MemoryUsed, 0, limits.MemoryBytes);
+        Assert.InRange(network.Server!.MemoryUsed, 0, limits.KeptBytes);
     }
 
     [Fact]
     public void When_all_that_is_kept_is_some_channels_newest_a_new_message_takes_the_place_of_its_senders_last()
     {
-        var limits = new ServerLimits { MemoryBytes = 3 * (Limits.TextBytes + 512) };
+        var limits = new ServerLimits { KeptBytes = 3 * (Limits.TextBytes + 512) };
         using var network = new SimulatedNetwork(1, limits);
         string text = new('x', Limits.TextBytes);
         var chatters = Enumerable.Range(0, 3).Select(_ => Chatter(network)).ToList();
@@ -294,23 +294,28 @@ public class AbuseTests
     [Fact]
     public void A_join_refused_for_a_closed_or_full_room_pushes_out_no_history()
     {
-        // Room for two members and a little history, so that seating a third would push it all out.
-        var limits = new ServerLimits { MemoryBytes = 2 * new ServerLimits().BufferedBytesPerMember + 8 * 1024 };
+        // Room for three members beside the history's floor, and for two beside four long messages, so that seating a
+        // third would push one of them out.
+        var limits = new ServerLimits { KeptBytes = 440 * 1024 };
         using var network = new SimulatedNetwork(1, limits);
         var ann = Chatter(network);
-        ann.Exchange(ann.Writer.Begin(Request.Subscribe).Name("party"));
-        ann.Exchange(ann.Writer.Begin(Request.Publish).Name("party").Text(new string('x', 4000)));
+        for (int i = 0; i < 4; i++)
+        {
+            Publish(ann, "party", $"{i}{new string('x', Limits.TextBytes - 1)}");
+            network.Step(0.3);   // within the byte rate
+        }
+
         var (full, closed) = (Guest(network), Guest(network));
         full.Exchange(full.Writer.Begin(Request.CreateRoom).Name("Full").Properties([]).Names([]).Name("full").Bool(true).Int(1).Properties([]).Names([]));
         closed.Exchange(JoinRequest(closed.Writer, "closed", creates: true));
         closed.Exchange(closed.Writer.Begin(Request.SetOpen).Bool(false));
         var hopeful = Guest(network);
 
-        var refusals = new[] { "full", "closed" }.Select(room => JoinFailure(hopeful.Exchange(JoinRequest(hopeful.Writer, room, creates: false))[0]));
+        var refusals = new[] { "full", "closed" }.Select(room => JoinFailure(hopeful.Exchange(JoinRequest(hopeful.Writer, room, creates: false))[0])).ToList();
         Assert.Equal(["the room is full", "the room is closed"], refusals);
 
         var bob = Chatter(network);
-        Assert.Single(HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))));
+        Assert.Equal(4, HistoryTexts(bob.Exchange(bob.Writer.Begin(Request.Subscribe).Name("party"))).Count);
     }
 
     /// <summary>Strangers each within their own rates together whisper far more than one player can take; they lose the surplus.</summary>
