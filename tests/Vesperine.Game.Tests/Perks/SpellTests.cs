@@ -109,6 +109,10 @@ public class SpellTests
         Assert.False(Rolling());
         Assert.True(arena.Agreed(() => Of<ClownBallAbility>(clownId)!.animBall.ActiveSelf));
 
+        // The ball rolls after a hunter drawn at random, bots too, so the bots stand beside the hunter and the draw does not matter.
+        var beside = arena.Hunter.Position + new Vector3(-3f, 0f, -2f);
+        arena.Match.Master.Run(() => RunningMatch.Game.botList.FindAll(bot => !bot.monster).ForEach(bot => bot.Entity.Position = beside));
+        arena.Playtest.Step(2);
         arena.Cast(clown, thenWait: 0f);
         arena.Playtest.Until(() => clown.Get(() => Mine<ClownBlinkAbility>() is { IsActive: true, IsReady: true }));
         arena.Playtest.Step(2);
