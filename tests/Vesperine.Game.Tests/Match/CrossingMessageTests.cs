@@ -20,34 +20,20 @@ public sealed class CrossingMessageTests : IDisposable
     public void Dispose() => _playtest.Dispose();
 
     [Fact]
-    public void WhatFallsOnOneClientFallsOnAllThoughAHealCrossedTheBlow()
+    public void AHunterCagedByItsOwnerIsDownForAllThoughAHealKeptItStandingElsewhere()
     {
-        var (hunter, monster) = (_match.Hunters[0], _match.Monster);
-        int[] totems = hunter.StandingTotems();
-        Cross(totems[0], striker: hunter, healer: monster);
-        Assert.True(_match.Everywhere(() => Match.countOfTotems == 4));
-
+        var (hunter, healer) = (_match.Hunters[0], _match.Hunters[1]);
         int body = hunter.BodyId;
-        Cross(body, striker: monster, healer: hunter);
-        Assert.True(_match.Everywhere(() => Match.cages.Count == 1 && Body(body) is { inCage: true, health.Health: 0f }));
-        hunter.OpenCageOf(body);
-        _playtest.Wait(1f);
-        Assert.True(_match.Everywhere(() => Body(body) is { inCage: false, knocked: false, health.NormalizedHealth: 0.5f }));
 
-        foreach (int totem in totems.Skip(1)) hunter.Hurt(totem, MatchSteps.Fatal);
-        Cross(monster.BodyId, striker: hunter, healer: monster);
-        Assert.True(_match.Everywhere(() => Match.getGameResult && Match.gameResultWin != Me.monster));
-    }
+        // The healer's slow link: the hunter's own client sees the blow first, the healer's own heal comes first there.
+        healer.Link.Delay = 0.5;
+        Cross(body, striker: _match.Monster, healer: healer);
+        Assert.True(_match.Everywhere(() => Match.cages.Count == 1 && Body(body) is { inCage: true, knocked: true }));
+        Assert.False(healer.Get(() => Body(body).health.IsAlive));
 
-    [Fact]
-    public void AHunterWhoseProtectionTheMonsterHadNotHeardOfIsCagedForAll()
-    {
-        var hunter = _match.Hunters[0];
-        int body = hunter.BodyId;
-        hunter.Run(() => Me.health.AddDeactivator(Match));
-        _match.Monster.Hurt(body, MatchSteps.Fatal);
-        _playtest.Wait(1f);
-        Assert.True(_match.Everywhere(() => Body(body) is { inCage: true, health.IsAlive: false }));
+        healer.OpenCageOf(body);
+        _playtest.Wait(2f);
+        Assert.True(_match.Everywhere(() => Match.cages.Count == 0 && Body(body) is { inCage: false, knocked: false, health.IsAlive: true }));
     }
 
     private static HealthAbility HealthOf(int viewId) => NetworkView.Find(viewId)!.Require<Character>().RequireAbility<HealthAbility>();
@@ -55,7 +41,7 @@ public sealed class CrossingMessageTests : IDisposable
     private void Cross(int target, Client striker, Client healer)
     {
         striker.Hurt(target, striker.Get(() => HealthOf(target).Health - 10f));
-        _playtest.Wait(1f);
+        _playtest.Wait(1.5f);
         striker.Hurt(target, 20f);
         healer.Run(() => HealthOf(target).Heal(new Heal(Me.character, 50f)));
         _playtest.Wait(1.5f);

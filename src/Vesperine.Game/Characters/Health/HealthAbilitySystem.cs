@@ -1,7 +1,7 @@
 namespace GameWorld.Characters;
 
 /// <summary>Carries each change of health exactly one hop: from the client that computed it to all the others.</summary>
-public sealed partial class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<HealthAbility>
+public sealed class HealthAbilitySystem : LifetimeBrommel, ILifetimePerceiver<HealthAbility>
 {
     /// <summary>Starts the error for a change that arrives after one of its two bodies was removed, which is an ordinary race.</summary>
     public const string UnknownBodyError = "Health change for an unknown body";
@@ -19,7 +19,6 @@ public sealed partial class HealthAbilitySystem : LifetimeBrommel, ILifetimePerc
 
         instance.Damaged += OnDamaged;
         instance.Healed += OnHealed;
-        WatchFalls(instance);
     }
 
     public void OnDisposed(HealthAbility instance)
@@ -28,7 +27,6 @@ public sealed partial class HealthAbilitySystem : LifetimeBrommel, ILifetimePerc
             healthAbilities.Remove(instance.Unit.QuorvoView.ViewId);
         instance.Damaged -= OnDamaged;
         instance.Healed -= OnHealed;
-        instance.Killed -= OnFell;
     }
 
     [RemoteCall]
@@ -51,7 +49,7 @@ public sealed partial class HealthAbilitySystem : LifetimeBrommel, ILifetimePerc
     [RemoteCall]
     public void ApplyRemoteHeal(int targetID, float heal, int sourceID)
     {
-        if (Find(targetID) is not { } target || Find(sourceID) is not { } source || StaysDown(target))
+        if (Find(targetID) is not { } target || Find(sourceID) is not { } source)
             return;
 
         target.Healed -= OnHealed;
@@ -62,6 +60,26 @@ public sealed partial class HealthAbilitySystem : LifetimeBrommel, ILifetimePerc
         finally
         {
             target.Healed += OnHealed;
+        }
+    }
+
+    /// <summary>
+    /// Takes a body's health to zero here, through any protection, and tells nobody: used for a fall that another client saw and
+    /// announced in its own way, which every client hears for itself.
+    /// </summary>
+    public void TakeDown(HealthAbility target)
+    {
+        bool forwarded = target.Unit.HasView && healthAbilities.GetValueOrDefault(target.Unit.QuorvoView.ViewId) == target;
+        if (forwarded)
+            target.Damaged -= OnDamaged;
+        try
+        {
+            target.Succumb(target.Unit);
+        }
+        finally
+        {
+            if (forwarded)
+                target.Damaged += OnDamaged;
         }
     }
 

@@ -14,6 +14,5 @@ public static partial class RemoteCalls
     public const string EnableTotem = "EnableTotem";
     public const string SetTotemPositions = "SetTotemPositions";
     public const string OnGetMessage = "OnGetMessage";
-    public const string ConfirmFall = "ConfirmFall";
     public const string ViewThroughtWall = "ViewThroughtWall";
 }
