@@ -20,19 +20,20 @@ public sealed class CrossingMessageTests : IDisposable
     public void Dispose() => _playtest.Dispose();
 
     [Fact]
-    public void AHunterCagedByItsOwnerIsDownForAllThoughAHealKeptItStandingElsewhere()
+    public void AHunterCagedByItsOwnerIsDownForAllThoughAHealCrossedTheBlow()
     {
-        var (hunter, healer) = (_match.Hunters[0], _match.Hunters[1]);
+        var (hunter, healer, monster) = (_match.Hunters[0], _match.Hunters[1], _match.Monster);
         int body = hunter.BodyId;
 
-        // The healer's slow link: the hunter's own client sees the blow first, the healer's own heal comes first there.
-        healer.Link.Delay = 0.5;
-        Cross(body, striker: _match.Monster, healer: healer);
+        // The hunter's own client sees the blow first and cages it. The healer sees its own heal first, the monster
+        // sees the heal before the cage.
+        (healer.Link.Delay, monster.Link.Delay) = (0.5, 0.4);
+        Cross(body, striker: monster, healer: healer);
         Assert.True(_match.Everywhere(() => Match.cages.Count == 1 && Body(body) is { inCage: true, knocked: true }));
-        Assert.False(healer.Get(() => Body(body).health.IsAlive));
+        Assert.All([healer, monster], client => Assert.False(client.Get(() => Body(body).health.IsAlive)));
 
         healer.OpenCageOf(body);
-        _playtest.Wait(2f);
+        _playtest.Wait(3f);
         Assert.True(_match.Everywhere(() => Match.cages.Count == 0 && Body(body) is { inCage: false, knocked: false, health.IsAlive: true }));
     }
 
@@ -44,6 +45,6 @@ public sealed class CrossingMessageTests : IDisposable
         _playtest.Wait(1.5f);
         striker.Hurt(target, 20f);
         healer.Run(() => HealthOf(target).Heal(new Heal(Me.character, 50f)));
-        _playtest.Wait(1.5f);
+        _playtest.Wait(2.5f);
     }
 }

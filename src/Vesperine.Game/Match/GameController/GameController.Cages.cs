@@ -16,8 +16,8 @@ public sealed partial class GameController
         if (FindHunter(prisonerId) is not { } prisoner) return;
 
         // Only the owner cages its hunter, once it fell there. A heal that crossed the blow on the wire can have kept it
-        // standing here; it is down here too, as a caged hunter is everywhere.
-        if (!prisoner.knocked) Lifetime.GetCached<HealthAbilitySystem>()?.TakeDown(prisoner.health);
+        // standing here, or raised it again; a caged hunter is down here too.
+        if (prisoner.health.IsAlive) Lifetime.GetCached<HealthAbilitySystem>()?.TakeDown(prisoner.health);
         onCreateCage?.Invoke(prisoner);
         cage.targetHunter = prisoner;
         prisoner.cageCodeForMyPlayer = cageCode;
