@@ -72,6 +72,7 @@ internal sealed partial class Tour
         _player.Tap(Key.Escape);
         Shot("menu");
         _player.Tap(Key.Escape);
+        Blocked(monster);
 
         int[] rest = _player.Get(() => Game.currentTotems.Skip(2).Select(standing => standing.Require<NetworkView>().ViewId).ToArray());
         foreach (int id in rest[..^1]) Fell(id);
@@ -83,6 +84,21 @@ internal sealed partial class Tour
         _player.Release(Key.MouseLeft);
         Fell(monster);
         Results("victory");
+    }
+
+    /// <summary>
+    /// Shots at the monster while totems stand: each hit is blocked, and one "block!" shows where they land. The monster goes back
+    /// to where it was, out of the later pictures.
+    /// </summary>
+    private void Blocked(int monster)
+    {
+        var (place, turn) = _player.Get(() => (Body(monster).Entity.Position, Body(monster).Entity.Rotation));
+        _player.Run(() => Body(monster).Entity.SetPose(new(-8f, 1f, -3f), Quaternion.Euler(0f, 180f, 0f)));
+        Stand(new(-8f, 0f, -11f), new(-8f, 1.7f, -3f));
+        _player.Hold(Key.MouseLeft);
+        Shot("blocked", settle: 1.5f);
+        _player.Release(Key.MouseLeft);
+        _player.Run(() => Body(monster).Entity.SetPose(place, turn));
     }
 
     /// <summary>

@@ -44,13 +44,16 @@ internal sealed partial class Tour
         }
     }
 
-    /// <summary>Where the red arrow shows: the Butcher far off, ahead and to the right.</summary>
+    /// <summary>
+    /// Where the red arrow shows: the Butcher far off, ahead and a little to the right. He runs at the player while the hint types
+    /// itself out, and the arrow shows only while he is farther than 25 m, so the player stands 44 m off.
+    /// </summary>
     private void StandOffFromTheButcher()
     {
         var (butcher, spawn) = _player.Get(() =>
             (GameController.Instance.monsterPlayer!.Entity.Position, GameController.Instance.level.huntersSpawn.Position));
         var ahead = (butcher - spawn).Flat.Normalized;
-        var place = butcher - Quaternion.Euler(0f, 40f, 0f) * ahead * 32f;
+        var place = butcher - Quaternion.Euler(0f, 20f, 0f) * ahead * 44f;
         Stand(place, place + ahead * 10f + Vector3.Up * 1.5f);
     }
 
