@@ -1,8 +1,9 @@
 namespace Vesperine.Protocol;
 
 /// <summary>
-/// What has been read off the socket and waits to be handled, within a bound. Strangers' connections and sign-ins wait in a
-/// front lane; everything else in a lane of its connection's own, and the connections take turns, so that one loud
+/// What has been read off the socket and waits to be handled, within a bound. Strangers' sign-ins and then their connections
+/// wait in a front lane, a sign-in ahead of every connection not yet greeted, since a crowd that connects and never signs in
+/// would otherwise push out each stranger before its sign-in is read; everything else waits in a lane of its connection's own, and the connections take turns, so that one loud
 /// connection delays nobody else's messages. A connection's events keep their order: its own lane waits until its front
 /// events are handled, and its closing comes after all it sent.
 /// When the bound is reached, what does not fit is dropped with its connection: a stranger's at once, otherwise that of
@@ -12,12 +13,13 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 {
     public const string TooMuch = "it sends more than the server can take in";
 
-    private readonly Queue<ListenerEvent> _front = new();
+    private readonly Queue<ListenerEvent> _signIns = new();
+    private readonly Queue<ListenerEvent> _arrivals = new();
     private readonly Queue<UdpPeer> _turns = new();
 
     public long Bytes { get; private set; }
 
-    public bool HasFront => _front.Count > 0;
+    public bool HasFront => _signIns.Count > 0 || _arrivals.Count > 0;
 
     public bool HasTurns => _turns.Count > 0;
 
@@ -47,7 +49,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         {
             Bytes += arrived.HeldBytes;
             peer.InFront++;
-            _front.Enqueue(arrived);
+            (arrived.Kind == ListenerEventKind.Connected ? _arrivals : _signIns).Enqueue(arrived);
         }
         else
         {
@@ -59,7 +61,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 
     public bool TryTakeFront(out ListenerEvent next)
     {
-        if (!_front.TryDequeue(out next))
+        if (!_signIns.TryDequeue(out next) && !_arrivals.TryDequeue(out next))
             return false;
         Bytes -= next.HeldBytes;
         if (--next.Peer.InFront == 0)
@@ -83,6 +85,20 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 
         next = default;
         return false;
+    }
+
+    /// <summary>Another event of the connection whose turn it is, within that turn.</summary>
+    public bool TryTakeMore(UdpPeer peer, out ListenerEvent next)
+    {
+        if (peer.InFront > 0 || !peer.Lane.TryDequeue(out next))
+        {
+            next = default;
+            return false;
+        }
+
+        Bytes -= next.HeldBytes;
+        peer.LaneBytes -= next.HeldBytes;
+        return true;
     }
 
     public void Clear()
