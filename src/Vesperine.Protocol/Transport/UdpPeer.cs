@@ -5,7 +5,7 @@ using LiteNetLib;
 namespace Vesperine.Protocol;
 
 /// <summary>The listener's end of one connection, with the lane of what it has sent and the server has not handled yet.</summary>
-internal sealed class UdpPeer(LiteNetPeer peer) : IPeer
+internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
 {
     /// <summary>Read off the socket for it and not handled yet, after its sign-in.</summary>
     public Queue<ListenerEvent> Lane { get; } = new();
@@ -43,6 +43,10 @@ internal sealed class UdpPeer(LiteNetPeer peer) : IPeer
     {
         Closing = true;
         peer.Disconnect(Encoding.UTF8.GetBytes(reason));
+        // One that never signed in is told once and forgotten at once, so that a crowd turned away as fast as it comes is not
+        // told again and again until each of it times out.
+        if (!SignedIn)
+            manager.DisconnectPeerForce(peer);
     }
 
     public void Drop(string reason)
