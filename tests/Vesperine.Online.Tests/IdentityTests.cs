@@ -1,3 +1,6 @@
+using System.Net;
+using Vesperine.Server;
+
 namespace Vesperine.Online.Tests;
 
 public sealed class IdentityTests : IDisposable
@@ -23,6 +26,31 @@ public sealed class IdentityTests : IDisposable
         Assert.Null(WireClient.As(_network, "Ann", _key, "owner").CloseReason);
     }
 
+    /// <summary>
+    /// A signature is checked elsewhere as soon as the sign-in is read; what is handled later is trusted on that check only if
+    /// it is the same sign-in, so a forged one behind a good one is still refused.
+    /// </summary>
+    [Theory]
+    [InlineData("Ann", "Ann", null)]
+    [InlineData("Ann", "Bob", "the signature is wrong")]
+    public void A_sign_in_checked_as_it_arrives_is_trusted_only_for_itself(string checkedId, string handledId, string? closedFor)
+    {
+        using var store = new IdentityStore(":memory:");
+        var relay = new RelayServer(store, _ => { });
+        var peer = new Peer();
+        relay.OnConnected(peer);
+        var challenge = new MessageReader(peer.Sent[0]);
+        challenge.Notice();
+        byte[] nonce = challenge.Bytes(64).ToArray();
+        var writer = new MessageWriter();
+        var signed = new Hello(Service.Chat, "1", "eu", checkedId, "", [], []).Signed(_key, nonce);
+        relay.OnFirstArrived(peer, signed.Write(writer).Span);
+        var handled = handledId == checkedId ? signed : signed with { UserId = handledId };
+        relay.OnReceived(peer, handled.Write(writer).Span.ToArray(), Delivery.Reliable);
+
+        Assert.Equal(closedFor, peer.ClosedFor);
+    }
+
     [Fact]
     public void A_game_replaces_its_own_connection_but_not_another_games()
     {
@@ -34,5 +62,22 @@ public sealed class IdentityTests : IDisposable
 
         Assert.NotNull(first.CloseReason);
         Assert.Null(second.CloseReason);
+    }
+
+    private sealed class Peer : IPeer
+    {
+        public List<byte[]> Sent { get; } = [];
+
+        public string? ClosedFor { get; private set; }
+
+        public IPAddress Address => IPAddress.Loopback;
+
+        public int Backlog => 0;
+
+        public object? Tag { get; set; }
+
+        public void Send(ReadOnlySpan<byte> message, Delivery delivery) => Sent.Add(message.ToArray());
+
+        public void Close(string reason) => ClosedFor = reason;
     }
 }
