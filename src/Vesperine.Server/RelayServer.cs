@@ -155,7 +155,9 @@ public sealed class RelayServer : IPeerListener
         }
         catch (Exception error)
         {
-            Fault($"Failed on a connection from {peer.Address}", error);
+            Fault("Failed on a new connection", error);
+            peer.Tag = null;
+            peer.Close("the server failed");
         }
     }
 

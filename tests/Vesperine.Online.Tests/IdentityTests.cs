@@ -1,4 +1,3 @@
-using System.Net;
 using Vesperine.Server;
 
 namespace Vesperine.Online.Tests;
@@ -37,7 +36,7 @@ public sealed class IdentityTests : IDisposable
     {
         using var store = new IdentityStore(":memory:");
         var relay = new RelayServer(store, _ => { });
-        var peer = new Peer();
+        var peer = new FakePeer();
         relay.OnConnected(peer);
         var challenge = new MessageReader(peer.Sent[0]);
         challenge.Notice();
@@ -62,22 +61,5 @@ public sealed class IdentityTests : IDisposable
 
         Assert.NotNull(first.CloseReason);
         Assert.Null(second.CloseReason);
-    }
-
-    private sealed class Peer : IPeer
-    {
-        public List<byte[]> Sent { get; } = [];
-
-        public string? ClosedFor { get; private set; }
-
-        public IPAddress Address => IPAddress.Loopback;
-
-        public int Backlog => 0;
-
-        public object? Tag { get; set; }
-
-        public void Send(ReadOnlySpan<byte> message, Delivery delivery) => Sent.Add(message.ToArray());
-
-        public void Close(string reason) => ClosedFor = reason;
     }
 }
