@@ -284,6 +284,40 @@ public sealed class RealSocketTests : IDisposable
     }
 
     /// <summary>
+    /// A stranger that connects just after a crowd is greeted ahead of it: when strangers come faster than they can be greeted,
+    /// the newest is the one most likely still waiting for its challenge.
+    /// </summary>
+    [Fact]
+    public void The_newest_stranger_is_greeted_ahead_of_a_crowd_that_came_before_it()
+    {
+        var heard = new Doorman();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        var crowd = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < 5; i++)
+        {
+            crowd.ForEach(other => other.Pump());
+            Thread.Sleep(10);
+        }
+
+        // The crowd's requests are read and wait; then the newcomer's.
+        listener.Poll();
+        using var newcomer = new UdpNetwork().Connect(address);
+        int admittedWhenGreeted = -1;
+        for (var clock = Stopwatch.StartNew(); admittedWhenGreeted < 0 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            newcomer.Pump();
+            if (newcomer.TryReceive(out _))
+                admittedWhenGreeted = heard.Admitted;
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.InRange(admittedWhenGreeted, 1, 50);
+        crowd.ForEach(other => other.Dispose());
+    }
+
+    /// <summary>
     /// Ten connections whose every message costs half a millisecond, as a join with a long replay does, beside one whose
     /// messages cost nothing: a turn is a share of time, so the cheap one's messages are all handled within a few rounds.
     /// </summary>

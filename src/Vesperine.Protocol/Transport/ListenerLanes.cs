@@ -3,7 +3,9 @@ namespace Vesperine.Protocol;
 /// <summary>
 /// What has been read off the socket and waits to be handled, within a bound. Strangers' sign-ins and then their connections
 /// wait in a front lane, a sign-in ahead of every connection not yet greeted, since a crowd that connects and never signs in
-/// would otherwise push out each stranger before its sign-in is read; everything else waits in a lane of its connection's own, and the connections take turns, so that one loud
+/// would otherwise push out each stranger before its sign-in is read. The newest of each is taken first: when strangers come
+/// faster than they can be greeted, one that has just come is greeted at once, while those that have waited longest, whom a
+/// client may well have given up on, wait on and past so many are closed. Everything else waits in a lane of its connection's own, and the connections take turns, so that one loud
 /// connection delays nobody else's messages. A connection's events keep their order: its own lane waits until its front
 /// events are handled, and its closing comes after all it sent.
 /// When the bound is reached, what does not fit is dropped with its connection: a stranger's at once, otherwise that of
@@ -13,8 +15,11 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 {
     public const string TooMuch = "it sends more than the server can take in";
 
-    private readonly Queue<ListenerEvent> _signIns = new();
-    private readonly Queue<ListenerEvent> _arrivals = new();
+    /// <summary>New connections that may wait to be greeted; a few hundred are greeted in a few milliseconds.</summary>
+    private const int WaitingConnections = 512;
+
+    private readonly LinkedList<ListenerEvent> _signIns = new();
+    private readonly LinkedList<ListenerEvent> _arrivals = new();
     private readonly Queue<UdpPeer> _turns = new();
 
     public long Bytes { get; private set; }
@@ -49,7 +54,9 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         {
             Bytes += arrived.HeldBytes;
             peer.InFront++;
-            (arrived.Kind == ListenerEventKind.Connected ? _arrivals : _signIns).Enqueue(arrived);
+            (arrived.Kind == ListenerEventKind.Connected ? _arrivals : _signIns).AddLast(arrived);
+            if (_arrivals.Count > WaitingConnections)
+                TurnAwayOldestArrival();
         }
         else
         {
@@ -61,7 +68,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 
     public bool TryTakeFront(out ListenerEvent next)
     {
-        if (!_signIns.TryDequeue(out next) && !_arrivals.TryDequeue(out next))
+        if (!TryTakeNewest(_signIns, out next) && !TryTakeNewest(_arrivals, out next))
             return false;
         Bytes -= next.HeldBytes;
         if (--next.Peer.InFront == 0)
@@ -107,6 +114,34 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
             next.Release();
         while (TryTakeTurn(out var next))
             next.Release();
+    }
+
+    private static bool TryTakeNewest(LinkedList<ListenerEvent> lane, out ListenerEvent next)
+    {
+        if (lane.Last is not { } newest)
+        {
+            next = default;
+            return false;
+        }
+
+        next = newest.Value;
+        lane.RemoveLast();
+        return true;
+    }
+
+    /// <summary>
+    /// Forgets the connection that has waited longest to be greeted, without telling it or the log, as a request lost on the
+    /// way would be: a crowd told at once would only come back at once.
+    /// </summary>
+    private void TurnAwayOldestArrival()
+    {
+        var oldest = _arrivals.First!.Value;
+        _arrivals.RemoveFirst();
+        Bytes -= oldest.HeldBytes;
+        var peer = oldest.Peer;
+        peer.InFront--;
+        peer.Forget();
+        Append(new ListenerEvent(peer, ListenerEventKind.Closed));
     }
 
     private void OfferTurn(UdpPeer peer)

@@ -28,7 +28,7 @@ internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
     /// <summary>Closed by the server: what it sent meanwhile is not handled.</summary>
     public bool Closing { get; private set; }
 
-    /// <summary>Closed by the listener for sending more than it can take in: nothing more is read for it.</summary>
+    /// <summary>Closed by the listener, for sending more than it can take in or before it was greeted: nothing more is read for it.</summary>
     public bool Dropped { get; private set; }
 
     public IPAddress Address => peer.Address;
@@ -47,6 +47,13 @@ internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
         // told again and again until each of it times out.
         if (!SignedIn)
             manager.DisconnectPeerForce(peer);
+    }
+
+    /// <summary>Forgets a connection that was never greeted, without a word, as if its request had been lost on the way.</summary>
+    public void Forget()
+    {
+        (Dropped, Closing) = (true, true);
+        manager.DisconnectPeerForce(peer);
     }
 
     public void Drop(string reason)
