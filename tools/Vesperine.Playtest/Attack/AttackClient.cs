@@ -33,6 +33,9 @@ internal sealed class AttackClient(
 
     public long BytesReceived { get; private set; }
 
+    /// <summary>What it does, by the name of its role.</summary>
+    public string RoleName { get; } = role.Method.Name is var name && name.StartsWith('<') ? name[1..name.IndexOf('>')] : role.Method.Name;
+
     public int Closures { get; private set; }
 
     public string? LastCloseReason { get; private set; }

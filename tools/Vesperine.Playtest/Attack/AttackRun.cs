@@ -138,7 +138,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         stopHonest.Cancel();
         Task.WaitAll(honest);
 
-        var closed = _attackers.Where(client => client.Closures > 0).GroupBy(client => client.LastCloseReason!)
+        var closed = _attackers.Where(client => client.Closures > 0).GroupBy(client => $"{client.RoleName}: {client.LastCloseReason}")
             .ToDictionary(group => group.Key, group => group.Sum(client => client.Closures));
         var refused = _attackers.Where(client => client.Refusals is not null).SelectMany(client => client.Refusals!)
             .GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
