@@ -13,6 +13,7 @@ public sealed class RelayServer : IPeerListener
     private readonly HashSet<Connection> _connections = [];
     private readonly Dictionary<IPAddress, AddressUse> _addresses = [];
     private readonly MemoryBudget _budget;
+    private readonly IdentityStore _identities;
 
     /// <summary>Connections in the order they opened, of which those not signed in yet are counted in <see cref="_unsigned"/>.</summary>
     private readonly Queue<Connection> _opened = new();
@@ -23,12 +24,18 @@ public sealed class RelayServer : IPeerListener
     private double _now;
     private double _nextSweep;
     private double _nextQueueCheck;
+    private const int ClosuresLoggedPerSecond = 50;
+
     private double _faultLoggedAt = double.NegativeInfinity;
+    private double _closuresLoggedAt = double.NegativeInfinity;
+    private int _closuresLogged;
+    private int _closuresUnlogged;
     private int _faultsUnlogged;
 
     public RelayServer(IdentityStore identities, Action<string> log, ServerLimits? limits = null)
     {
         _log = log;
+        _identities = identities;
         _limits = limits ?? new ServerLimits();
         _signIn = new SignInDesk(identities, Close);
         _budget = new MemoryBudget(_limits);
@@ -64,10 +71,30 @@ public sealed class RelayServer : IPeerListener
         _faultsUnlogged = 0;
     }
 
+    /// <summary>
+    /// Logs why a connection was closed, up to so many a second; beyond that only how many were, since a crowd that is turned
+    /// away as fast as it comes would otherwise cost the server more in writing its log than in closing it.
+    /// </summary>
+    private void LogClosure(Connection connection, string reason)
+    {
+        if (_now - _closuresLoggedAt >= 1)
+        {
+            if (_closuresUnlogged > 0)
+                _log($"Closed {_closuresUnlogged} more connections in the last second without logging each.");
+            (_closuresLoggedAt, _closuresLogged, _closuresUnlogged) = (_now, 0, 0);
+        }
+
+        if (_closuresLogged++ < ClosuresLoggedPerSecond)
+            _log($"Closed {connection}: {reason}.");
+        else
+            _closuresUnlogged++;
+    }
+
     /// <summary>Moves the clock to the given second and does what has become due.</summary>
     public void Step(double seconds)
     {
         _now = seconds;
+        _identities.Commit();
         _rooms.Step(_now);
         if (_now < _nextSweep)
         {
@@ -128,7 +155,9 @@ public sealed class RelayServer : IPeerListener
         }
         catch (Exception error)
         {
-            Fault($"Failed on a connection from {peer.Address}", error);
+            Fault("Failed on a new connection", error);
+            peer.Tag = null;
+            peer.Close("the server failed");
         }
     }
 
@@ -165,6 +194,20 @@ public sealed class RelayServer : IPeerListener
                 Close(oldest, "it did not sign in in time");
                 return;
             }
+        }
+    }
+
+    public void OnFirstArrived(IPeer peer, ReadOnlySpan<byte> message)
+    {
+        if (peer.Tag is not Connection connection)
+            return;
+        try
+        {
+            _signIn.CheckAhead(connection, message);
+        }
+        catch (ProtocolException)
+        {
+            // Refused with its reason when its turn comes.
         }
     }
 
@@ -251,7 +294,7 @@ public sealed class RelayServer : IPeerListener
 
     private void Close(Connection connection, string reason)
     {
-        _log($"Closed {connection}: {reason}.");
+        LogClosure(connection, reason);
         OnClosed(connection.Peer);
         connection.Peer.Close(reason);
     }

@@ -384,6 +384,33 @@ public class AbuseTests
         Assert.Equal("too many messages", greedy.CloseReason);
     }
 
+    /// <summary>A fault of the server's own in admitting connections closes each, is counted each time, and is logged once a second however often it comes.</summary>
+    [Fact]
+    public void A_fault_in_admitting_connections_is_counted_each_time_and_logged_at_a_bounded_rate()
+    {
+        using var store = new IdentityStore(":memory:");
+        List<string> log = [];
+        var relay = new RelayServer(store, log.Add);
+        List<FakePeer> failed = [];
+        for (int second = 0; second < 3; second++)
+        {
+            relay.Step(second);
+            for (int i = 0; i < 100; i++)
+            {
+                failed.Add(new FakePeer(failing: true));
+                relay.OnConnected(failed[^1]);
+            }
+        }
+
+        Assert.All(failed, peer => Assert.Equal("the server failed", peer.ClosedFor));
+        Assert.Equal(300, relay.FaultCount);
+        Assert.Equal(3, log.Count);
+        Assert.Contains("99 more", log[^1]);
+        var peer = new FakePeer();
+        relay.OnConnected(peer);
+        Assert.Equal(Notice.Challenge, new MessageReader(peer.Sent[0]).Notice());
+    }
+
     /// <summary>The clients keep the rule too, so only what the server sends shows that it keeps it.</summary>
     [Fact]
     public void A_destroy_from_neither_the_owner_nor_the_master_reaches_nobody()

@@ -1,3 +1,5 @@
+using Vesperine.Server;
+
 namespace Vesperine.Online.Tests;
 
 public sealed class IdentityTests : IDisposable
@@ -21,6 +23,31 @@ public sealed class IdentityTests : IDisposable
         Assert.Equal(Refusals.WrongKey, WireClient.As(_network, "Ann", Identity.CreateKey(), "thief").CloseReason);
         Assert.NotNull(WireClient.As(_network, "guest-0123456789ABCDEF", _key, "thief").CloseReason);
         Assert.Null(WireClient.As(_network, "Ann", _key, "owner").CloseReason);
+    }
+
+    /// <summary>
+    /// A signature is checked elsewhere as soon as the sign-in is read; what is handled later is trusted on that check only if
+    /// it is the same sign-in, so a forged one behind a good one is still refused.
+    /// </summary>
+    [Theory]
+    [InlineData("Ann", "Ann", null)]
+    [InlineData("Ann", "Bob", "the signature is wrong")]
+    public void A_sign_in_checked_as_it_arrives_is_trusted_only_for_itself(string checkedId, string handledId, string? closedFor)
+    {
+        using var store = new IdentityStore(":memory:");
+        var relay = new RelayServer(store, _ => { });
+        var peer = new FakePeer();
+        relay.OnConnected(peer);
+        var challenge = new MessageReader(peer.Sent[0]);
+        challenge.Notice();
+        byte[] nonce = challenge.Bytes(64).ToArray();
+        var writer = new MessageWriter();
+        var signed = new Hello(Service.Chat, "1", "eu", checkedId, "", [], []).Signed(_key, nonce);
+        relay.OnFirstArrived(peer, signed.Write(writer).Span);
+        var handled = handledId == checkedId ? signed : signed with { UserId = handledId };
+        relay.OnReceived(peer, handled.Write(writer).Span.ToArray(), Delivery.Reliable);
+
+        Assert.Equal(closedFor, peer.ClosedFor);
     }
 
     [Fact]

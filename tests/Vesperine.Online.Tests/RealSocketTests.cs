@@ -245,6 +245,124 @@ public sealed class RealSocketTests : IDisposable
         strangers.ForEach(stranger => stranger.Dispose());
     }
 
+    /// <summary>
+    /// A stranger that has been greeted signs in while a crowd that has just connected waits to be greeted: its sign-in is
+    /// heard first, since every one of the crowd greeted before it would push it nearer to being pushed out unsigned.
+    /// </summary>
+    [Fact]
+    public void A_sign_in_is_heard_ahead_of_a_crowd_of_connections_waiting_to_be_greeted()
+    {
+        var heard = new Doorman();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        using var stranger = new UdpNetwork().Connect(address);
+        for (var clock = Stopwatch.StartNew(); !stranger.TryReceive(out _) && clock.Elapsed.TotalSeconds < 10;)
+        {
+            stranger.Pump();
+            listener.Poll();
+            listener.Rest();
+        }
+
+        var crowd = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < 5; i++)
+        {
+            crowd.ForEach(other => other.Pump());
+            Thread.Sleep(10);
+        }
+
+        stranger.Send([1], Delivery.Reliable);
+        stranger.Pump();
+        Thread.Sleep(10);
+        for (var clock = Stopwatch.StartNew(); heard.Messages == 0 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.InRange(heard.AdmittedAtFirstMessage, 1, 50);
+        crowd.ForEach(other => other.Dispose());
+    }
+
+    /// <summary>
+    /// A stranger that connects just after a crowd is greeted ahead of it: when strangers come faster than they can be greeted,
+    /// the newest is the one most likely still waiting for its challenge.
+    /// </summary>
+    [Fact]
+    public void The_newest_stranger_is_greeted_ahead_of_a_crowd_that_came_before_it()
+    {
+        var heard = new Doorman();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        var crowd = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < 5; i++)
+        {
+            crowd.ForEach(other => other.Pump());
+            Thread.Sleep(10);
+        }
+
+        // The crowd's requests are read and wait; then the newcomer's.
+        listener.Poll();
+        using var newcomer = new UdpNetwork().Connect(address);
+        int admittedWhenGreeted = -1;
+        for (var clock = Stopwatch.StartNew(); admittedWhenGreeted < 0 && clock.Elapsed.TotalSeconds < 10;)
+        {
+            newcomer.Pump();
+            if (newcomer.TryReceive(out _))
+                admittedWhenGreeted = heard.Admitted;
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.InRange(admittedWhenGreeted, 1, 50);
+        crowd.ForEach(other => other.Dispose());
+    }
+
+    /// <summary>
+    /// Ten connections whose every message costs half a millisecond, as a join with a long replay does, beside one whose
+    /// messages cost nothing: a turn is a share of time, so the cheap one's messages are all handled within a few rounds.
+    /// </summary>
+    [Fact]
+    public void A_connection_with_cheap_messages_is_not_held_back_one_message_a_round_by_costly_ones()
+    {
+        var heard = new Ledger();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        const byte Cheap = 1;
+        var clients = Enumerable.Range(0, 11).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        var greeted = new HashSet<IClientConnection>();
+        for (var clock = Stopwatch.StartNew(); heard.Order.Count < clients.Count && clock.Elapsed.TotalSeconds < 10;)
+        {
+            foreach (var client in clients)
+            {
+                client.Pump();
+                if (client.TryReceive(out _) && greeted.Add(client))
+                    client.Send([client == clients[0] ? Cheap : (byte)(10 + greeted.Count)], Delivery.Reliable);
+            }
+
+            listener.Poll();
+            listener.Rest();
+        }
+
+        heard.Order.Clear();
+        foreach (var client in clients)
+        {
+            for (int i = 0; i < 20; i++) client.Send([0], Delivery.Reliable);
+            client.Pump();
+        }
+
+        Thread.Sleep(100);
+        for (var clock = Stopwatch.StartNew(); heard.Order.Count < 20 * clients.Count && clock.Elapsed.TotalSeconds < 10;)
+        {
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.Equal(20 * clients.Count, heard.Order.Count);
+        int lastCheap = heard.Order.LastIndexOf(Cheap);
+        Assert.InRange(lastCheap - heard.Order.IndexOf(Cheap), 0, 4 * (clients.Count - 1));
+        clients.ForEach(client => client.Dispose());
+    }
+
     private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
 
     private static void ThrowJunk(IPEndPoint target)
@@ -338,7 +456,37 @@ public sealed class RealSocketTests : IDisposable
             peer.Send([0], Delivery.Reliable);
         }
 
-        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery) => Messages++;
+        /// <summary>How many connections had been admitted when the first message was handled.</summary>
+        public int AdmittedAtFirstMessage { get; private set; } = -1;
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
+        {
+            if (Messages++ == 0)
+                AdmittedAtFirstMessage = Admitted;
+        }
+
+        public void OnClosed(IPeer peer) { }
+    }
+
+    /// <summary>Records whose messages it handled, in order, by the number each sent first; all but number 1 cost half a millisecond.</summary>
+    private sealed class Ledger : IPeerListener
+    {
+        private readonly Dictionary<IPeer, byte> _senders = [];
+
+        public List<byte> Order { get; } = [];
+
+        public void OnConnected(IPeer peer) => peer.Send([0], Delivery.Reliable);
+
+        public void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery)
+        {
+            if (!_senders.TryGetValue(peer, out byte sender))
+                _senders[peer] = sender = message.Span[0];
+            for (long until = Stopwatch.GetTimestamp() + (sender == 1 ? 0 : Stopwatch.Frequency / 2000); Stopwatch.GetTimestamp() < until;)
+            {
+            }
+
+            Order.Add(sender);
+        }
 
         public void OnClosed(IPeer peer) { }
     }

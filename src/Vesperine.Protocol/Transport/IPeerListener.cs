@@ -9,4 +9,10 @@ public interface IPeerListener
     void OnReceived(IPeer peer, ReadOnlyMemory<byte> message, Delivery delivery);
 
     void OnClosed(IPeer peer);
+
+    /// <summary>
+    /// A connection's first message, as it is read off the socket and long before its turn to be handled, so that costly work
+    /// on a sign-in can start at once elsewhere. The message is valid only during the call.
+    /// </summary>
+    void OnFirstArrived(IPeer peer, ReadOnlySpan<byte> message) { }
 }

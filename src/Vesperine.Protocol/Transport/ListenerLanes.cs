@@ -1,8 +1,11 @@
 namespace Vesperine.Protocol;
 
 /// <summary>
-/// What has been read off the socket and waits to be handled, within a bound. Strangers' connections and sign-ins wait in a
-/// front lane; everything else in a lane of its connection's own, and the connections take turns, so that one loud
+/// What has been read off the socket and waits to be handled, within a bound. Strangers' sign-ins and then their connections
+/// wait in a front lane, a sign-in ahead of every connection not yet greeted, since a crowd that connects and never signs in
+/// would otherwise push out each stranger before its sign-in is read. The newest of each is taken first: when strangers come
+/// faster than they can be greeted, one that has just come is greeted at once, while those that have waited longest, whom a
+/// client may well have given up on, wait on and past so many are closed. Everything else waits in a lane of its connection's own, and the connections take turns, so that one loud
 /// connection delays nobody else's messages. A connection's events keep their order: its own lane waits until its front
 /// events are handled, and its closing comes after all it sent.
 /// When the bound is reached, what does not fit is dropped with its connection: a stranger's at once, otherwise that of
@@ -12,12 +15,16 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 {
     public const string TooMuch = "it sends more than the server can take in";
 
-    private readonly Queue<ListenerEvent> _front = new();
+    /// <summary>New connections that may wait to be greeted; a few hundred are greeted in a few milliseconds.</summary>
+    private const int WaitingConnections = 512;
+
+    private readonly LinkedList<ListenerEvent> _signIns = new();
+    private readonly LinkedList<ListenerEvent> _arrivals = new();
     private readonly Queue<UdpPeer> _turns = new();
 
     public long Bytes { get; private set; }
 
-    public bool HasFront => _front.Count > 0;
+    public bool HasFront => _signIns.Count > 0 || _arrivals.Count > 0;
 
     public bool HasTurns => _turns.Count > 0;
 
@@ -47,7 +54,9 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         {
             Bytes += arrived.HeldBytes;
             peer.InFront++;
-            _front.Enqueue(arrived);
+            (arrived.Kind == ListenerEventKind.Connected ? _arrivals : _signIns).AddLast(arrived);
+            if (_arrivals.Count > WaitingConnections)
+                TurnAwayOldestArrival();
         }
         else
         {
@@ -59,7 +68,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 
     public bool TryTakeFront(out ListenerEvent next)
     {
-        if (!_front.TryDequeue(out next))
+        if (!TryTakeNewest(_signIns, out next) && !TryTakeNewest(_arrivals, out next))
             return false;
         Bytes -= next.HeldBytes;
         if (--next.Peer.InFront == 0)
@@ -85,12 +94,54 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         return false;
     }
 
+    /// <summary>Another event of the connection whose turn it is, within that turn.</summary>
+    public bool TryTakeMore(UdpPeer peer, out ListenerEvent next)
+    {
+        if (peer.InFront > 0 || !peer.Lane.TryDequeue(out next))
+        {
+            next = default;
+            return false;
+        }
+
+        Bytes -= next.HeldBytes;
+        peer.LaneBytes -= next.HeldBytes;
+        return true;
+    }
+
     public void Clear()
     {
         while (TryTakeFront(out var next))
             next.Release();
         while (TryTakeTurn(out var next))
             next.Release();
+    }
+
+    private static bool TryTakeNewest(LinkedList<ListenerEvent> lane, out ListenerEvent next)
+    {
+        if (lane.Last is not { } newest)
+        {
+            next = default;
+            return false;
+        }
+
+        next = newest.Value;
+        lane.RemoveLast();
+        return true;
+    }
+
+    /// <summary>
+    /// Forgets the connection that has waited longest to be greeted, without telling it or the log, as a request lost on the
+    /// way would be: a crowd told at once would only come back at once.
+    /// </summary>
+    private void TurnAwayOldestArrival()
+    {
+        var oldest = _arrivals.First!.Value;
+        _arrivals.RemoveFirst();
+        Bytes -= oldest.HeldBytes;
+        var peer = oldest.Peer;
+        peer.InFront--;
+        peer.Forget();
+        Append(new ListenerEvent(peer, ListenerEventKind.Closed));
     }
 
     private void OfferTurn(UdpPeer peer)

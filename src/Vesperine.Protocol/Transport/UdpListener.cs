@@ -19,6 +19,9 @@ public sealed class UdpListener : IDisposable
     /// <summary>The front lane's share of a slice while other connections wait.</summary>
     private const double FrontSliceMs = SliceMs / 2;
 
+    /// <summary>A connection's share of handling in its turn, which a few cheap messages fit in.</summary>
+    private const double TurnMs = 0.05;
+
     /// <summary>The shortest rest between sends, kept while strangers sign in so that their replies still share packets.</summary>
     private const int ShortestRestMs = 2;
 
@@ -41,7 +44,7 @@ public sealed class UdpListener : IDisposable
         _lanes = new ListenerLanes(backlogBytes, log);
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.AcceptIfKey(UdpSettings.ConnectKey);
-        events.PeerConnectedEvent += peer => Enqueue(new ListenerEvent((UdpPeer)(peer.Tag = new UdpPeer(peer)), ListenerEventKind.Connected));
+        events.PeerConnectedEvent += peer => Enqueue(new ListenerEvent((UdpPeer)(peer.Tag = new UdpPeer(peer, _manager!)), ListenerEventKind.Connected));
         events.PeerDisconnectedEvent += (peer, _) =>
         {
             if (peer.Tag is UdpPeer known)
@@ -52,6 +55,8 @@ public sealed class UdpListener : IDisposable
             if (peer.Tag is not UdpPeer known || known.Dropped)
                 return;
             var bytes = reader.GetRemainingBytesSpan();
+            if (known.Arrived == 0)
+                _listener.OnFirstArrived(known, bytes);
             byte[] copy = ArrayPool<byte>.Shared.Rent(bytes.Length);
             bytes.CopyTo(copy);
             var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Unreliable;
@@ -130,7 +135,13 @@ public sealed class UdpListener : IDisposable
         long turnsStart = Stopwatch.GetTimestamp();
         while (_lanes.TryTakeTurn(out var next))
         {
+            // A turn is a share of time, not one message: a connection whose requests are cheap clears them all, while one
+            // whose every request makes the server send a great deal gets one of them.
+            long turnStart = Stopwatch.GetTimestamp();
+            var peer = next.Peer;
             Deliver(next);
+            while (Stopwatch.GetElapsedTime(turnStart).TotalMilliseconds < TurnMs && _lanes.TryTakeMore(peer, out next))
+                Deliver(next);
             if (Stopwatch.GetElapsedTime(turnsStart).TotalMilliseconds >= turnsMs)
                 break;
         }
@@ -138,8 +149,9 @@ public sealed class UdpListener : IDisposable
 
     private void Enqueue(ListenerEvent arrived)
     {
-        bool front = arrived.Kind == ListenerEventKind.Connected || (arrived.Kind == ListenerEventKind.Received && arrived.Peer.Arrived == 0);
-        _urgent |= _lanes.Add(arrived) && front;
+        // Only a sign-in cuts the rest short: a crowd that connects and never signs in would keep the pacing off for good.
+        bool signIn = arrived.Kind == ListenerEventKind.Received && arrived.Peer.Arrived == 0;
+        _urgent |= _lanes.Add(arrived) && signIn;
     }
 
     private void Deliver(ListenerEvent next)

@@ -5,7 +5,7 @@ using LiteNetLib;
 namespace Vesperine.Protocol;
 
 /// <summary>The listener's end of one connection, with the lane of what it has sent and the server has not handled yet.</summary>
-internal sealed class UdpPeer(LiteNetPeer peer) : IPeer
+internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
 {
     /// <summary>Read off the socket for it and not handled yet, after its sign-in.</summary>
     public Queue<ListenerEvent> Lane { get; } = new();
@@ -28,7 +28,7 @@ internal sealed class UdpPeer(LiteNetPeer peer) : IPeer
     /// <summary>Closed by the server: what it sent meanwhile is not handled.</summary>
     public bool Closing { get; private set; }
 
-    /// <summary>Closed by the listener for sending more than it can take in: nothing more is read for it.</summary>
+    /// <summary>Closed by the listener, for sending more than it can take in or before it was greeted: nothing more is read for it.</summary>
     public bool Dropped { get; private set; }
 
     public IPAddress Address => peer.Address;
@@ -43,6 +43,17 @@ internal sealed class UdpPeer(LiteNetPeer peer) : IPeer
     {
         Closing = true;
         peer.Disconnect(Encoding.UTF8.GetBytes(reason));
+        // One that never signed in is told once and forgotten at once, so that a crowd turned away as fast as it comes is not
+        // told again and again until each of it times out.
+        if (!SignedIn)
+            manager.DisconnectPeerForce(peer);
+    }
+
+    /// <summary>Forgets a connection that was never greeted, without a word, as if its request had been lost on the way.</summary>
+    public void Forget()
+    {
+        (Dropped, Closing) = (true, true);
+        manager.DisconnectPeerForce(peer);
     }
 
     public void Drop(string reason)

@@ -14,6 +14,7 @@ public sealed class IdentityStore : IDisposable
     private readonly SqliteConnection _database;
     private readonly Func<DateTimeOffset> _clock;
     private long _sweptOn = -1;
+    private SqliteTransaction? _batch;
 
     /// <param name="path">The database file, or ":memory:".</param>
     /// <param name="clock">Tells the day; by default the system's.</param>
@@ -57,7 +58,9 @@ public sealed class IdentityStore : IDisposable
             Execute($"DELETE FROM identities WHERE (first_day = last_day AND last_day < {today - OneDayIdDays}) OR last_day < {today - IdleIdDays}");
         }
 
+        _batch ??= _database.BeginTransaction();
         using var command = _database.CreateCommand();
+        command.Transaction = _batch;
         command.CommandText = """
             INSERT OR IGNORE INTO identities VALUES ($id, $key, $today, $today);
             UPDATE identities SET last_day = $today WHERE id = $id AND public_key = $key AND last_day <> $today;
@@ -69,11 +72,24 @@ public sealed class IdentityStore : IDisposable
         return command.ExecuteScalar() is 1L;
     }
 
-    public void Dispose() => _database.Dispose();
+    /// <summary>Writes the claims made since the last call; a claim counts at once, and a crowd of them costs one write.</summary>
+    public void Commit()
+    {
+        _batch?.Commit();
+        _batch?.Dispose();
+        _batch = null;
+    }
+
+    public void Dispose()
+    {
+        Commit();
+        _database.Dispose();
+    }
 
     private object? Execute(string sql)
     {
         using var command = _database.CreateCommand();
+        command.Transaction = _batch;
         command.CommandText = sql;
         return command.ExecuteScalar();
     }

@@ -14,7 +14,8 @@ internal sealed class AttackClient(
     /// <summary>Called on every step once signed in, and with every notice that arrives.</summary>
     public delegate void Role(AttackClient client, Notice? notice, ref MessageReader reader);
 
-    private IClientConnection _connection = new UdpNetwork().Connect(address);
+    /// <summary>Opened on the first step, so that a crowd can be let in a batch at a time.</summary>
+    private IClientConnection? _connection;
     private long _openedAt = Stopwatch.GetTimestamp();
     private long _pumpedAt;
 
@@ -32,12 +33,18 @@ internal sealed class AttackClient(
 
     public long BytesReceived { get; private set; }
 
+    /// <summary>What it does, by the name of its role.</summary>
+    public string RoleName { get; } = role.Method.Name is var name && name.StartsWith('<') ? name[1..name.IndexOf('>')] : role.Method.Name;
+
     public int Closures { get; private set; }
 
     public string? LastCloseReason { get; private set; }
 
     /// <summary>Why joins were refused, and how often; null until one is.</summary>
     public Dictionary<string, int>? Refusals { get; private set; }
+
+    /// <summary>Whether it holds a seat in a room; a closure takes it away.</summary>
+    public bool Seated { get; set; }
 
     /// <summary>Anything the role wants to remember between steps.</summary>
     public int Stage { get; set; }
@@ -53,7 +60,7 @@ internal sealed class AttackClient(
     public void Send(MessageWriter message)
     {
         BytesSent += message.Length;
-        _connection.Send(message.Span, Delivery.Reliable);
+        _connection!.Send(message.Span, Delivery.Reliable);
     }
 
     public void Step()
@@ -61,6 +68,8 @@ internal sealed class AttackClient(
         if (PumpEvery > 0 && Stopwatch.GetElapsedTime(_pumpedAt).TotalSeconds < PumpEvery)
             return;
         _pumpedAt = Stopwatch.GetTimestamp();
+        if (_connection is null)
+            (_connection, _openedAt) = (new UdpNetwork().Connect(address), Stopwatch.GetTimestamp());
         _connection.Pump();
         while (_connection.TryReceive(out var message))
         {
@@ -92,7 +101,7 @@ internal sealed class AttackClient(
         {
             // A persistent attacker comes back, but not faster than twice a second.
             if (Seconds < 0.5) return;
-            (Closures, LastCloseReason, IsSignedIn, Stage, NextAt) = (Closures + 1, closeReason, false, 0, 0);
+            (Closures, LastCloseReason, IsSignedIn, Seated, Stage, NextAt) = (Closures + 1, closeReason, false, false, 0, 0);
             _connection.Dispose();
             _connection = new UdpNetwork().Connect(address);
             _openedAt = Stopwatch.GetTimestamp();
@@ -103,5 +112,5 @@ internal sealed class AttackClient(
         if (IsSignedIn) role(this, null, ref none);
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose() => _connection?.Dispose();
 }

@@ -81,6 +81,8 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
     private const int Strangers = 10_000;
     private const int LookersUp = 400;
     private const double LookupInterval = 0.25;
+    private const int LetInBatch = 250;
+    private static readonly TimeSpan LettingIn = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Drain = TimeSpan.FromSeconds(2);
 
@@ -111,6 +113,8 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         }
 
         Arm();
+        if (kind != AttackKind.Unsigned)
+            LetIn();
         int peakRss = startRss;
         var tool = Process.GetCurrentProcess();
         var (clock, processor, toolProcessor) = (Stopwatch.StartNew(), ServerProcessor(), tool.TotalProcessorTime);
@@ -134,10 +138,11 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         stopHonest.Cancel();
         Task.WaitAll(honest);
 
-        var closed = _attackers.Where(client => client.Closures > 0).GroupBy(client => client.LastCloseReason!)
+        var closed = _attackers.Where(client => client.Closures > 0).GroupBy(client => $"{client.RoleName}: {client.LastCloseReason}")
             .ToDictionary(group => group.Key, group => group.Sum(client => client.Closures));
         var refused = _attackers.Where(client => client.Refusals is not null).SelectMany(client => client.Refusals!)
             .GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
+        int seated = _attackers.Count(client => client.Seated);
         double sent = _attackers.Sum(client => client.BytesSent), received = _attackers.Sum(client => client.BytesReceived);
         int count = _attackers.Count;
         _attackers.ForEach(client => client.Dispose());
@@ -147,6 +152,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         {
             AttackKind.KeyedSignIn => $"{_flooded} keyed sign-ins started, {_floodWelcomed} welcomed, {_floodFailed} not within {FloodPatience} s",
             AttackKind.Whisper => $"{seen.Whispers} whispers reached the victim",
+            AttackKind.RandomJoin or AttackKind.IdleSeats => $"{seated} seated in rooms at the end",
             AttackKind.FriendLookup => $"the answers were {received / Math.Max(1, sent):0.#} times the questions",
             _ => null,
         };
@@ -231,6 +237,36 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         for (int vault = 0; vault < count; vault++)
             for (int i = 0; i < KeepersPerVault; i++)
                 _attackers.Add(Rooms(Keep($"vault{vault}", creates: i == 0, seats: Limits.Seats, calls: BufferedCalls), "vault"));
+    }
+
+    /// <summary>
+    /// Opens the attackers' connections a batch at a time and lets them sign in and take their places before the attack is
+    /// timed, since a crowd that opens all at once has its oldest pushed out by those not yet signed in.
+    /// </summary>
+    private void LetIn()
+    {
+        var clock = Stopwatch.StartNew();
+        int opened = 0;
+        var batchAt = Stopwatch.StartNew();
+        while (clock.Elapsed < LettingIn)
+        {
+            int signedIn = 0;
+            for (int i = 0; i < opened; i++)
+            {
+                _attackers[i].Step();
+                if (_attackers[i].IsSignedIn) signedIn++;
+            }
+
+            if (opened == _attackers.Count && signedIn == opened)
+                break;
+            if (opened < _attackers.Count && (signedIn >= opened * 0.95 || batchAt.Elapsed.TotalSeconds > 1))
+            {
+                opened = Math.Min(opened + LetInBatch, _attackers.Count);
+                batchAt.Restart();
+            }
+
+            Thread.Sleep(5);
+        }
     }
 
     private void Attack(int share, CancellationToken stop)
@@ -343,6 +379,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         {
             if (notice == Notice.JoinedRoom)
             {
+                client.Seated = true;
                 for (int i = 0; i < calls; i++)
                     client.Send(client.Writer.Begin(Request.Call).Int(Audience.OthersBuffered).Int(1).Bytes(new byte[BufferedCallBytes]));
                 client.Stage = 2;
