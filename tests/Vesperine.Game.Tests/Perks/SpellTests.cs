@@ -109,6 +109,13 @@ public class SpellTests
         Assert.False(Rolling());
         Assert.True(arena.Agreed(() => Of<ClownBallAbility>(clownId)!.animBall.ActiveSelf));
 
+        // The ball rolls after any hunter, the held bots by the spawn too; standing between the hunter and the ally, they draw it there.
+        var (hunterAt, allyAt) = (arena.Hunter.Position, arena.Ally.Position);
+        arena.Ally.Run(() =>
+        {
+            foreach (var (bot, share) in RunningMatch.Game.botList.Zip([0.3f, 0.7f]))
+                bot.Entity.Position = Vector3.Lerp(hunterAt, allyAt, share);
+        });
         arena.Cast(clown, thenWait: 0f);
         arena.Playtest.Until(() => clown.Get(() => Mine<ClownBlinkAbility>() is { IsActive: true, IsReady: true }));
         arena.Playtest.Step(2);
