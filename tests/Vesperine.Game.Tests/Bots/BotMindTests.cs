@@ -99,7 +99,8 @@ public sealed class BotMindTests : IDisposable
     {
         // On the farm a bale stack leaves a gap of a metre on its north side; a cage there closes it, which the walkable mesh never
         // learns, so the path keeps leading into the cage and the way round lies a few metres along the stack's other face.
-        // The cage's bars stand solid only a moment after it falls.
+        // The cage's bars stand solid only a moment after it falls. The bot must be round within the 10 s that the self-play allows
+        // a bot without headway before it counts it stuck.
         var goal = new Vector3(-0.1f, 0, -43.7f);
         _client.Run(() =>
         {
@@ -113,7 +114,7 @@ public sealed class BotMindTests : IDisposable
             Mind.Body.PivotPosition = new Vector3(8.0f, 1, -41.2f);
             Mind.RequireAbility<NavigationAbility>().SelectRequest(new PointRequest { TargetPoint = goal });
         });
-        _playtest.Until(() => _client.Get(() => Vector3.Distance(Mind.Body.FootPosition.Flat, goal) < 2), limit: 30);
+        _playtest.Until(() => _client.Get(() => Vector3.Distance(Mind.Body.FootPosition.Flat, goal) < 2), limit: 10);
     }
 
     [Fact]
