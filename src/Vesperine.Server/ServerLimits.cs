@@ -14,8 +14,8 @@ public sealed record ServerLimits
     public int Connections { get; init; } = 10_000;
 
     /// <summary>
-    /// Connections that have not signed in yet, held apart from the rest: past it, a new one pushes out the oldest of them,
-    /// so that strangers who never sign in cannot turn away those who do.
+    /// Connections that have neither signed in nor sent their sign-in yet, held apart from the rest: past it, a new one pushes
+    /// out the oldest of them, so that strangers who never sign in cannot turn away those who do.
     /// </summary>
     public int UnsignedConnections { get; init; } = 1000;
 

@@ -50,6 +50,33 @@ public sealed class IdentityTests : IDisposable
         Assert.Equal(closedFor, peer.ClosedFor);
     }
 
+    /// <summary>
+    /// A crowd that connects after a stranger's sign-in has been read pushes out the crowd's own oldest without a word (a crowd told would be back at once), never the stranger,
+    /// whose sign-in only waits for its turn and which takes no room from those that have not spoken.
+    /// </summary>
+    [Fact]
+    public void A_stranger_whose_sign_in_has_arrived_is_not_pushed_out_by_a_crowd_that_never_signs_in()
+    {
+        using var store = new IdentityStore(":memory:");
+        var relay = new RelayServer(store, _ => { }, new ServerLimits { UnsignedConnections = 3 });
+        var (early, stranger) = (new FakePeer(), new FakePeer());
+        relay.OnConnected(early);
+        relay.OnConnected(stranger);
+        var challenge = new MessageReader(stranger.Sent[0]);
+        challenge.Notice();
+        var hello = new Hello(Service.Chat, "1", "eu", "Ann", "", [], []).Signed(_key, challenge.Bytes(64).ToArray());
+        byte[] message = hello.Write(new MessageWriter()).Span.ToArray();
+        relay.OnFirstArrived(stranger, message);
+        var crowd = Enumerable.Range(0, 5).Select(_ => new FakePeer()).ToList();
+        crowd.ForEach(relay.OnConnected);
+        relay.OnReceived(stranger, message, Delivery.Reliable);
+
+        Assert.Null(stranger.ClosedFor);
+        Assert.Equal(Notice.Welcome, new MessageReader(stranger.Sent[^1]).Notice());
+        Assert.Equal("", early.ClosedFor);
+        Assert.Equal(3, crowd.Count(peer => peer.ClosedFor is null));
+    }
+
     [Fact]
     public void A_game_replaces_its_own_connection_but_not_another_games()
     {
