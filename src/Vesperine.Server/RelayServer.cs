@@ -192,18 +192,25 @@ public sealed class RelayServer : IPeerListener
     /// Forgets the oldest connection that has not signed in nor sent its sign-in: one whose sign-in has been read waits only for
     /// its turn to be handled, and pushing it out would turn away a stranger for the crowd behind it. It is not told, since a
     /// crowd told at once would come back at once, each pushing out another, and the server would greet ever more of them.
+    /// None is pushed out before it has had a slow round trip's time to answer its challenge, unless twice the cap wait, or a
+    /// crowd greeted as fast as it comes would push out every stranger greeted among it before the stranger could answer.
     /// </summary>
     private void PushOutOldestUnsigned()
     {
-        while (_opened.TryDequeue(out var oldest))
+        while (_opened.TryPeek(out var oldest))
         {
             if (oldest.Hello is null && _connections.Contains(oldest) && !oldest.HasSpoken)
             {
+                if (_now - oldest.OpenedAt < _limits.AnswerSeconds && _unsigned <= 2 * _limits.UnsignedConnections)
+                    return;
+                _opened.Dequeue();
                 LogClosure(oldest, "it did not sign in in time");
                 OnClosed(oldest.Peer);
                 oldest.Peer.Forget();
                 return;
             }
+
+            _opened.Dequeue();
         }
     }
 

@@ -19,6 +19,12 @@ public sealed record ServerLimits
     /// </summary>
     public int UnsignedConnections { get; init; } = 1000;
 
+    /// <summary>
+    /// How long a new connection has to answer its challenge before a newer one may push it out, a slow round trip; past
+    /// twice <see cref="UnsignedConnections"/> the oldest is pushed out all the same.
+    /// </summary>
+    public double AnswerSeconds { get; init; } = 0.25;
+
     /// <summary>Loopback is exempt. A game holds two.</summary>
     public int ConnectionsPerAddress { get; init; } = 32;
 
