@@ -15,7 +15,10 @@ public sealed class RelayServer : IPeerListener
     private readonly MemoryBudget _budget;
     private readonly IdentityStore _identities;
 
-    /// <summary>Connections in the order they opened, of which those not signed in yet are counted in <see cref="_unsigned"/>.</summary>
+    /// <summary>
+    /// Connections in the order they opened, of which those that have neither signed in nor sent their sign-in are counted in
+    /// <see cref="_unsigned"/>: one whose sign-in has been read is bounded by what the listener holds and is soon handled.
+    /// </summary>
     private readonly Queue<Connection> _opened = new();
     private int _unsigned;
 
@@ -185,15 +188,29 @@ public sealed class RelayServer : IPeerListener
             _signIn.Challenge(connection);
     }
 
+    /// <summary>
+    /// Forgets the oldest connection that has not signed in nor sent its sign-in: one whose sign-in has been read waits only for
+    /// its turn to be handled, and pushing it out would turn away a stranger for the crowd behind it. It is not told, since a
+    /// crowd told at once would come back at once, each pushing out another, and the server would greet ever more of them.
+    /// None is pushed out before it has had a slow round trip's time to answer its challenge, unless twice the cap wait, or a
+    /// crowd greeted as fast as it comes would push out every stranger greeted among it before the stranger could answer.
+    /// </summary>
     private void PushOutOldestUnsigned()
     {
-        while (_opened.TryDequeue(out var oldest))
+        while (_opened.TryPeek(out var oldest))
         {
-            if (oldest.Hello is null && _connections.Contains(oldest))
+            if (oldest.Hello is null && _connections.Contains(oldest) && !oldest.HasSpoken)
             {
-                Close(oldest, "it did not sign in in time");
+                if (_now - oldest.OpenedAt < _limits.AnswerSeconds && _unsigned <= 2 * _limits.UnsignedConnections)
+                    return;
+                _opened.Dequeue();
+                LogClosure(oldest, "it did not sign in in time");
+                OnClosed(oldest.Peer);
+                oldest.Peer.Forget();
                 return;
             }
+
+            _opened.Dequeue();
         }
     }
 
@@ -201,6 +218,9 @@ public sealed class RelayServer : IPeerListener
     {
         if (peer.Tag is not Connection connection)
             return;
+        if (connection.Hello is null && !connection.HasSpoken)
+            _unsigned--;
+        connection.HasSpoken = true;
         try
         {
             _signIn.CheckAhead(connection, message);
@@ -247,7 +267,8 @@ public sealed class RelayServer : IPeerListener
             _addresses[connection.Address].Connections--;
             if (connection.Hello is null)
             {
-                _unsigned--;
+                if (!connection.HasSpoken)
+                    _unsigned--;
                 return;
             }
 
@@ -281,7 +302,8 @@ public sealed class RelayServer : IPeerListener
         else if (request == Request.Hello)
         {
             _signIn.SignIn(connection, Hello.Read(ref reader));
-            _unsigned--;
+            if (!connection.HasSpoken)
+                _unsigned--;
             ServiceOf(connection).Add(connection);
         }
         else
@@ -321,6 +343,8 @@ public sealed class RelayServer : IPeerListener
         }
 
         public void Close(string reason) => peer.Close(reason);
+
+        public void Forget() => peer.Forget();
     }
 
     /// <summary>What one address holds and may still start.</summary>

@@ -14,10 +14,16 @@ public sealed record ServerLimits
     public int Connections { get; init; } = 10_000;
 
     /// <summary>
-    /// Connections that have not signed in yet, held apart from the rest: past it, a new one pushes out the oldest of them,
-    /// so that strangers who never sign in cannot turn away those who do.
+    /// Connections that have neither signed in nor sent their sign-in yet, held apart from the rest: past it, a new one pushes
+    /// out the oldest of them, so that strangers who never sign in cannot turn away those who do.
     /// </summary>
     public int UnsignedConnections { get; init; } = 1000;
+
+    /// <summary>
+    /// How long a new connection has to answer its challenge before a newer one may push it out, a slow round trip; past
+    /// twice <see cref="UnsignedConnections"/> the oldest is pushed out all the same.
+    /// </summary>
+    public double AnswerSeconds { get; init; } = 0.25;
 
     /// <summary>Loopback is exempt. A game holds two.</summary>
     public int ConnectionsPerAddress { get; init; } = 32;

@@ -44,7 +44,7 @@ public class AbuseTests
     [Fact]
     public void Strangers_who_never_sign_in_make_way_for_those_who_do_and_one_address_starts_only_so_many_sign_ins()
     {
-        var limits = new ServerLimits { UnsignedConnections = 10 };
+        var limits = new ServerLimits { UnsignedConnections = 10, AnswerSeconds = 0 };
         using var network = new SimulatedNetwork(1, limits);
         var idle = network.AddLink();
         for (int i = 0; i < 30; i++) idle.Connect("");

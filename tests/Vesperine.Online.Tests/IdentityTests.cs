@@ -50,6 +50,55 @@ public sealed class IdentityTests : IDisposable
         Assert.Equal(closedFor, peer.ClosedFor);
     }
 
+    /// <summary>
+    /// A crowd that connects after a stranger's sign-in has been read pushes out the crowd's own oldest without a word (a crowd told would be back at once), never the stranger,
+    /// whose sign-in only waits for its turn and which takes no room from those that have not spoken.
+    /// </summary>
+    [Fact]
+    public void A_stranger_whose_sign_in_has_arrived_is_not_pushed_out_by_a_crowd_that_never_signs_in()
+    {
+        using var store = new IdentityStore(":memory:");
+        var relay = new RelayServer(store, _ => { }, new ServerLimits { UnsignedConnections = 3, AnswerSeconds = 0 });
+        var (early, stranger) = (new FakePeer(), new FakePeer());
+        relay.OnConnected(early);
+        relay.OnConnected(stranger);
+        var challenge = new MessageReader(stranger.Sent[0]);
+        challenge.Notice();
+        var hello = new Hello(Service.Chat, "1", "eu", "Ann", "", [], []).Signed(_key, challenge.Bytes(64).ToArray());
+        byte[] message = hello.Write(new MessageWriter()).Span.ToArray();
+        relay.OnFirstArrived(stranger, message);
+        var crowd = Enumerable.Range(0, 5).Select(_ => new FakePeer()).ToList();
+        crowd.ForEach(relay.OnConnected);
+        relay.OnReceived(stranger, message, Delivery.Reliable);
+
+        Assert.Null(stranger.ClosedFor);
+        Assert.Equal(Notice.Welcome, new MessageReader(stranger.Sent[^1]).Notice());
+        Assert.Equal("", early.ClosedFor);
+        Assert.Equal(3, crowd.Count(peer => peer.ClosedFor is null));
+    }
+
+    /// <summary>
+    /// A crowd that comes all at once beside a stranger does not push the stranger out before it could answer its challenge,
+    /// unless the crowd is more than twice the cap; one that has had the time is pushed out.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1, 3, false)]
+    [InlineData(0.1, 4, true)]
+    [InlineData(0.3, 1, true)]
+    public void A_stranger_has_a_round_trip_to_answer_before_a_crowd_pushes_it_out(double later, int crowdSize, bool pushedOut)
+    {
+        using var store = new IdentityStore(":memory:");
+        var relay = new RelayServer(store, _ => { }, new ServerLimits { UnsignedConnections = 3, AnswerSeconds = 0.25 });
+        var stranger = new FakePeer();
+        relay.OnConnected(stranger);
+        relay.OnConnected(new FakePeer());
+        relay.OnConnected(new FakePeer());
+        relay.Step(later);
+        for (int i = 0; i < crowdSize; i++) relay.OnConnected(new FakePeer());
+
+        Assert.Equal(pushedOut, stranger.ClosedFor is not null);
+    }
+
     [Fact]
     public void A_game_replaces_its_own_connection_but_not_another_games()
     {

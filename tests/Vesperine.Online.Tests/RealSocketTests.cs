@@ -318,6 +318,38 @@ public sealed class RealSocketTests : IDisposable
     }
 
     /// <summary>
+    /// A stranger that connects just before a crowd of 600 that all come at once is still greeted: strangers waiting to be
+    /// greeted are forgotten only once they have waited longer than a client would, not because many came after them.
+    /// </summary>
+    [Fact]
+    public void A_stranger_at_the_head_of_a_crowd_that_comes_all_at_once_is_still_greeted()
+    {
+        var heard = new Doorman();
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
+        var address = $"127.0.0.1:{listener.Port}";
+        using var stranger = new UdpNetwork().Connect(address);
+        stranger.Pump();
+        var crowd = Enumerable.Range(0, 600).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < 3; i++)
+        {
+            crowd.ForEach(other => other.Pump());
+            Thread.Sleep(10);
+        }
+
+        bool greeted = false;
+        for (var clock = Stopwatch.StartNew(); !greeted && clock.Elapsed.TotalSeconds < 5;)
+        {
+            stranger.Pump();
+            greeted = stranger.TryReceive(out _);
+            listener.Poll();
+            listener.Rest();
+        }
+
+        Assert.True(greeted);
+        crowd.ForEach(other => other.Dispose());
+    }
+
+    /// <summary>
     /// Ten connections whose every message costs half a millisecond, as a join with a long replay does, beside one whose
     /// messages cost nothing: a turn is a share of time, so the cheap one's messages are all handled within a few rounds.
     /// </summary>

@@ -17,4 +17,7 @@ public interface IPeer
 
     /// <summary>Ends the connection and tells the other end why.</summary>
     void Close(string reason);
+
+    /// <summary>Ends the connection without a word to the other end, as if its packets had been lost on the way.</summary>
+    void Forget();
 }

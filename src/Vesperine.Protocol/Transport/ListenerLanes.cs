@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vesperine.Protocol;
 
 /// <summary>
@@ -5,8 +7,10 @@ namespace Vesperine.Protocol;
 /// wait in a front lane, a sign-in ahead of every connection not yet greeted, since a crowd that connects and never signs in
 /// would otherwise push out each stranger before its sign-in is read. The newest of each is taken first: when strangers come
 /// faster than they can be greeted, one that has just come is greeted at once, while those that have waited longest, whom a
-/// client may well have given up on, wait on and past so many are closed. Everything else waits in a lane of its connection's own, and the connections take turns, so that one loud
-/// connection delays nobody else's messages. A connection's events keep their order: its own lane waits until its front
+/// client may well have given up on, wait on, and are forgotten once they have waited longer than a client waits for its
+/// greeting; a crowd that comes all at once is thus greeted whole rather than losing all but its newest few hundred.
+/// Everything else waits in a lane of its connection's own, and the connections take turns, so that one loud connection
+/// delays nobody else's messages. A connection's events keep their order: its own lane waits until its front
 /// events are handled, and its closing comes after all it sent.
 /// When the bound is reached, what does not fit is dropped with its connection: a stranger's at once, otherwise that of
 /// the connection holding the most, so that the socket is always read and every other peer's acknowledgements go on.
@@ -15,8 +19,11 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 {
     public const string TooMuch = "it sends more than the server can take in";
 
-    /// <summary>New connections that may wait to be greeted; a few hundred are greeted in a few milliseconds.</summary>
-    private const int WaitingConnections = 512;
+    /// <summary>How long a new connection may wait to be greeted: past it its client has all but given up.</summary>
+    private const double GreetingWaitSeconds = 1;
+
+    /// <summary>New connections that may wait to be greeted at all, whatever their wait, since each holds the transport's peer.</summary>
+    private const int WaitingConnections = 16_384;
 
     private readonly LinkedList<ListenerEvent> _signIns = new();
     private readonly LinkedList<ListenerEvent> _arrivals = new();
@@ -55,8 +62,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
             Bytes += arrived.HeldBytes;
             peer.InFront++;
             (arrived.Kind == ListenerEventKind.Connected ? _arrivals : _signIns).AddLast(arrived);
-            if (_arrivals.Count > WaitingConnections)
-                TurnAwayOldestArrival();
+            TurnAwayStaleArrivals();
         }
         else
         {
@@ -68,6 +74,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 
     public bool TryTakeFront(out ListenerEvent next)
     {
+        TurnAwayStaleArrivals();
         if (!TryTakeNewest(_signIns, out next) && !TryTakeNewest(_arrivals, out next))
             return false;
         Bytes -= next.HeldBytes;
@@ -127,6 +134,14 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         next = newest.Value;
         lane.RemoveLast();
         return true;
+    }
+
+    /// <summary>Forgets the new connections that have waited too long to be greeted, or past so many the longest waiting.</summary>
+    private void TurnAwayStaleArrivals()
+    {
+        long stale = Stopwatch.GetTimestamp() - (long)(GreetingWaitSeconds * Stopwatch.Frequency);
+        while (_arrivals.First is { } oldest && (_arrivals.Count > WaitingConnections || oldest.Value.Peer.ConnectedAt < stale))
+            TurnAwayOldestArrival();
     }
 
     /// <summary>

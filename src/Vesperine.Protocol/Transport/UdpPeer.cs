@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 using LiteNetLib;
@@ -7,6 +8,9 @@ namespace Vesperine.Protocol;
 /// <summary>The listener's end of one connection, with the lane of what it has sent and the server has not handled yet.</summary>
 internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
 {
+    /// <summary>When the transport reported it connected, on the stopwatch's clock.</summary>
+    public long ConnectedAt { get; } = Stopwatch.GetTimestamp();
+
     /// <summary>Read off the socket for it and not handled yet, after its sign-in.</summary>
     public Queue<ListenerEvent> Lane { get; } = new();
 
@@ -49,7 +53,7 @@ internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
             manager.DisconnectPeerForce(peer);
     }
 
-    /// <summary>Forgets a connection that was never greeted, without a word, as if its request had been lost on the way.</summary>
+    /// <summary>Forgets a connection without a word, as if its packets had been lost on the way; nothing more is read for it.</summary>
     public void Forget()
     {
         (Dropped, Closing) = (true, true);

@@ -27,6 +27,9 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(32);
 
+    /// <summary>Its first message has been read off the socket, and waits to be handled.</summary>
+    public bool HasSpoken { get; set; }
+
     /// <summary>The signature of its sign-in, being checked elsewhere since it arrived; null when none is.</summary>
     public (Hello Hello, Task<bool> Valid)? SignatureCheck { get; set; }
 

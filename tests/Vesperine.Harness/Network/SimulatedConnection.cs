@@ -87,6 +87,8 @@ internal sealed class SimulatedConnection(SimulatedNetwork network, SimulatedLin
         _down.Send(new([], Delivery.Reliable, reason));
     }
 
+    void IPeer.Forget() => _serverClosed = true;
+
     private void EndOnServer()
     {
         _serverClosed = true;

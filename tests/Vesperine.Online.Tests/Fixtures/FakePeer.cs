@@ -18,4 +18,6 @@ public sealed class FakePeer(bool failing = false) : IPeer
     public void Send(ReadOnlySpan<byte> message, Delivery delivery) => Sent.Add(message.ToArray());
 
     public void Close(string reason) => ClosedFor = reason;
+
+    public void Forget() => ClosedFor = "";
 }
