@@ -282,7 +282,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
     private void Flood(int perSecond, CancellationToken stop)
     {
         var keys = Enumerable.Range(0, 16).Select(_ => Identity.CreateKey()).ToArray();
-        var waiting = new List<(IClientConnection Connection, long Opened, int Number)>();
+        var waiting = new List<(IClientConnection Connection, long Opened, string Id, byte[] Key)>();
         var writer = new MessageWriter();
         var clock = Stopwatch.StartNew();
         int started = 0, prefix = Random.Shared.Next(1_000_000);
@@ -293,29 +293,15 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
             started = (int)Math.Max(started, due - (perSecond / 10));
             for (; started < due; started++)
             {
-                waiting.Add((new UdpNetwork().Connect(server.Address), Stopwatch.GetTimestamp(), started));
+                waiting.Add((new UdpNetwork().Connect(server.Address), Stopwatch.GetTimestamp(),
+                    $"Flood{prefix}x{Environment.CurrentManagedThreadId}x{started}", keys[started % keys.Length]));
                 Interlocked.Increment(ref _flooded);
             }
 
             for (int i = waiting.Count - 1; i >= 0; i--)
             {
-                var (connection, opened, number) = waiting[i];
-                connection.Pump();
-                bool welcomed = false;
-                while (!welcomed && connection.TryReceive(out var message))
-                {
-                    var reader = new MessageReader(message.Span);
-                    var notice = reader.Notice();
-                    if (notice == Notice.Challenge)
-                    {
-                        string id = $"Flood{prefix}x{Environment.CurrentManagedThreadId}x{number}";
-                        var hello = new Hello(Service.Rooms, "attack", "eu", id, id, [], []).Signed(keys[number % keys.Length], reader.Bytes(64));
-                        connection.Send(hello.Write(writer).Span, Delivery.Reliable);
-                    }
-
-                    welcomed = notice == Notice.Welcome;
-                }
-
+                var (connection, opened, id, key) = waiting[i];
+                bool welcomed = KeyedSignIn.Advance(connection, id, key, writer);
                 bool late = Stopwatch.GetElapsedTime(opened).TotalSeconds > FloodPatience || connection.CloseReason is not null;
                 if (!welcomed && !late) continue;
                 if (welcomed) Interlocked.Increment(ref _floodWelcomed);

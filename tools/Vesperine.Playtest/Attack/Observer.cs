@@ -113,7 +113,7 @@ internal sealed class Observer
     /// <summary>Opens a connection every tenth of a second and times its sign-in with a key of its own.</summary>
     public void SignIns(CancellationToken stop)
     {
-        var waiting = new List<(IClientConnection Connection, Stopwatch Clock, string Id, bool During)>();
+        var waiting = new List<(IClientConnection Connection, Stopwatch Clock, string Id, byte[] Key, bool During)>();
         var writer = new MessageWriter();
         var next = Stopwatch.StartNew();
         while (!stop.IsCancellationRequested || waiting.Count > 0)
@@ -121,29 +121,17 @@ internal sealed class Observer
             if (!stop.IsCancellationRequested && next.Elapsed.TotalSeconds >= SignInInterval)
             {
                 next.Restart();
-                waiting.Add((new UdpNetwork().Connect(_address), Stopwatch.StartNew(), $"Honest{Random.Shared.Next(1_000_000_000)}", _attacking));
+                waiting.Add((new UdpNetwork().Connect(_address), Stopwatch.StartNew(), $"Honest{Random.Shared.Next(1_000_000_000)}", Identity.CreateKey(), _attacking));
             }
 
             for (int i = waiting.Count - 1; i >= 0; i--)
             {
-                var (connection, clock, id, during) = waiting[i];
-                connection.Pump();
-                bool done = false;
-                while (!done && connection.TryReceive(out var message))
+                var (connection, clock, id, key, during) = waiting[i];
+                bool done = KeyedSignIn.Advance(connection, id, key, writer);
+                if (done)
                 {
-                    var reader = new MessageReader(message.Span);
-                    var notice = reader.Notice();
-                    if (notice == Notice.Challenge)
-                    {
-                        var hello = new Hello(Service.Rooms, "attack", "eu", id, id, [], []).Signed(Identity.CreateKey(), reader.Bytes(64));
-                        connection.Send(hello.Write(writer).Span, Delivery.Reliable);
-                    }
-                    else if (notice == Notice.Welcome)
-                    {
-                        var times = during ? _signInMs : _quietSignInMs;
-                        lock (times) times.Add((int)clock.ElapsedMilliseconds);
-                        done = true;
-                    }
+                    var times = during ? _signInMs : _quietSignInMs;
+                    lock (times) times.Add((int)clock.ElapsedMilliseconds);
                 }
 
                 if (!done && clock.Elapsed.TotalSeconds < SignInPatience && connection.CloseReason is null) continue;
