@@ -114,12 +114,7 @@ public sealed class RealSocketTests : IDisposable
         var address = $"127.0.0.1:{listener.Port}";
         using var flooder = new UdpNetwork().Connect(address);
         // A connection sends nothing until the server's greeting shows that it is open.
-        for (var clock = Stopwatch.StartNew(); !flooder.TryReceive(out _) && clock.Elapsed.TotalSeconds < 10;)
-        {
-            flooder.Pump();
-            listener.Poll();
-            listener.Rest();
-        }
+        Serve(listener, () => flooder.TryReceive(out _), meanwhile: flooder.Pump);
 
         byte[] message = new byte[1000];
         const int Flood = 4000;
@@ -234,11 +229,7 @@ public sealed class RealSocketTests : IDisposable
         }
 
         int admitted = heard.Admitted;
-        for (var clock = Stopwatch.StartNew(); heard.Messages < 21 && clock.Elapsed.TotalSeconds < 10;)
-        {
-            listener.Poll();
-            listener.Rest();
-        }
+        Serve(listener, () => heard.Messages >= 21);
 
         Assert.Equal(21, heard.Messages);
         Assert.InRange(heard.Admitted - admitted, 1, 50);
@@ -256,12 +247,7 @@ public sealed class RealSocketTests : IDisposable
         using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
         var address = $"127.0.0.1:{listener.Port}";
         using var stranger = new UdpNetwork().Connect(address);
-        for (var clock = Stopwatch.StartNew(); !stranger.TryReceive(out _) && clock.Elapsed.TotalSeconds < 10;)
-        {
-            stranger.Pump();
-            listener.Poll();
-            listener.Rest();
-        }
+        Serve(listener, () => stranger.TryReceive(out _), meanwhile: stranger.Pump);
 
         var crowd = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
         for (int i = 0; i < 5; i++)
@@ -273,11 +259,7 @@ public sealed class RealSocketTests : IDisposable
         stranger.Send([1], Delivery.Reliable);
         stranger.Pump();
         Thread.Sleep(10);
-        for (var clock = Stopwatch.StartNew(); heard.Messages == 0 && clock.Elapsed.TotalSeconds < 10;)
-        {
-            listener.Poll();
-            listener.Rest();
-        }
+        Serve(listener, () => heard.Messages > 0);
 
         Assert.InRange(heard.AdmittedAtFirstMessage, 1, 50);
         crowd.ForEach(other => other.Dispose());
@@ -383,16 +365,23 @@ public sealed class RealSocketTests : IDisposable
         }
 
         Thread.Sleep(100);
-        for (var clock = Stopwatch.StartNew(); heard.Order.Count < 20 * clients.Count && clock.Elapsed.TotalSeconds < 10;)
-        {
-            listener.Poll();
-            listener.Rest();
-        }
+        Serve(listener, () => heard.Order.Count >= 20 * clients.Count);
 
         Assert.Equal(20 * clients.Count, heard.Order.Count);
         int lastCheap = heard.Order.LastIndexOf(Cheap);
         Assert.InRange(lastCheap - heard.Order.IndexOf(Cheap), 0, 4 * (clients.Count - 1));
         clients.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>Runs the listener until the condition holds or the seconds are up, doing the other thing first in each round.</summary>
+    private static void Serve(UdpListener listener, Func<bool> until, double seconds = 10, Action? meanwhile = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !until() && clock.Elapsed.TotalSeconds < seconds;)
+        {
+            meanwhile?.Invoke();
+            listener.Poll();
+            listener.Rest();
+        }
     }
 
     private static void Expect(string line, Process peer) => Assert.Equal(line, peer.StandardOutput.ReadLine() ?? peer.StandardError.ReadToEnd());
