@@ -65,8 +65,12 @@ internal sealed class MemoryBudget(ServerLimits limits)
 
     /// <summary>
     /// Whether this many more packets may be queued to the connection: within what it may have outstanding, and within
-    /// what may be queued to everyone together.
+    /// what may be queued to everyone together, which for a long replay is the tighter bound of what is replayed at once.
     /// </summary>
     public bool CanQueue(Connection connection, long packets) =>
-        connection.Peer.Backlog + packets <= limits.Backlog && QueuedPackets + packets <= limits.QueuedPackets;
+        connection.Peer.Backlog + packets <= limits.Backlog && QueuedPackets + packets <= limits.QueuedPackets
+        && (packets <= ShortReplayPackets || QueuedPackets + packets <= limits.ReplayingPackets);
+
+    /// <summary>A replay this short is never put off for the others: a room's state when a match has just begun.</summary>
+    private const int ShortReplayPackets = 16;
 }

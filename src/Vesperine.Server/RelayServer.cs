@@ -18,6 +18,7 @@ public sealed class RelayServer : IPeerListener
     /// <summary>
     /// Connections in the order they opened, of which those that have neither signed in nor sent their sign-in are counted in
     /// <see cref="_unsigned"/>: one whose sign-in has been read is bounded by what the listener holds and is soon handled.
+    /// A sign-in is counted off as it is read, on the thread that reads the socket.
     /// </summary>
     private readonly Queue<Connection> _opened = new();
     private int _unsigned;
@@ -102,7 +103,7 @@ public sealed class RelayServer : IPeerListener
         if (_now < _nextSweep)
         {
             // Past half the bound the count, which only rises between sweeps, is made exact again, so that it turns no join away for nothing.
-            if (_budget.QueuedPackets > _limits.QueuedPackets / 2 && _now >= _nextQueueCheck)
+            if (_budget.QueuedPackets > Math.Min(_limits.QueuedPackets, _limits.ReplayingPackets) / 2 && _now >= _nextQueueCheck)
                 ShedQueues();
             return;
         }
@@ -170,12 +171,12 @@ public sealed class RelayServer : IPeerListener
         peer.Tag = connection;
         _connections.Add(connection);
         _opened.Enqueue(connection);
-        _unsigned++;
+        Interlocked.Increment(ref _unsigned);
         if (!_addresses.TryGetValue(connection.Address, out var use))
             _addresses[connection.Address] = use = new AddressUse(_limits, _now);
         use.Connections++;
         bool exempt = IPAddress.IsLoopback(connection.Address);
-        if (_unsigned > _limits.UnsignedConnections)
+        if (Volatile.Read(ref _unsigned) > _limits.UnsignedConnections)
             PushOutOldestUnsigned();
 
         if (_connections.Count > _limits.Connections)
@@ -201,7 +202,7 @@ public sealed class RelayServer : IPeerListener
         {
             if (oldest.Hello is null && _connections.Contains(oldest) && !oldest.HasSpoken)
             {
-                if (_now - oldest.OpenedAt < _limits.AnswerSeconds && _unsigned <= 2 * _limits.UnsignedConnections)
+                if (_now - oldest.OpenedAt < _limits.AnswerSeconds && Volatile.Read(ref _unsigned) <= 2 * _limits.UnsignedConnections)
                     return;
                 _opened.Dequeue();
                 LogClosure(oldest, "it did not sign in in time");
@@ -214,13 +215,12 @@ public sealed class RelayServer : IPeerListener
         }
     }
 
+    /// <summary>Called on the thread that reads the socket: it touches only what that thread may.</summary>
     public void OnFirstArrived(IPeer peer, ReadOnlySpan<byte> message)
     {
         if (peer.Tag is not Connection connection)
             return;
-        if (connection.Hello is null && !connection.HasSpoken)
-            _unsigned--;
-        connection.HasSpoken = true;
+        Quieten(connection);
         try
         {
             _signIn.CheckAhead(connection, message);
@@ -267,8 +267,7 @@ public sealed class RelayServer : IPeerListener
             _addresses[connection.Address].Connections--;
             if (connection.Hello is null)
             {
-                if (!connection.HasSpoken)
-                    _unsigned--;
+                Quieten(connection);
                 return;
             }
 
@@ -302,14 +301,20 @@ public sealed class RelayServer : IPeerListener
         else if (request == Request.Hello)
         {
             _signIn.SignIn(connection, Hello.Read(ref reader));
-            if (!connection.HasSpoken)
-                _unsigned--;
+            Quieten(connection);
             ServiceOf(connection).Add(connection);
         }
         else
         {
             throw new ProtocolException("a request before signing in");
         }
+    }
+
+    /// <summary>Takes a connection off the count of those waiting in silence, once.</summary>
+    private void Quieten(Connection connection)
+    {
+        if (connection.MarkSpoken())
+            Interlocked.Decrement(ref _unsigned);
     }
 
     private IService ServiceOf(Connection connection) => connection.Hello!.Service == Service.Rooms ? _rooms : _chat;

@@ -95,6 +95,12 @@ public sealed record ServerLimits
         init => _queuedPackets = value;
     }
 
+    /// <summary>
+    /// Packets queued to all clients together past which no long replay is started: what the transport sends in a few tens
+    /// of milliseconds, so that a crowd asking for replays never holds up the short replies that everyone else waits for.
+    /// </summary>
+    public int ReplayingPackets { get; init; } = 4096;
+
     /// <summary>Unacknowledged packets after which a client counts as no longer listening: a sixteenth of all that may be queued.</summary>
     public int Backlog
     {

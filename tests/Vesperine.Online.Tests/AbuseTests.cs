@@ -440,14 +440,16 @@ public class AbuseTests
 
     /// <summary>
     /// Slow readers that never take what they are sent, each joining as often as its allowance lets it, against a bound on
-    /// all that is queued and then against a bound on what one client may have outstanding.
+    /// all that is queued, then against a bound on what one client may have outstanding, and then against the tighter bound
+    /// on all that is queued past which no long replay starts.
     /// </summary>
     [Theory]
-    [InlineData(600, 100_000)]
-    [InlineData(100_000, 130)]
-    public void What_is_queued_to_clients_stays_within_its_bounds_before_a_replay_is_queued(int queuedPackets, int backlog)
+    [InlineData(600, 100_000, 100_000)]
+    [InlineData(100_000, 130, 100_000)]
+    [InlineData(100_000, 100_000, 600)]
+    public void What_is_queued_to_clients_stays_within_its_bounds_before_a_replay_is_queued(int queuedPackets, int backlog, int replayingPackets)
     {
-        var limits = new ServerLimits { QueuedPackets = queuedPackets, Backlog = backlog };
+        var limits = new ServerLimits { QueuedPackets = queuedPackets, Backlog = backlog, ReplayingPackets = replayingPackets };
         using var network = new SimulatedNetwork(1, limits);
         var keeper = Guest(network);
         keeper.Exchange(JoinRequest(keeper.Writer, "vault", creates: true));
@@ -469,7 +471,7 @@ public class AbuseTests
             network.Step(0.001);
         }
 
-        Assert.InRange(slow.Sum(link => link.BytesReceived), 2 * 120_000, queuedPackets * 1024L);
+        Assert.InRange(slow.Sum(link => link.BytesReceived), 2 * 120_000, Math.Min(queuedPackets, replayingPackets) * 1024L);
         Assert.InRange(slow.Max(link => link.BytesReceived), 120_000, backlog * 1024L);
         Assert.Null(keeper.CloseReason);
     }

@@ -373,6 +373,28 @@ public sealed class RealSocketTests : IDisposable
         clients.ForEach(client => client.Dispose());
     }
 
+    /// <summary>
+    /// While the server's thread is busy elsewhere and does not poll, what arrives is still read off the socket into the lanes,
+    /// so that a long pass of the server never leaves the socket unread and its peers' acknowledgements waiting.
+    /// </summary>
+    [Fact]
+    public void What_arrives_is_read_off_the_socket_while_the_servers_thread_does_not_poll()
+    {
+        using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), new Ledger());
+        using var client = new UdpNetwork().Connect($"127.0.0.1:{listener.Port}");
+        Serve(listener, () => client.TryReceive(out _), meanwhile: client.Pump);
+
+        const int Messages = 100, Length = 100;
+        for (int i = 0; i < Messages; i++) client.Send(new byte[Length], Delivery.Reliable);
+        for (var clock = Stopwatch.StartNew(); listener.QueuedBytes < Messages * Length && clock.Elapsed.TotalSeconds < 5;)
+        {
+            client.Pump();
+            Thread.Sleep(1);
+        }
+
+        Assert.InRange(listener.QueuedBytes, Messages * Length, 4 * Messages * Length);
+    }
+
     /// <summary>Runs the listener until the condition holds or the seconds are up, doing the other thing first in each round.</summary>
     private static void Serve(UdpListener listener, Func<bool> until, double seconds = 10, Action? meanwhile = null)
     {

@@ -14,6 +14,8 @@ namespace Vesperine.Protocol;
 /// events are handled, and its closing comes after all it sent.
 /// When the bound is reached, what does not fit is dropped with its connection: a stranger's at once, otherwise that of
 /// the connection holding the most, so that the socket is always read and every other peer's acknowledgements go on.
+/// The thread that reads the socket adds while the server's thread takes; the transport is told of what is dropped only
+/// once the lanes are let go, since it may report back into them from either thread.
 /// </summary>
 internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 {
@@ -28,15 +30,114 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
     private readonly LinkedList<ListenerEvent> _signIns = new();
     private readonly LinkedList<ListenerEvent> _arrivals = new();
     private readonly Queue<UdpPeer> _turns = new();
+    private readonly object _gate = new();
 
-    public long Bytes { get; private set; }
+    /// <summary>Connections dropped or forgotten while the lanes were held, and why; the transport is told after.</summary>
+    private List<(UdpPeer Peer, string? Reason)> _closing = [];
 
-    public bool HasFront => _signIns.Count > 0 || _arrivals.Count > 0;
+    private long _bytes;
 
-    public bool HasTurns => _turns.Count > 0;
+    public long Bytes
+    {
+        get => Volatile.Read(ref _bytes);
+        private set => Volatile.Write(ref _bytes, value);
+    }
+
+    public bool HasFront
+    {
+        get
+        {
+            lock (_gate)
+                return _signIns.Count > 0 || _arrivals.Count > 0;
+        }
+    }
+
+    public bool HasTurns
+    {
+        get
+        {
+            lock (_gate)
+                return _turns.Count > 0;
+        }
+    }
 
     /// <summary>Takes in what the transport reported; false if it was dropped.</summary>
     public bool Add(ListenerEvent arrived)
+    {
+        bool added;
+        lock (_gate)
+            added = AddHeld(arrived);
+        TellTransport();
+        return added;
+    }
+
+    public bool TryTakeFront(out ListenerEvent next)
+    {
+        bool taken;
+        lock (_gate)
+            taken = TryTakeFrontHeld(out next);
+        TellTransport();
+        return taken;
+    }
+
+    /// <summary>The oldest event of the connection whose turn it is.</summary>
+    public bool TryTakeTurn(out ListenerEvent next)
+    {
+        lock (_gate)
+            return TryTakeTurnHeld(out next);
+    }
+
+    /// <summary>Another event of the connection whose turn it is, within that turn.</summary>
+    public bool TryTakeMore(UdpPeer peer, out ListenerEvent next)
+    {
+        lock (_gate)
+        {
+            if (peer.InFront > 0 || !peer.Lane.TryDequeue(out next))
+            {
+                next = default;
+                return false;
+            }
+
+            Bytes -= next.HeldBytes;
+            peer.LaneBytes -= next.HeldBytes;
+            return true;
+        }
+    }
+
+    public void Clear()
+    {
+        while (TryTakeFront(out var next))
+            next.Release();
+        while (TryTakeTurn(out var next))
+            next.Release();
+    }
+
+    /// <summary>Tells the transport of the connections dropped or forgotten meanwhile, with the lanes let go.</summary>
+    private void TellTransport()
+    {
+        List<(UdpPeer Peer, string? Reason)> closed;
+        lock (_gate)
+        {
+            if (_closing.Count == 0)
+                return;
+            (closed, _closing) = (_closing, []);
+        }
+
+        foreach (var (peer, reason) in closed)
+        {
+            if (reason is null)
+            {
+                peer.Forget();
+            }
+            else
+            {
+                peer.Drop(reason);
+                log($"Closed {peer.Address}: {reason}.");
+            }
+        }
+    }
+
+    private bool AddHeld(ListenerEvent arrived)
     {
         var peer = arrived.Peer;
         if (peer.Dropped)
@@ -72,7 +173,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         return true;
     }
 
-    public bool TryTakeFront(out ListenerEvent next)
+    private bool TryTakeFrontHeld(out ListenerEvent next)
     {
         TurnAwayStaleArrivals();
         if (!TryTakeNewest(_signIns, out next) && !TryTakeNewest(_arrivals, out next))
@@ -83,8 +184,7 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         return true;
     }
 
-    /// <summary>The oldest event of the connection whose turn it is.</summary>
-    public bool TryTakeTurn(out ListenerEvent next)
+    private bool TryTakeTurnHeld(out ListenerEvent next)
     {
         while (_turns.TryDequeue(out var peer))
         {
@@ -99,28 +199,6 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
 
         next = default;
         return false;
-    }
-
-    /// <summary>Another event of the connection whose turn it is, within that turn.</summary>
-    public bool TryTakeMore(UdpPeer peer, out ListenerEvent next)
-    {
-        if (peer.InFront > 0 || !peer.Lane.TryDequeue(out next))
-        {
-            next = default;
-            return false;
-        }
-
-        Bytes -= next.HeldBytes;
-        peer.LaneBytes -= next.HeldBytes;
-        return true;
-    }
-
-    public void Clear()
-    {
-        while (TryTakeFront(out var next))
-            next.Release();
-        while (TryTakeTurn(out var next))
-            next.Release();
     }
 
     private static bool TryTakeNewest(LinkedList<ListenerEvent> lane, out ListenerEvent next)
@@ -155,7 +233,8 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         Bytes -= oldest.HeldBytes;
         var peer = oldest.Peer;
         peer.InFront--;
-        peer.Forget();
+        peer.MarkDropped();
+        _closing.Add((peer, null));
         Append(new ListenerEvent(peer, ListenerEventKind.Closed));
     }
 
@@ -201,8 +280,8 @@ internal sealed class ListenerLanes(long boundBytes, Action<string> log)
         }
 
         peer.LaneBytes = 0;
-        peer.Drop(TooMuch);
-        log($"Closed {peer.Address}: {TooMuch}.");
+        peer.MarkDropped();
+        _closing.Add((peer, TooMuch));
         Append(new ListenerEvent(peer, ListenerEventKind.Closed));
     }
 

@@ -7,13 +7,14 @@ using LiteNetLib;
 namespace Vesperine.Protocol;
 
 /// <summary>
-/// The server's UDP socket, polled by one thread. What arrives is read off the socket at once into bounded lanes and handled
-/// from there in short slices, so that the socket is read every millisecond even while a flood keeps the server busy; a
-/// stranger's connection and sign-in go ahead of the rest.
+/// The server's UDP socket. The transport's threads read what arrives into bounded lanes as soon as it arrives and send what is
+/// waiting at a pace; the server's thread handles the lanes in short slices through <see cref="Poll"/> and <see cref="Rest"/>,
+/// with a stranger's connection and sign-in ahead of the rest. Reading and sending thus go on at full speed while a flood keeps
+/// the server's thread busy, and a crowd of strangers costs that thread only their greetings.
 /// </summary>
 public sealed class UdpListener : IDisposable
 {
-    /// <summary>How long the lanes are handled before the socket is read again.</summary>
+    /// <summary>How long the lanes are handled at a time, between the server's other work.</summary>
     private const double SliceMs = 1;
 
     /// <summary>The front lane's share of a slice while other connections wait.</summary>
@@ -28,10 +29,14 @@ public sealed class UdpListener : IDisposable
     private readonly ServerManager _manager;
     private readonly IPeerListener _listener;
     private readonly ListenerLanes _lanes;
-    private long _flushedAt = Stopwatch.GetTimestamp();
+    private long _polledAt = Stopwatch.GetTimestamp();
+    private long _hurriedAt;
 
-    /// <summary>A stranger is signing in: its replies go out at the shortest rest rather than at the next paced send.</summary>
-    private bool _urgent;
+    /// <summary>A stranger has signed in: its replies go out at the shortest rest rather than at the next paced send.</summary>
+    private bool _answered;
+
+    /// <summary>What failed in handling the transport's report on one of its threads, for the server's thread to report.</summary>
+    private Exception? _transportFailure;
 
     /// <param name="backlogBytes">What may be read off the socket and wait to be handled.</param>
     /// <param name="receiveBufferBytes">What the system is asked to hold between reads.</param>
@@ -42,31 +47,33 @@ public sealed class UdpListener : IDisposable
         _listener = listener;
         log ??= _ => { };
         _lanes = new ListenerLanes(backlogBytes, log);
+        // The transport reports on its own threads, reading and sending, as things happen; the reports only fill the lanes.
         var events = new EventBasedLiteNetListener();
-        events.ConnectionRequestEvent += request => request.AcceptIfKey(UdpSettings.ConnectKey);
-        events.PeerConnectedEvent += peer => Enqueue(new ListenerEvent((UdpPeer)(peer.Tag = new UdpPeer(peer, _manager!)), ListenerEventKind.Connected));
-        events.PeerDisconnectedEvent += (peer, _) =>
+        events.ConnectionRequestEvent += request => Guard(() => request.AcceptIfKey(UdpSettings.ConnectKey));
+        events.PeerConnectedEvent += peer => Guard(() => Enqueue(new ListenerEvent((UdpPeer)(peer.Tag = new UdpPeer(peer, _manager!)), ListenerEventKind.Connected)));
+        events.PeerDisconnectedEvent += (peer, _) => Guard(() =>
         {
             if (peer.Tag is UdpPeer known)
                 Enqueue(new ListenerEvent(known, ListenerEventKind.Closed));
-        };
+        });
         events.NetworkReceiveEvent += (peer, reader, method) =>
         {
-            if (peer.Tag is not UdpPeer known || known.Dropped)
-                return;
-            var bytes = reader.GetRemainingBytesSpan();
-            if (known.Arrived == 0)
-                _listener.OnFirstArrived(known, bytes);
-            byte[] copy = ArrayPool<byte>.Shared.Rent(bytes.Length);
-            bytes.CopyTo(copy);
-            var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Unreliable;
-            Enqueue(new ListenerEvent(known, ListenerEventKind.Received, copy, bytes.Length, delivery));
+            try
+            {
+                Collect(peer, reader.GetRemainingBytesSpan(), method);
+            }
+            catch (Exception error)
+            {
+                _transportFailure = error;
+            }
         };
 
         bool ipv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         _manager = UdpSettings.CreateServerManager(events, ipv6);
+        _manager.UnsyncedEvents = true;
+        _manager.UpdateTime = RestMs(0);
         var ipv4 = !ipv6 ? address.Address : address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
-        if (!_manager.StartInManualMode(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
+        if (!_manager.Start(ipv4, ipv6 ? address.Address : IPAddress.IPv6Loopback, address.Port))
             throw new IOException($"Cannot listen on {address} (UDP): the port is in use or the address is not this machine's.");
         _manager.AskForReceiveBuffer(receiveBufferBytes, log);
     }
@@ -82,28 +89,24 @@ public sealed class UdpListener : IDisposable
     /// <summary>How long to rest between sends: a busy server waits longer, so that more messages share a packet.</summary>
     public static int RestMs(int connections) => Math.Clamp(connections / 50, ShortestRestMs, 20);
 
-    /// <summary>Reads the socket, handles a slice of what has arrived and sends what that produced.</summary>
+    /// <summary>Handles a slice of what has arrived; what that sends goes out at the next paced send.</summary>
+    /// <exception cref="IOException">Handling a report of the transport failed on its thread since the last call.</exception>
     public void Poll()
     {
-        _urgent = false;
-        Read();
+        if (Interlocked.Exchange(ref _transportFailure, null) is { } failure)
+            throw new IOException("Handling what the transport reported failed.", failure);
+        _polledAt = Stopwatch.GetTimestamp();
+        _manager.UpdateTime = RestMs(_manager.ConnectedPeersCount);
         Handle();
-        float elapsedMs = (float)Math.Min(Stopwatch.GetElapsedTime(_flushedAt).TotalMilliseconds, 500);
-        _flushedAt = Stopwatch.GetTimestamp();
-        _manager.ManualUpdate(elapsedMs);
     }
 
-    /// <summary>
-    /// Until the next send is due, counted from the start of the last one, reads the socket every millisecond and handles the
-    /// lanes in between. A stranger signing in cuts the rest short, since its few round trips would each wait for the pace.
-    /// </summary>
+    /// <summary>Handles the lanes as they fill, for as long as the server sends at its pace, counted from the last poll.</summary>
     public void Rest()
     {
-        while (Stopwatch.GetElapsedTime(_flushedAt).TotalMilliseconds < (_urgent ? ShortestRestMs : RestMs(_manager.ConnectedPeersCount)))
+        while (Stopwatch.GetElapsedTime(_polledAt).TotalMilliseconds < _manager.UpdateTime)
         {
             if (!_lanes.HasFront && !_lanes.HasTurns)
                 Thread.Sleep(1);
-            Read();
             Handle();
         }
     }
@@ -114,8 +117,30 @@ public sealed class UdpListener : IDisposable
         _lanes.Clear();
     }
 
-    /// <summary>Takes all that the socket holds; the lanes drop what does not fit.</summary>
-    private void Read() => _manager.PollEvents();
+    private void Guard(Action report)
+    {
+        try
+        {
+            report();
+        }
+        catch (Exception error)
+        {
+            _transportFailure = error;
+        }
+    }
+
+    /// <summary>Copies a message as it is read off the socket into its lane, and shows a connection's first to the server at once.</summary>
+    private void Collect(LiteNetPeer peer, ReadOnlySpan<byte> bytes, DeliveryMethod method)
+    {
+        if (peer.Tag is not UdpPeer known || known.Dropped)
+            return;
+        if (known.Arrived == 0)
+            _listener.OnFirstArrived(known, bytes);
+        byte[] copy = ArrayPool<byte>.Shared.Rent(bytes.Length);
+        bytes.CopyTo(copy);
+        var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Unreliable;
+        Enqueue(new ListenerEvent(known, ListenerEventKind.Received, copy, bytes.Length, delivery));
+    }
 
     /// <summary>
     /// Strangers signing in for up to half a slice while others wait, then the other connections in turn for the rest of it,
@@ -145,14 +170,16 @@ public sealed class UdpListener : IDisposable
             if (Stopwatch.GetElapsedTime(turnsStart).TotalMilliseconds >= turnsMs)
                 break;
         }
+
+        // Only a sign-in cuts the pace short: a crowd that connects and never signs in would keep it off for good.
+        if (_answered && Stopwatch.GetElapsedTime(_hurriedAt).TotalMilliseconds >= ShortestRestMs)
+        {
+            (_answered, _hurriedAt) = (false, Stopwatch.GetTimestamp());
+            _manager.TriggerUpdate();
+        }
     }
 
-    private void Enqueue(ListenerEvent arrived)
-    {
-        // Only a sign-in cuts the rest short: a crowd that connects and never signs in would keep the pacing off for good.
-        bool signIn = arrived.Kind == ListenerEventKind.Received && arrived.Peer.Arrived == 0;
-        _urgent |= _lanes.Add(arrived) && signIn;
-    }
+    private void Enqueue(ListenerEvent arrived) => _lanes.Add(arrived);
 
     private void Deliver(ListenerEvent next)
     {
@@ -167,8 +194,10 @@ public sealed class UdpListener : IDisposable
                     _listener.OnClosed(next.Peer);
                     break;
                 case ListenerEventKind.Received when !next.Peer.Closing:
+                    bool signIn = !next.Peer.SignedIn;
                     next.Peer.SignedIn = true;
                     _listener.OnReceived(next.Peer, next.Data.AsMemory(0, next.Length), next.Delivery);
+                    _answered |= signIn;
                     break;
             }
         }

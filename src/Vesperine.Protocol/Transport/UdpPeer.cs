@@ -60,6 +60,9 @@ internal sealed class UdpPeer(LiteNetPeer peer, LiteNetManager manager) : IPeer
         manager.DisconnectPeerForce(peer);
     }
 
+    /// <summary>Stops reading for it at once; the transport is told with <see cref="Forget"/> or <see cref="Drop"/>.</summary>
+    public void MarkDropped() => (Dropped, Closing) = (true, true);
+
     public void Drop(string reason)
     {
         Dropped = true;

@@ -27,8 +27,16 @@ internal sealed class Connection(IPeer peer, ServerLimits limits, double openedA
 
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(32);
 
-    /// <summary>Its first message has been read off the socket, and waits to be handled.</summary>
-    public bool HasSpoken { get; set; }
+    private int _spoken;
+
+    /// <summary>Its first message has been read off the socket or handled, or it has closed: it no longer waits in silence.</summary>
+    public bool HasSpoken => Volatile.Read(ref _spoken) != 0;
+
+    /// <summary>
+    /// Marks that it no longer waits in silence, from the thread that reads the socket or the relay's; true only for the first
+    /// mark, which takes it off the count of connections waiting in silence.
+    /// </summary>
+    public bool MarkSpoken() => Interlocked.Exchange(ref _spoken, 1) == 0;
 
     /// <summary>The signature of its sign-in, being checked elsewhere since it arrived; null when none is.</summary>
     public (Hello Hello, Task<bool> Valid)? SignatureCheck { get; set; }

@@ -28,10 +28,11 @@ internal sealed class SignInDesk(IdentityStore identities, Action<Connection, st
     /// <summary>
     /// Starts checking the signature of a sign-in that has just been read off the socket, on another core, so that a crowd of
     /// sign-ins costs the relay little more than their replies; at most so many are checked at once, and the rest when handled.
+    /// Called on the thread that reads the socket, before the relay can have handled the sign-in.
     /// </summary>
     public void CheckAhead(Connection connection, ReadOnlySpan<byte> message)
     {
-        if (connection.Hello is not null || _checking >= MostChecking || message.Length > Limits.MessageBytes)
+        if (connection.Hello is not null || Volatile.Read(ref _checking) >= MostChecking || message.Length > Limits.MessageBytes)
             return;
         var reader = new MessageReader(message);
         if (reader.Request() != Request.Hello)
