@@ -249,12 +249,7 @@ public sealed class RealSocketTests : IDisposable
         using var stranger = new UdpNetwork().Connect(address);
         Serve(listener, () => stranger.TryReceive(out _), meanwhile: stranger.Pump);
 
-        var crowd = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
-        for (int i = 0; i < 5; i++)
-        {
-            crowd.ForEach(other => other.Pump());
-            Thread.Sleep(10);
-        }
+        var crowd = Crowd(address, 100, pumps: 5);
 
         stranger.Send([1], Delivery.Reliable);
         stranger.Pump();
@@ -275,12 +270,7 @@ public sealed class RealSocketTests : IDisposable
         var heard = new Doorman();
         using var listener = new UdpListener(new IPEndPoint(IPAddress.Loopback, 0), heard);
         var address = $"127.0.0.1:{listener.Port}";
-        var crowd = Enumerable.Range(0, 100).Select(_ => new UdpNetwork().Connect(address)).ToList();
-        for (int i = 0; i < 5; i++)
-        {
-            crowd.ForEach(other => other.Pump());
-            Thread.Sleep(10);
-        }
+        var crowd = Crowd(address, 100, pumps: 5);
 
         // The crowd's requests are read and wait; then the newcomer's.
         listener.Poll();
@@ -311,12 +301,7 @@ public sealed class RealSocketTests : IDisposable
         var address = $"127.0.0.1:{listener.Port}";
         using var stranger = new UdpNetwork().Connect(address);
         stranger.Pump();
-        var crowd = Enumerable.Range(0, 600).Select(_ => new UdpNetwork().Connect(address)).ToList();
-        for (int i = 0; i < 3; i++)
-        {
-            crowd.ForEach(other => other.Pump());
-            Thread.Sleep(10);
-        }
+        var crowd = Crowd(address, 600, pumps: 3);
 
         bool greeted = false;
         for (var clock = Stopwatch.StartNew(); !greeted && clock.Elapsed.TotalSeconds < 5;)
@@ -393,6 +378,19 @@ public sealed class RealSocketTests : IDisposable
         }
 
         Assert.InRange(listener.QueuedBytes, Messages * Length, 4 * Messages * Length);
+    }
+
+    /// <summary>Connections that each ask to connect and pump a few times, 10 ms apart, so that their requests reach the server.</summary>
+    private static List<IClientConnection> Crowd(string address, int count, int pumps)
+    {
+        var crowd = Enumerable.Range(0, count).Select(_ => new UdpNetwork().Connect(address)).ToList();
+        for (int i = 0; i < pumps; i++)
+        {
+            crowd.ForEach(other => other.Pump());
+            Thread.Sleep(10);
+        }
+
+        return crowd;
     }
 
     /// <summary>Runs the listener until the condition holds or the seconds are up, doing the other thing first in each round.</summary>

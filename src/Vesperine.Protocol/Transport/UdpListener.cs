@@ -56,17 +56,7 @@ public sealed class UdpListener : IDisposable
             if (peer.Tag is UdpPeer known)
                 Enqueue(new ListenerEvent(known, ListenerEventKind.Closed));
         });
-        events.NetworkReceiveEvent += (peer, reader, method) =>
-        {
-            try
-            {
-                Collect(peer, reader.GetRemainingBytesSpan(), method);
-            }
-            catch (Exception error)
-            {
-                _transportFailure = error;
-            }
-        };
+        events.NetworkReceiveEvent += (peer, reader, method) => Guard(() => Collect(peer, reader.GetRemainingBytesSpan(), method));
 
         bool ipv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         _manager = UdpSettings.CreateServerManager(events, ipv6);

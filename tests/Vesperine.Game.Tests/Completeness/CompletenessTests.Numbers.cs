@@ -5,8 +5,8 @@ namespace Vesperine.Game.Tests.Completeness;
 public sealed partial class CompletenessTests
 {
     /// <summary>
-    /// Numbers that are rules of the game and not matters of taste: no template may set them otherwise. Speeds, health, damage, reach
-    /// and the like are left out, because each template chooses its own.
+    /// Numbers that every template shares, because the game plays by them: no template may set them otherwise. Speeds, health,
+    /// damage, reach and the like are left out, because each template chooses its own.
     /// </summary>
     private static readonly (Type Owner, string Field, object Value)[] RuleNumbers =
     [
