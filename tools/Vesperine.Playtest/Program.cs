@@ -13,5 +13,6 @@ var commands = new RootCommand("Plays Vesperine Hunt without a player, and measu
     LoadCommand.Create(),
     AttackCommand.Create(),
     BareRelay.Create(),
+    ObserverProcess.Create(),
 };
 return commands.Parse(args).Invoke();

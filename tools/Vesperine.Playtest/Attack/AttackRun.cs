@@ -92,33 +92,30 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
     private static readonly string LongText = new('x', Limits.TextBytes);
 
     private readonly List<AttackClient> _attackers = [];
-    private readonly Observer _observer = new(server.Address);
     private int _flooded;
     private int _floodWelcomed;
     private int _floodFailed;
 
     public AttackReport Run(TimeSpan duration)
     {
-        int startRss = Rss();
-        using var stopHonest = new CancellationTokenSource();
+        using var observer = ObserverProcess.Start(server.Address);
         using var stopAttack = new CancellationTokenSource();
-        var honest = new[] { Task.Run(() => _observer.Run(stopHonest.Token)), Task.Run(() => _observer.SignIns(stopHonest.Token)) };
+        int startRss = Rss();
         var ready = Stopwatch.StartNew();
-        while (ready.Elapsed < Quiet || (!_observer.IsReady && ready.Elapsed < 4 * Quiet)) Thread.Sleep(50);
-        if (!_observer.IsReady)
+        while (ready.Elapsed < Quiet || (!observer.IsReady && ready.Elapsed < 4 * Quiet)) Thread.Sleep(50);
+        if (!observer.IsReady)
         {
-            stopHonest.Cancel();
-            Task.WaitAll(honest);
+            observer.Stop();
             throw new PlaytestException("The honest players did not settle in before the attack.");
         }
 
-        Arm();
+        Arm(observer.VictimId);
         if (kind != AttackKind.Unsigned)
             LetIn();
         int peakRss = startRss;
         var tool = Process.GetCurrentProcess();
         var (clock, processor, toolProcessor) = (Stopwatch.StartNew(), ServerProcessor(), tool.TotalProcessorTime);
-        _observer.IsAttacking = true;
+        observer.StartAttack();
         var running = Enumerable.Range(0, Threads).Select(share => Task.Run(() => Attack(share, stopAttack.Token))).ToList();
         if (kind == AttackKind.KeyedSignIn)
             running.AddRange(Enumerable.Range(0, FloodThreads).Select(_ => Task.Run(() => Flood(SignInsPerSecond / FloodThreads, stopAttack.Token))));
@@ -132,11 +129,9 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         double cores = (ServerProcessor() - processor) / clock.Elapsed, toolCores = (tool.TotalProcessorTime - toolProcessor) / clock.Elapsed;
         stopAttack.Cancel();
         Task.WaitAll([.. running]);
-        _observer.IsAttacking = false;
-        _observer.StopCalls();
+        observer.EndAttack();
         for (var drain = Stopwatch.StartNew(); drain.Elapsed < Drain; Thread.Sleep(100)) peakRss = Math.Max(peakRss, Rss());
-        stopHonest.Cancel();
-        Task.WaitAll(honest);
+        var seen = observer.Stop();
 
         var closed = _attackers.Where(client => client.Closures > 0).GroupBy(client => $"{client.RoleName}: {client.LastCloseReason}")
             .ToDictionary(group => group.Key, group => group.Sum(client => client.Closures));
@@ -147,7 +142,6 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
         int count = _attackers.Count;
         _attackers.ForEach(client => client.Dispose());
 
-        var seen = _observer.Report();
         string? extra = kind switch
         {
             AttackKind.KeyedSignIn => $"{_flooded} keyed sign-ins started, {_floodWelcomed} welcomed, {_floodFailed} not within {FloodPatience} s",
@@ -179,7 +173,7 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
     private AttackClient Rooms(AttackClient.Role role, string realm) => new(server.Address, Service.Rooms, role, realm);
 
     /// <summary>Opens the attack's connections; they sign in once the attack's threads pump them.</summary>
-    private void Arm()
+    private void Arm(string victim)
     {
         switch (kind)
         {
@@ -212,7 +206,6 @@ internal sealed class AttackRun(ServerProcess server, AttackKind kind, int memor
                     _attackers.Add(Rooms(Keep($"seat{i / Limits.Seats}", creates: i % Limits.Seats == 0, seats: Limits.Seats, calls: 0), "idle"));
                 break;
             case AttackKind.Whisper:
-                string victim = _observer.VictimId;
                 for (int i = 0; i < Whisperers; i++) _attackers.Add(Chat(Whisper(victim)));
                 break;
             case AttackKind.Unsigned:

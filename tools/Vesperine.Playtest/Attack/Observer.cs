@@ -10,9 +10,9 @@ public sealed record ObserverReport(
     int PartyChecks, int PartyChecksFailed, string? VictimClosedFor, int Whispers, string? HonestClosedFor, string? SignInFailedFor);
 
 /// <summary>
-/// Honest players beside an attack, pumped on threads of their own so that only the server's delays count: a room pair that
-/// trades calls, a party whose history a newcomer checks now and then, a player that others may whisper at, a fresh room now
-/// and then, and a stranger signing in every tenth of a second.
+/// Honest players beside an attack, pumped on threads of their own in a process of their own so that only the server's delays
+/// count: a room pair that trades calls, a party whose history a newcomer checks now and then, a player that others may whisper
+/// at, a fresh room now and then, and a stranger signing in every tenth of a second.
 /// </summary>
 internal sealed class Observer
 {
