@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
 using Vesperine.Protocol;
@@ -18,48 +17,44 @@ internal static class BareRelay
         return command;
     }
 
-    /// <summary>Runs until its input closes. A peer's first message is the number of its room.</summary>
+    /// <summary>
+    /// Runs until its input closes. A peer's first message is the number of its room. Like the server's, its transport reads on
+    /// one thread and sends on another at the server's pace; it passes each message on as soon as it is read.
+    /// </summary>
     private static void Run()
     {
         Dictionary<int, List<LiteNetPeer>> rooms = [];
+        var gate = new Lock();
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.Accept();
         events.PeerConnectedEvent += peer => peer.Send([(byte)Notice.Welcome], DeliveryMethod.ReliableOrdered);
         events.NetworkReceiveEvent += (sender, reader, method) =>
         {
-            if (sender.Tag is List<LiteNetPeer> room)
+            lock (gate)
             {
-                var message = reader.GetRemainingBytesSpan();
-                foreach (var peer in room)
-                    if (!ReferenceEquals(peer, sender)) peer.Send(message, method);
-                return;
+                if (sender.Tag is List<LiteNetPeer> room)
+                {
+                    var message = reader.GetRemainingBytesSpan();
+                    foreach (var peer in room)
+                        if (!ReferenceEquals(peer, sender)) peer.Send(message, method);
+                    return;
+                }
+
+                int number = reader.GetInt();
+                sender.Tag = rooms[number] = room = rooms.GetValueOrDefault(number) ?? [];
+                room.Add(sender);
+                sender.Send([(byte)Notice.JoinedRoom], DeliveryMethod.ReliableOrdered);
             }
-            int number = reader.GetInt();
-            sender.Tag = rooms[number] = room = rooms.GetValueOrDefault(number) ?? [];
-            room.Add(sender);
-            sender.Send([(byte)Notice.JoinedRoom], DeliveryMethod.ReliableOrdered);
         };
 
         var manager = UdpSettings.CreateServerManager(events, ipv6: false);
-        manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        manager.UnsyncedEvents = true;
+        manager.UpdateTime = UdpListener.RestMs(0);
+        manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         Console.WriteLine($"Listening on 127.0.0.1:{manager.LocalPort}");
         var input = Task.Run(Console.In.ReadToEnd);
-        for (long sentAt = Stopwatch.GetTimestamp(); !input.IsCompleted; Rest(manager, sentAt))
-        {
-            manager.PollEvents();
-            float elapsedMs = (float)Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds;
-            sentAt = Stopwatch.GetTimestamp();
-            manager.ManualUpdate(elapsedMs);
-        }
-    }
-
-    /// <summary>The server's paced rest, for a manager that handles what it reads at once.</summary>
-    private static void Rest(LiteNetManager manager, long sentAt)
-    {
-        while (Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds < UdpListener.RestMs(manager.ConnectedPeersCount))
-        {
-            Thread.Sleep(1);
-            manager.PollEvents();
-        }
+        while (!input.Wait(10))
+            manager.UpdateTime = UdpListener.RestMs(manager.ConnectedPeersCount);
+        manager.Stop(true);
     }
 }
