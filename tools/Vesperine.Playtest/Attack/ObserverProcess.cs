@@ -56,9 +56,9 @@ internal sealed class ObserverProcess : IDisposable
     public ObserverReport Stop()
     {
         Tell("stop");
-        if (!_report.Task.Wait(ReportPatience))
+        if (!((IAsyncResult)_report.Task).AsyncWaitHandle.WaitOne(ReportPatience))
             throw new PlaytestException("The honest players did not report.");
-        return _report.Task.Result;
+        return _report.Task.GetAwaiter().GetResult();
     }
 
     public void Dispose()
