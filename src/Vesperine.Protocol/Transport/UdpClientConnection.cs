@@ -14,13 +14,15 @@ internal sealed class UdpClientConnection : IClientConnection
     private readonly Queue<ArraySegment<byte>> _inbox = new();
     private readonly EventBasedLiteNetListener _events = new();
     private readonly Task<IPEndPoint?> _target;
+    private readonly IPAddress? _loopbackAddress;
     private LiteNetManager? _manager;
     private LiteNetPeer? _peer;
     private byte[]? _lent;
     private long _pumpedAt = Stopwatch.GetTimestamp();
 
-    public UdpClientConnection(string address)
+    public UdpClientConnection(string address, IPAddress? loopbackAddress = null)
     {
+        _loopbackAddress = loopbackAddress;
         _events.NetworkReceiveEvent += (_, reader, _) => Collect(reader.GetRemainingBytesSpan());
         _events.PeerDisconnectedEvent += (_, info) => CloseReason ??= Describe(info);
         _events.ConnectionRequestEvent += request => request.RejectForce();
@@ -119,7 +121,8 @@ internal sealed class UdpClientConnection : IClientConnection
 
         bool local = IPAddress.IsLoopback(server.Address);
         _manager = UdpSettings.CreateManager(_events, server.AddressFamily == AddressFamily.InterNetworkV6);
-        if (_manager.StartInManualMode(local ? IPAddress.Loopback : IPAddress.Any, local ? IPAddress.IPv6Loopback : IPAddress.IPv6Any, 0))
+        var ipv4 = !local ? IPAddress.Any : _loopbackAddress is { AddressFamily: AddressFamily.InterNetwork } own ? own : IPAddress.Loopback;
+        if (_manager.StartInManualMode(ipv4, local ? IPAddress.IPv6Loopback : IPAddress.IPv6Any, 0))
             _peer = _manager.Connect(server, UdpSettings.ConnectKey);
         else
             CloseReason = "no network socket could be opened";

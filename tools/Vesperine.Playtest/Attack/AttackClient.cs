@@ -19,6 +19,9 @@ internal sealed class AttackClient(
     private long _openedAt = Stopwatch.GetTimestamp();
     private long _pumpedAt;
 
+    /// <summary>What every client of this process connects through.</summary>
+    public static INetwork Network { get; set; } = new UdpNetwork();
+
     public MessageWriter Writer { get; } = new();
 
     public bool IsSignedIn { get; private set; }
@@ -69,7 +72,7 @@ internal sealed class AttackClient(
             return;
         _pumpedAt = Stopwatch.GetTimestamp();
         if (_connection is null)
-            (_connection, _openedAt) = (new UdpNetwork().Connect(address), Stopwatch.GetTimestamp());
+            (_connection, _openedAt) = (Network.Connect(address), Stopwatch.GetTimestamp());
         _connection.Pump();
         while (_connection.TryReceive(out var message))
         {
@@ -103,7 +106,7 @@ internal sealed class AttackClient(
             if (Seconds < 0.5) return;
             (Closures, LastCloseReason, IsSignedIn, Seated, Stage, NextAt) = (Closures + 1, closeReason, false, false, 0, 0);
             _connection.Dispose();
-            _connection = new UdpNetwork().Connect(address);
+            _connection = Network.Connect(address);
             _openedAt = Stopwatch.GetTimestamp();
             return;
         }

@@ -121,7 +121,7 @@ internal sealed class Observer
             if (!stop.IsCancellationRequested && next.Elapsed.TotalSeconds >= SignInInterval)
             {
                 next.Restart();
-                waiting.Add((new UdpNetwork().Connect(_address), Stopwatch.StartNew(), $"Honest{Random.Shared.Next(1_000_000_000)}", Identity.CreateKey(), _attacking));
+                waiting.Add((AttackClient.Network.Connect(_address), Stopwatch.StartNew(), $"Honest{Random.Shared.Next(1_000_000_000)}", Identity.CreateKey(), _attacking));
             }
 
             for (int i = waiting.Count - 1; i >= 0; i--)

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
 using System.Text.Json;
+using Vesperine.Protocol;
 
 namespace Vesperine.Tools;
 
@@ -16,6 +18,7 @@ internal sealed class ObserverProcess : IDisposable
     private const string ReadyLine = "ready ";
     private const string ReportLine = "report ";
     private static readonly TimeSpan ReportPatience = TimeSpan.FromSeconds(30);
+    private static readonly IPAddress HonestAddress = IPAddress.Parse("127.0.0.2");
 
     private readonly Process _process;
     private readonly TaskCompletionSource<ObserverReport> _report = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -104,6 +107,12 @@ internal sealed class ObserverProcess : IDisposable
 
     private static int Observe(string address)
     {
+        // On loopback every program shares 127.0.0.1 and the system's ports: the crowd opens and drops thousands a second,
+        // and an honest player handed a port that an attacker the server just pushed out used would meet what the transport
+        // still keeps of that attacker. Players elsewhere have addresses of their own, and so do these, where the system
+        // routes all of 127.0.0.0/8 to this machine.
+        if (OperatingSystem.IsLinux())
+            AttackClient.Network = new UdpNetwork { LoopbackAddress = HonestAddress };
         var observer = new Observer(address);
         using var stop = new CancellationTokenSource();
         var honest = new[] { Task.Run(() => observer.Run(stop.Token)), Task.Run(() => observer.SignIns(stop.Token)) };
