@@ -26,6 +26,12 @@ public sealed class UdpListener : IDisposable
     /// <summary>The shortest rest between sends, kept while strangers sign in so that their replies still share packets.</summary>
     private const int ShortestRestMs = 2;
 
+    /// <summary>
+    /// The shortest rest between sends while strangers are greeted: a challenge goes out within it rather than at the next paced
+    /// send, 20 ms away on a busy server, and a crowd that connects and never signs in makes the server send no more often.
+    /// </summary>
+    private const int ShortestGreetingRestMs = 5;
+
     private readonly ServerManager _manager;
     private readonly IPeerListener _listener;
     private readonly ListenerLanes _lanes;
@@ -34,6 +40,9 @@ public sealed class UdpListener : IDisposable
 
     /// <summary>A stranger has signed in: its replies go out at the shortest rest rather than at the next paced send.</summary>
     private bool _answered;
+
+    /// <summary>A stranger has been greeted: its challenge goes out at the shortest greeting rest.</summary>
+    private bool _greeted;
 
     /// <summary>What failed in handling the transport's report on one of its threads, for the server's thread to report.</summary>
     private Exception? _transportFailure;
@@ -161,10 +170,11 @@ public sealed class UdpListener : IDisposable
                 break;
         }
 
-        // Only a sign-in cuts the pace short: a crowd that connects and never signs in would keep it off for good.
-        if (_answered && Stopwatch.GetElapsedTime(_hurriedAt).TotalMilliseconds >= ShortestRestMs)
+        // A sign-in cuts the pace shortest; a greeting less, since a crowd that connects and never signs in could keep it short.
+        double sinceHurried = Stopwatch.GetElapsedTime(_hurriedAt).TotalMilliseconds;
+        if ((_answered && sinceHurried >= ShortestRestMs) || (_greeted && sinceHurried >= ShortestGreetingRestMs))
         {
-            (_answered, _hurriedAt) = (false, Stopwatch.GetTimestamp());
+            (_answered, _greeted, _hurriedAt) = (false, false, Stopwatch.GetTimestamp());
             _manager.TriggerUpdate();
         }
     }
@@ -179,6 +189,7 @@ public sealed class UdpListener : IDisposable
             {
                 case ListenerEventKind.Connected:
                     _listener.OnConnected(next.Peer);
+                    _greeted = true;
                     break;
                 case ListenerEventKind.Closed:
                     _listener.OnClosed(next.Peer);
