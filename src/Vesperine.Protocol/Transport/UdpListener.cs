@@ -171,8 +171,8 @@ public sealed class UdpListener : IDisposable
         }
 
         // A sign-in cuts the pace shortest; a greeting less, since a crowd that connects and never signs in could keep it short.
-        double sinceHurried = Stopwatch.GetElapsedTime(_hurriedAt).TotalMilliseconds;
-        if ((_answered && sinceHurried >= ShortestRestMs) || (_greeted && sinceHurried >= ShortestGreetingRestMs))
+        if ((_answered || _greeted)
+            && Stopwatch.GetElapsedTime(_hurriedAt).TotalMilliseconds >= (_answered ? ShortestRestMs : ShortestGreetingRestMs))
         {
             (_answered, _greeted, _hurriedAt) = (false, false, Stopwatch.GetTimestamp());
             _manager.TriggerUpdate();
